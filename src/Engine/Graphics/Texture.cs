@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace NitroRibbon.Engine.Graphics;
+
+/// <summary>
+/// A picture for meshes and the interface; (0, 0) is its top left and (1, 1) its bottom right. It is painted only when
+/// a renderer asks for it, so a headless run pays nothing and the process may share it.
+/// </summary>
+public class Texture(int width, int height, Action<SKCanvas> paint)
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Tiles instead of stretching its edge.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Has smaller copies for when it is drawn at less than its size.</summary>
+    public bool Mipmaps { get; init; } = true;
+
+    /// <summary>Rises when a texture that is not shared, such as a glyph atlas, must be read again.</summary>
+    public int Version { get; protected set; }
+
+    /// <summary>The picture as premultiplied RGBA bytes. The caller disposes it.</summary>
+    public SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+}

@@ -1,0 +1,4 @@
+namespace NitroRibbon.Engine.Hosting;
+
+/// <summary>All that a host hands to an application: a place for files, chance, the wall clock and the device.</summary>
+public sealed record AppOptions(string DataFolder, int Seed, TimeProvider Clock, IDevice Device);

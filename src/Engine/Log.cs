@@ -1,0 +1,48 @@
+namespace NitroRibbon.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }
+
+public readonly record struct LogLine(LogLevel Level, string Text);
+
+/// <summary>The game's log: <c>game.log</c> in the data folder, and its latest lines in memory. Main thread only.</summary>
+public static class Log
+{
+    const int LinesKept = 500;
+    const long FileBytes = 512 * 1024;
+
+    public static event Action<LogLine>? Written
+    {
+        add => Shared.Written += value;
+        remove => Shared.Written -= value;
+    }
+
+    /// <summary>The latest lines, oldest first.</summary>
+    public static IReadOnlyCollection<LogLine> Recent => Shared.Recent;
+
+    static State Shared => App.Local<State>();
+
+    public static void Info(string text) => Write(new(LogLevel.Info, text));
+
+    public static void Warning(string text) => Write(new(LogLevel.Warning, text));
+
+    public static void Error(string text) => Write(new(LogLevel.Error, text));
+
+    public static void Exception(Exception exception) => Write(new(LogLevel.Exception, exception.ToString()));
+
+    static void Write(LogLine line)
+    {
+        var log = Shared;
+        if (log.Recent.Count == LinesKept)
+            log.Recent.Dequeue();
+        log.Recent.Enqueue(line);
+        log.File.Append($"{App.Clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {line.Level}: {line.Text}");
+        log.Written?.Invoke(line);
+    }
+
+    sealed class State
+    {
+        public readonly Queue<LogLine> Recent = new();
+        public readonly CappedFile File = new(App.PathOf("game.log"), FileBytes);
+        public Action<LogLine>? Written;
+    }
+}

@@ -1,0 +1,14 @@
+namespace NitroRibbon.Engine.Maths;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Centre => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    /// <summary>The radius of the sphere around the box.</summary>
+    public float Radius => Size.Length() / 2;
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+}

@@ -1,0 +1,91 @@
+namespace NitroRibbon.Engine.Storage;
+
+public static partial class Preferences
+{
+    /// <summary>
+    /// Takes its snapshots only between frames, so that the keys of one purchase are stored together or not at all,
+    /// and writes them on another thread.
+    /// </summary>
+    internal sealed class Store(string path) : IDisposable
+    {
+        const double GatherSeconds = 0.4;
+        const double RetrySeconds = 1;
+
+        double? writeAt;
+        Task<string?>? writing;
+        string? lastFault;
+
+        public PreferenceValues Values { get; private set; } = PreferenceValues.Read(path);
+
+        public void Set<T>(Dictionary<string, T> slot, string key, T value)
+        {
+            if (slot.TryGetValue(key, out var stored) && EqualityComparer<T>.Default.Equals(stored, value))
+                return;
+            Values.Remove(key);
+            slot[key] = value;
+            WriteWithin(GatherSeconds);
+        }
+
+        public void Clear()
+        {
+            Values = new PreferenceValues();
+            WriteWithin(GatherSeconds);
+        }
+
+        public void Hurry() => WriteWithin(0);
+
+        public void EndFrame()
+        {
+            if (writing is { IsCompleted: true })
+                FinishWriting();
+            if (writing == null && writeAt <= Time.RealNow)
+                BeginWriting();
+        }
+
+        public void WriteNow()
+        {
+            FinishWriting();
+            if (writeAt == null)
+                return;
+            BeginWriting();
+            FinishWriting();
+        }
+
+        public void Dispose() => writing?.Wait();
+
+        void WriteWithin(double seconds) => writeAt = Math.Min(writeAt ?? double.MaxValue, Time.RealNow + seconds);
+
+        void BeginWriting()
+        {
+            var snapshot = Values.ToJson();
+            writeAt = null;
+            writing = Task.Run(() => TryWrite(snapshot));
+        }
+
+        void FinishWriting()
+        {
+            if (writing == null)
+                return;
+
+            var fault = writing.Result;
+            if (fault != null)
+                WriteWithin(RetrySeconds);
+            if (fault != null && fault != lastFault)
+                Log.Error($"[Preferences] Could not write, and will try again: {fault}");
+            (writing, lastFault) = (null, fault);
+        }
+
+        string? TryWrite(byte[] snapshot)
+        {
+            try
+            {
+                SafeFile.Write(path, snapshot);
+                return null;
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+            {
+                return exception.Message;
+            }
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace NitroRibbon.Engine.Storage;
+
+/// <summary>
+/// Persistent integers, floats and texts by key. A key holds one kind at a time; read as another, it gives the default.
+/// Changes reach the disk by themselves within a second.
+/// </summary>
+public static partial class Preferences
+{
+    static Store Shared => App.Require<Store>();
+
+    public static int GetInt(string key, int fallback = 0) => Shared.Values.Int.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Shared.Values.Float.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Shared.Values.String.GetValueOrDefault(key, fallback);
+
+    public static void SetInt(string key, int value) => Shared.Set(Shared.Values.Int, key, value);
+
+    public static void SetFloat(string key, float value) => Shared.Set(Shared.Values.Float, key, value);
+
+    public static void SetString(string key, string value) => Shared.Set(Shared.Values.String, key, value);
+
+    public static bool HasKey(string key) => Shared.Values.Has(key);
+
+    public static void DeleteAll() => Shared.Clear();
+
+    /// <summary>Has the file written at the end of this frame instead of a moment later.</summary>
+    public static void Flush() => Shared.Hurry();
+}
