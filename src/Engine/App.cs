@@ -1,3 +1,4 @@
+using NitroRibbon.Engine.Audio;
 using NitroRibbon.Engine.Hosting;
 using NitroRibbon.Engine.Input;
 
@@ -152,6 +153,7 @@ public sealed partial class App : IDisposable
     {
         Poses.ShowBetweenSteps(Timing.StepFraction);
         Schedule.Run(Moment.Present);
+        Mixer.Current.EndFrame();
         picture?.Collect();
         Poses.Restore();
     }
