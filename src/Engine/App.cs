@@ -106,6 +106,7 @@ public sealed partial class App : IDisposable
 
         Schedule.Run(Moment.Frame);
         Routines.Resume();
+        Tween.AdvanceAll();
         Schedule.Run(Moment.LateFrame);
         Present(picture);
 
