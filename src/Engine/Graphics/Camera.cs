@@ -3,8 +3,6 @@ namespace NitroRibbon.Engine.Graphics;
 /// <summary>The eye on the world, looking along its node's +Z. Of several, the one enabled last is used.</summary>
 public sealed class Camera : Component
 {
-    const float Aspect = (float)Screen.Width / Screen.Height;
-
     public static Camera? Main => Running.Count > 0 ? Running[^1] : null;
 
     /// <summary>The vertical angle of view, in degrees.</summary>
@@ -13,6 +11,9 @@ public sealed class Camera : Component
     public float NearClip { get; set; } = 0.5f;
 
     public float FarClip { get; set; } = 1000;
+
+    /// <summary>The picture's width over its height.</summary>
+    public float Aspect { get; init; } = (float)Screen.Width / Screen.Height;
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
 

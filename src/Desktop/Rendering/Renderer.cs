@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace NitroRibbon.Desktop.Rendering;
+
+/// <summary>Draws the engine's pictures with OpenGL 3.3. What it holds in the driver goes with the window's context.</summary>
+public sealed partial class Renderer
+{
+    const uint WindowFramebuffer = 0;
+    const int FramesMeshesAreKept = 600;
+    const int FramesTexturesAreKept = 7200;
+    const int PortraitOversampling = 2;
+
+    static readonly Matrix4x4 ScreenProjection =
+        Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -1, 1);
+
+    readonly GL gl;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly ShaderFamily meshShaders, quadShaders;
+    RenderTarget? world;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        meshes = new(mesh => new GpuMesh(gl, mesh), FramesMeshesAreKept);
+        textures = new(_ => new GpuTexture(gl), FramesTexturesAreKept);
+        (meshShaders, quadShaders) = (new ShaderFamily(gl, "mesh"), new ShaderFamily(gl, "quad"));
+        instanceBuffer = gl.GenBuffer();
+        (quadLayout, quadBuffer) = CreateQuadBuffers();
+
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(-2, -4);
+    }
+
+    /// <summary>How many triangles the last picture had, the interface's included.</summary>
+    public int Triangles { get; private set; }
+
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws a picture into an area of the window, and leaves the rest black.</summary>
+    public void Draw(DrawList picture, PixelArea area) => Draw(picture, WindowFramebuffer, area);
+
+    /// <summary>A picture as a window of that size would show it. The caller disposes it.</summary>
+    public SKBitmap Capture(DrawList picture, int width, int height)
+    {
+        using var target = new RenderTarget(gl, width, height);
+        Draw(picture, target.Handle, target.Area);
+        return target.Read();
+    }
+
+    void Draw(DrawList picture, uint framebuffer, PixelArea area)
+    {
+        UploadTextures(picture);
+        (Triangles, DrawCalls) = (0, 0);
+
+        if (world?.Area != area with { X = 0, Y = 0 })
+        {
+            world?.Dispose();
+            world = new RenderTarget(gl, area.Width, area.Height, int.Parse(Environment.GetEnvironmentVariable("SAMPLES") ?? "4"));
+        }
+        Begin(world.Handle, world.Area, Color.Black);
+        if (picture.Camera != null)
+            DrawWorld(picture, withSky: true);
+
+        Begin(framebuffer, area, Color.Black);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, world.Handle);
+        gl.BlitFramebuffer(0, 0, area.Width, area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+
+        gl.Disable(EnableCap.DepthTest);
+        SetScene(ScreenProjection, default, picture.Atmosphere);
+        DrawQuads(picture.Overlay, NoFog);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    void Begin(uint framebuffer, PixelArea area, Color background)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.DepthMask(true);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    void SetScene(in Matrix4x4 viewProjection, Vector3 eye, Atmosphere air) => gl.BufferData<SceneUniforms>(
+        BufferTargetARB.UniformBuffer, [SceneUniforms.Of(viewProjection, eye, air)], BufferUsageARB.StreamDraw);
+
+    // A portrait is itself drawn, so it must be ready before the picture that shows it is begun.
+    void UploadTextures(DrawList picture)
+    {
+        foreach (var draw in picture.Meshes)
+            Upload(draw.Material.Texture);
+        foreach (var run in picture.Overlay.Runs)
+            Upload(run.Texture);
+    }
+
+    GpuTexture? Upload(Texture? texture)
+    {
+        if (texture == null)
+            return null;
+        var copy = textures[texture];
+        if (copy.Version != texture.Version)
+        {
+            using var pixels = texture is Portrait portrait ? Take(portrait) : texture.Paint();
+            copy.Upload(texture, pixels);
+        }
+        return copy;
+    }
+
+    SKBitmap Take(Portrait portrait)
+    {
+        var picture = portrait.Compose();
+        UploadTextures(picture);
+        using var target = new RenderTarget(gl, portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
+        Begin(target.Handle, target.Area, Color.Clear);
+        DrawWorld(picture, withSky: false);
+        using var large = target.Read();
+        return large.Resize(new SKSizeI(portrait.Width, portrait.Height), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+
+    void Count(int triangles)
+    {
+        Triangles += triangles;
+        DrawCalls++;
+    }
+}
