@@ -1,6 +1,7 @@
 using NitroRibbon.Engine.Audio;
 using NitroRibbon.Engine.Hosting;
 using NitroRibbon.Engine.Input;
+using NitroRibbon.Engine.Physics.Simulation;
 
 namespace NitroRibbon.Engine;
 
@@ -102,6 +103,7 @@ public sealed partial class App : IDisposable
         {
             Poses.Remember();
             Schedule.Run(Moment.PhysicsStep);
+            Guard(PhysicsWorld.Current, static world => world.Step());
         }
 
         Schedule.Run(Moment.Frame);

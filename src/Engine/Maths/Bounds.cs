@@ -11,4 +11,28 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public float Radius => Size.Length() / 2;
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    /// <summary>The smallest box that holds some points.</summary>
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        var box = new Bounds(points[0], points[0]);
+        foreach (var point in points)
+            box = box.Including(point);
+        return box;
+    }
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>The box around all that this one passes through when it is moved by <paramref name="path"/>.</summary>
+    public Bounds Swept(Vector3 path) => Including(Min + path).Including(Max + path);
+
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public bool Contains(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
+
+    public IEnumerable<Vector3> Corners()
+    {
+        for (var i = 0; i < 8; i++)
+            yield return new Vector3((i & 1) == 0 ? Min.X : Max.X, (i & 2) == 0 ? Min.Y : Max.Y, (i & 4) == 0 ? Min.Z : Max.Z);
+    }
 }

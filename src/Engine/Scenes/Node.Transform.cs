@@ -10,6 +10,9 @@ public partial class Node
     int poseVersion;
     bool stale = true;
 
+    /// <summary>Raised by the first move of this node or an ancestor since its place in the world was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -101,6 +104,7 @@ public partial class Node
         if (stale)
             return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }

@@ -1,0 +1,17 @@
+namespace NitroRibbon.Engine.Physics;
+
+/// <summary>A set of the 32 physics layers.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask All => new(~0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+            bits |= 1 << layer;
+        return new LayerMask(bits);
+    }
+
+    public bool Holds(int layer) => (Bits & (1 << layer)) != 0;
+}
