@@ -11,12 +11,14 @@ sealed unsafe class GpuMesh : IDisposable
 
     readonly GL gl;
     readonly uint layout, vertices, indices, indexCount;
+    int version;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         indexCount = (uint)mesh.Indices.Length;
+        version = mesh.Version;
         IsPolished = mesh.Bounds.Radius < LargestPolishedRadius && HasGloss(mesh);
 
         gl.BindVertexArray(layout);
@@ -34,6 +36,16 @@ sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Glossy and no larger than a vehicle, so that highlights for each pixel are seen and cost little.</summary>
     public bool IsPolished { get; }
+
+    /// <summary>Reads the mesh's vertices again if they have changed.</summary>
+    public void Refresh(Mesh mesh)
+    {
+        if (version == mesh.Version)
+            return;
+        version = mesh.Version;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StreamDraw);
+    }
 
     /// <summary>Draws a copy for each of some matrices in the array buffer that is bound.</summary>
     public void Draw(int firstInstance, int count)

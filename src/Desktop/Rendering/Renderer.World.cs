@@ -80,6 +80,7 @@ public sealed partial class Renderer
     void DrawBatch(in MeshBatch batch, Vector2 fog, double seconds)
     {
         var (mesh, material) = (meshes[batch.Mesh], batch.Material);
+        mesh.Refresh(batch.Mesh);
         Upload(material.Texture)?.Bind();
         Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
         Switch(EnableCap.CullFace, !material.DoubleSided);

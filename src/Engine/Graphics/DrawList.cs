@@ -29,12 +29,12 @@ public sealed class DrawList
     /// <summary>The interface, in virtual screen space, drawn last.</summary>
     public QuadBatch Overlay { get; } = new();
 
-    /// <summary>Adds a mesh, unless it is out of view or its distance is outside the given range.</summary>
-    public void Add(
+    /// <summary>Adds a mesh, unless it is out of view or its distance is outside the given range. Gives the distance.</summary>
+    public float Add(
         Mesh mesh, Material material, in Matrix4x4 world, float minDistance = 0, float maxDistance = float.PositiveInfinity)
     {
         if (Camera == null)
-            return;
+            return 0;
 
         var centre = Vector3.Transform(mesh.Bounds.Centre, world);
         var half = mesh.Bounds.Size / 2;
@@ -42,6 +42,7 @@ public sealed class DrawList
         var distance = Vector3.Max(Vector3.Abs(centre - Viewpoint.Position) - reach, Vector3.Zero).Length();
         if (distance >= minDistance && distance < maxDistance && frustum.MayShow(centre, reach))
             Meshes.Add(new MeshDraw(mesh, material, world, distance));
+        return distance;
     }
 
     /// <summary>Whether a ball is at least partly in view.</summary>

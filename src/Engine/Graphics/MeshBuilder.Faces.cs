@@ -1,7 +1,7 @@
 namespace NitroRibbon.Engine.Graphics;
 
 // Flat faces, and the curved sheet that all round shapes are made of. Corners run clockwise as seen from the front.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c) => Polygon([a, b, c]);
 

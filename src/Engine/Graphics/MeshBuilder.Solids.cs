@@ -1,7 +1,7 @@
 namespace NitroRibbon.Engine.Graphics;
 
 // Closed shapes. Those made from outlines face outwards whichever way their points run.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A box of 12 triangles, or of 60 when its edges are bevelled.</summary>
     public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0)

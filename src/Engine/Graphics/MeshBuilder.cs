@@ -6,7 +6,7 @@ namespace NitroRibbon.Engine.Graphics;
 /// Models a <see cref="Mesh"/> shape by shape. Each shape takes the finish and the transform that are current when it
 /// is added, and every call returns the builder so that calls chain.
 /// </summary>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     const float DefaultCreaseDegrees = 50;
 

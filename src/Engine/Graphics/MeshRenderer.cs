@@ -13,6 +13,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
     /// <summary>Drawn only from this distance on: the coarse twin of a mesh with that <see cref="MaxDistance"/>.</summary>
     public float MinDistance { get; init; }
 
+    /// <summary>Takes the mesh's place beyond <see cref="MaxDistance"/>, in the same material.</summary>
+    public Mesh? CoarseMesh { get; init; }
+
     /// <summary>The material's texture. Setting it changes this renderer alone.</summary>
     public Texture? MainTexture
     {
@@ -20,5 +23,10 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
         set => Material = Material with { Texture = value };
     }
 
-    protected internal override void Draw(DrawList picture) => picture.Add(Mesh, Material, Node.WorldMatrix, MinDistance, MaxDistance);
+    protected internal override void Draw(DrawList picture)
+    {
+        var distance = picture.Add(Mesh, Material, Node.WorldMatrix, MinDistance, MaxDistance);
+        if (CoarseMesh != null && distance >= MaxDistance)
+            picture.Add(CoarseMesh, Material, Node.WorldMatrix);
+    }
 }

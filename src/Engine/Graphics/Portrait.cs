@@ -25,7 +25,7 @@ public sealed class Portrait(int width, int height, Func<Node> build) : Texture(
         var camera = stand.Add(new Camera { FieldOfView = FieldOfView, NearClip = 0.1f, Aspect = (float)Width / Height });
         var picture = new DrawList();
         picture.Begin(camera, new Atmosphere { Sky = Light });
-        foreach (var part in build().GetAllInTree<MeshRenderer>().Where(part => part.Enabled))
+        foreach (var part in build().GetAllInTree<Drawable>().Where(part => part.Enabled))
             part.Draw(picture);
         return picture;
     }
