@@ -2,6 +2,7 @@ using NitroRibbon.Engine.Audio;
 using NitroRibbon.Engine.Hosting;
 using NitroRibbon.Engine.Input;
 using NitroRibbon.Engine.Physics.Simulation;
+using NitroRibbon.Engine.UI;
 
 namespace NitroRibbon.Engine;
 
@@ -98,6 +99,7 @@ public sealed partial class App : IDisposable
         MainThread.Drain();
         Scenes.AdvanceLoads();
         Schedule.StartPending();
+        Local<TouchRouter>().Route(Input);
 
         while (Timing.TakePhysicsStep())
         {

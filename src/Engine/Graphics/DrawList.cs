@@ -54,6 +54,7 @@ public sealed class DrawList
         Seconds = Time.Now;
         foreach (var drawable in Drawable.All)
             App.Guard((Drawable: drawable, Picture: this), static job => job.Drawable.Draw(job.Picture));
+        App.Guard(this, UI.Canvas.DrawAll);
     }
 
     internal void Begin(Camera? camera, Atmosphere atmosphere)

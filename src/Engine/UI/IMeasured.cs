@@ -1,0 +1,7 @@
+namespace NitroRibbon.Engine.UI;
+
+/// <summary>A component that knows how much room its content needs.</summary>
+public interface IMeasured
+{
+    Vector2 PreferredSize { get; }
+}

@@ -1,0 +1,21 @@
+namespace NitroRibbon.Engine.UI;
+
+/// <summary>Keeps its rectangle as large as the label or layout group on it needs.</summary>
+public sealed class SizeFitter : Widget
+{
+    public bool FitsWidth { get; init; }
+
+    public bool FitsHeight { get; init; }
+
+    public void Fit()
+    {
+        if (Node.Get<IMeasured>() is not { PreferredSize: var wanted })
+            return;
+        if (FitsWidth)
+            Box.SetLength(0, wanted.X);
+        if (FitsHeight)
+            Box.SetLength(1, wanted.Y);
+    }
+
+    protected internal override void OnLateFrame() => Fit();
+}
