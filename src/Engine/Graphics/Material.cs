@@ -8,6 +8,9 @@ public sealed record Material
     /// <summary>Lit, fogged and opaque, in the mesh's own colours.</summary>
     public static readonly Material Plain = new();
 
+    /// <summary>What a catalogue calls it, if anything.</summary>
+    public string? Name { get; init; }
+
     public Texture? Texture { get; init; }
 
     public Color Tint { get; init; } = Color.White;

@@ -1,0 +1,18 @@
+namespace NitroRibbon.Game.Foundation.Catalogues.Options;
+
+/// <summary>A rider's clothes.</summary>
+public sealed class OutfitData : ItemBase
+{
+    public Color thumbnailColor = Color.White;
+
+    public OutfitData Clone() => (OutfitData)MemberwiseClone();
+}
+
+/// <summary>The catalogue of outfits.</summary>
+public sealed class OutfitDatas : ItemDatas<OutfitData>
+{
+    public override void ResetData() => OpenFirst(1);
+
+    /// <summary>A shallow copy, which shares the entries.</summary>
+    public OutfitDatas Clone() => (OutfitDatas)MemberwiseClone();
+}

@@ -1,0 +1,86 @@
+namespace NitroRibbon.Game.Foundation.Profile;
+
+// Loading the profile at start-up, and saving it.
+public sealed partial class DataManager
+{
+    /// <summary>Loads the profile and, a frame later, announces it.</summary>
+    public static IEnumerator<Wait> DOLoad()
+    {
+        Log.Info("DOLoad");
+        var manager = instance ?? throw new InvalidOperationException("There is no DataManager to load the profile.");
+        manager.UpdateVersionInfo();
+        manager.Restore();
+        yield return Wait.NextFrame;
+
+        Shared.IsLoaded = true;
+        Shared.OnLoaded?.Invoke();
+        manager.onLoadCompleted?.Invoke();
+    }
+
+    public static IEnumerator<Wait> WaitDataLoaded()
+    {
+        yield return Wait.Until(() => IsLoaded);
+    }
+
+    /// <summary>Writes the save file. Before the load has ended it does nothing, lest a blank profile replace the stored one.</summary>
+    public static void Save()
+    {
+        if (instance is not { gameData: var record })
+        {
+            Log.Error("DataManager NULL");
+            return;
+        }
+        if (!IsLoaded)
+            return;
+
+        record.gameConfig = GameConfig;
+        record.userData = UserData;
+        record.stageDatas = StageDatas?.saveDataList ?? record.stageDatas;
+        record.vehicleDatas = VehicleDatas?.saveDataList ?? record.vehicleDatas;
+        record.wheelDatas = WheelDatas?.saveList ?? record.wheelDatas;
+        record.paintDatas = PaintDatas?.saveList ?? record.paintDatas;
+        record.glassDatas = GlassDatas?.saveList ?? record.glassDatas;
+        Save(record);
+    }
+
+    /// <summary>Swaps the live stage catalogue for variant "A" or "B", or for the ordinary one, keeping the saved progress.</summary>
+    public static void SetForceData(string levelVariant)
+    {
+        if (instance is not { } manager)
+            return;
+
+        var variant = levelVariant switch { "A" => manager.stageDatas_A, "B" => manager.stageDatas_B, _ => null };
+        Shared.StageDatas = (variant ?? manager.stageDatas).Clone();
+        Shared.StageDatas.UpdateFromSaveData(manager.gameData.stageDatas);
+    }
+
+    void Restore()
+    {
+        var (live, saved) = (Shared, Load<GameData>());
+        live.GameConfig = saved?.gameConfig ?? gameData.gameConfig ?? new();
+        var user = live.UserData = saved?.userData ?? gameData.userData ?? new();
+        live.StageDatas = stageDatas.Clone();
+        live.VehicleDatas = vehicleDatas.Clone();
+        live.WheelDatas = wheelDatas.Clone();
+        live.PaintDatas = painDatas.Clone();
+        live.GlassDatas = glassDatas.Clone();
+
+        if (saved != null)
+        {
+            gameData = saved;
+            live.StageDatas.UpdateFromSaveData(saved.stageDatas);
+            live.VehicleDatas.UpdateFromSaveData(saved.vehicleDatas);
+            live.WheelDatas.UpdateFromSaveData(NullIfEmpty(saved.wheelDatas));
+            live.PaintDatas.UpdateFromSaveData(NullIfEmpty(saved.paintDatas));
+            live.GlassDatas.UpdateFromSaveData(NullIfEmpty(saved.glassDatas));
+        }
+
+        user.isNew = user.versionInstall == 0;
+        user.isFirstTime = user.isNew && saved == null;
+        if (user.isNew)
+            user.versionInstall = bundleVersion;
+        user.versionCurrent = bundleVersion;
+    }
+
+    static List<T>? NullIfEmpty<T>(List<T> list) => list.Count > 0 ? list : null;
+}

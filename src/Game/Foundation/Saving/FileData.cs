@@ -1,0 +1,66 @@
+namespace NitroRibbon.Game.Foundation.Saving;
+
+/// <summary>Save files: one record to a file in the data folder, as an [MS-NRBF] object graph.</summary>
+public static class FileData
+{
+    /// <summary>Many times the size of a full profile.</summary>
+    const int MostBytes = 1024 * 1024;
+
+    /// <summary>Replaces the file whole, or leaves it as it was.</summary>
+    public static void Save(string fileName, object obj, Action<Exception>? error = null)
+    {
+        try
+        {
+            var path = PathOf(fileName);
+            var time = File.Exists(path) ? $" {App.Clock.GetLocalNow().DateTime}" : "";
+            SafeFile.Write(path, GraphWriter.Write(obj));
+            Log.Info($"[FileData] Save Done: {fileName}{time}\n{path}");
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            error?.Invoke(exception);
+        }
+    }
+
+    /// <summary>The stored record, or null. A file that cannot be read is set aside, so that no save overwrites it.</summary>
+    public static T? Load<T>(string fileName) where T : class, new()
+    {
+        var path = PathOf(fileName);
+        if (!File.Exists(path))
+        {
+            Log.Warning($"[LoadData] Error {fileName} NOT found");
+            return null;
+        }
+
+        try
+        {
+            using var file = File.OpenRead(path);
+            if (file.Length > MostBytes)
+                throw new InvalidDataException($"{fileName} is too large to be a save file.");
+            var record = GraphReader.Read<T>(file);
+            Log.Info($"[LoadData] Done: {fileName}");
+            return record;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            SafeFile.SetAside(path);
+            return null;
+        }
+    }
+
+    public static void Delete(string fileName)
+    {
+        try
+        {
+            File.Delete(PathOf(fileName));
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    static string PathOf(string fileName) => App.PathOf($"{fileName}.gd");
+}
