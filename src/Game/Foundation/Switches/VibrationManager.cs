@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.Hosting;
+using NitroRibbon.Engine.UI;
 
 namespace NitroRibbon.Game.Foundation.Switches;
 
@@ -9,6 +10,9 @@ public sealed class VibrationManager : Component
 
     /// <summary>Seconds of game time within which a second vibration is dropped.</summary>
     const float vibrationDelay = 0.1f;
+
+    /// <summary>The settings screen's switch, which is set to the stored choice.</summary>
+    public Toggle? vibrationsToggle;
 
     /// <summary>1 or 0.</summary>
     public static int IsOn
@@ -40,6 +44,15 @@ public sealed class VibrationManager : Component
             TriggerHeavyImpact();
     }
 
+    /// <summary>Binds the toggle to the switch, for a screen that has not done so itself.</summary>
+    public static void CheckIsOn()
+    {
+        if (Shared.Instance is not { vibrationsToggle: { } toggle } manager)
+            return;
+        toggle.Changed += manager.OnToggleChanged;
+        toggle.IsOn = IsOn > 0;
+    }
+
     public static void TriggerLightImpact() => App.Device.Vibrate(HapticPattern.LightImpact);
 
     public static void TriggerMediumImpact() => App.Device.Vibrate(HapticPattern.MediumImpact);
@@ -65,10 +78,15 @@ public sealed class VibrationManager : Component
             TriggerVibrate();
     }
 
+    protected override void OnCreate() => Shared.Instance = this;
+
+    protected override void OnEnable() => vibrationsToggle?.IsOn = IsOn > 0;
+
     protected override void OnStart() => Shared.LastTime = Time.Now;
 
     sealed class State
     {
+        public VibrationManager? Instance;
         public double LastTime;
     }
 }
