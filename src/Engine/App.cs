@@ -159,7 +159,7 @@ public sealed partial class App : IDisposable
         Poses.ShowBetweenSteps(Timing.StepFraction);
         Schedule.Run(Moment.Present);
         Mixer.Current.EndFrame();
-        picture?.Collect();
+        picture?.Collect(Camera.Main);
         Poses.Restore();
     }
 }

@@ -25,6 +25,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Trying Wayland where there is none prints a complaint.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Without a display SDL falls back to drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new CannotStartException("Nitro Ribbon needs a display, and found none.");
@@ -72,6 +75,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Where a point of the window, counted from its top left, lies on the virtual screen.</summary>
     public Vector2 ToScreen(Vector2 point) => Area.ToScreen(new Vector2(point.X, Size.Y - point.Y) * SDL_GetWindowPixelDensity(window));
+
+    /// <summary>Makes <see cref="Show"/> wait for the display's refresh, so that no frame is torn.</summary>
+    public void KeepPaceWithDisplay() => SDL_GL_SetSwapInterval(1);
+
+    /// <summary>Text entry is on only while it is needed, because an input method would swallow the riding keys.</summary>
+    public void TakeText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(window))
+            _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
 
     public void Show(DrawList picture)
     {

@@ -48,9 +48,9 @@ public sealed class DrawList
     /// <summary>Whether a ball is at least partly in view.</summary>
     public bool Sees(Vector3 centre, float radius) => Camera != null && frustum.MayShow(centre, new Vector3(radius));
 
-    internal void Collect()
+    internal void Collect(Camera? camera)
     {
-        Begin(Camera.Main, Atmosphere.Current);
+        Begin(camera, Atmosphere.Current);
         Seconds = Time.Now;
         foreach (var drawable in Drawable.All)
             App.Guard((Drawable: drawable, Picture: this), static job => job.Drawable.Draw(job.Picture));

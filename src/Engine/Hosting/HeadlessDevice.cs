@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace NitroRibbon.Engine.Hosting;
 
 /// <summary>A device that only remembers what it was asked to do.</summary>
@@ -10,4 +12,7 @@ public sealed class HeadlessDevice : IDevice
     public void Vibrate(HapticPattern pattern) => Vibrations.Add(pattern);
 
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    /// <summary>There is nothing to draw with, so the picture is blank.</summary>
+    public SKBitmap Render(DrawList picture, int width, int height) => new Texture(width, height, _ => { }).Paint();
 }

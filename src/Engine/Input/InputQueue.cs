@@ -16,6 +16,9 @@ public sealed class InputQueue
     /// <summary>Notches that the wheel turned since the last frame; away from the player is positive.</summary>
     public float Wheel => shown.Wheel;
 
+    /// <summary>Set while a text field is being edited. The host reports typing only then.</summary>
+    public bool WantsText { get; set; }
+
     public bool IsHeld(Key key) => held.Contains(key) || WasPressed(key);
 
     public bool WasPressed(Key key) => shown.Presses.Contains(key);

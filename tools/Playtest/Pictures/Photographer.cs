@@ -25,14 +25,8 @@ public sealed class Photographer(int width = GameWindow.UsualWidth) : IDisposabl
     public void Save(HeadlessHost host, string path)
     {
         using var bitmap = Take(host);
-        Save(bitmap, path);
-    }
-
-    public static void Save(SKBitmap bitmap, string path)
-    {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        ScreenCapture.SavePng(bitmap, path);
     }
 
     public void Dispose() => window.Dispose();

@@ -1,0 +1,16 @@
+namespace NitroRibbon.Content;
+
+/// <summary>Turns an empty application into the game.</summary>
+public static class Launch
+{
+    /// <summary>Sets the application up and loads the first scene.</summary>
+    public static void Start()
+    {
+        Prepare();
+    }
+
+    /// <summary>Provides the services and names the resources and scenes, but loads nothing.</summary>
+    public static void Prepare()
+    {
+    }
+}

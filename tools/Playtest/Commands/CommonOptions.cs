@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace NitroRibbon.Playtest.Commands;
+
+/// <summary>The options that several commands take.</summary>
+static class CommonOptions
+{
+    public static Option<int> Seed() => new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
+}
