@@ -18,6 +18,9 @@ sealed unsafe class Speakers : IDisposable
     {
         output = new GCHandle<MixerOutput>(mix);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = MixerOutput.Channels, freq = Clip.SampleRate };
+        // Asked for a sound card where there is none, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<MixerOutput>.ToIntPtr(output));
         if (stream == null)
