@@ -24,6 +24,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Turns a particle edge-on and back as it spins, like confetti or a tossed coin.</summary>
     public bool Flutters { get; init; }
 
+    /// <summary>Draws a particle this share of the way to the camera, no larger, so that the ground does not cut it off.</summary>
+    public float TowardsCamera { get; init; }
+
     /// <summary>Adds every emitter of <see cref="ParticleSpace.Screen"/>, at this point of the interface's order.</summary>
     internal static void DrawOnScreen(QuadBatch overlay)
     {
@@ -52,6 +55,8 @@ public sealed partial class ParticleEmitter
                 continue;
 
             var centre = Vector3.Transform(particle.Position, toWorld);
+            if (eye != null && TowardsCamera > 0)
+                (centre, half) = (Vector3.Lerp(centre, eye.Position, TowardsCamera), half * (1 - TowardsCamera));
             var (sin, cos) = float.SinCosPi(particle.Angle / 180);
             var (across, along) = ((right * cos + up * sin) * half, (up * cos - right * sin) * half);
             if (Stretch > 0)

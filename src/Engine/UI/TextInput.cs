@@ -25,7 +25,7 @@ public sealed class TextInput : PointerTarget
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        IsEditing = true;
+        IsEditing = App.Current.Input.WantsText = true;
         Show();
     }
 
@@ -51,7 +51,7 @@ public sealed class TextInput : PointerTarget
     {
         if (!IsEditing)
             return;
-        IsEditing = false;
+        IsEditing = App.Current.Input.WantsText = false;
         Show();
         EditEnded?.Invoke(Text);
     }
