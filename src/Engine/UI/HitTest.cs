@@ -55,7 +55,7 @@ public static class HitTest
     {
         if (node.Get<FadeGroup>() is { Enabled: true, BlocksTouches: false })
             return null;
-        if (node.Get<Clip>() is { IsRunning: true } clip && !Covers(clip.Box, point))
+        if (node.Get<Mask>() is { IsRunning: true } clip && !Covers(clip.Box, point))
             return null;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)

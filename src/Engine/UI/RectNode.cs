@@ -4,7 +4,7 @@ namespace NitroRibbon.Engine.UI;
 /// A node with a rectangle, tied to its parent's rectangle by two anchors. Y is up, and on a screen canvas
 /// its world position is the place of its pivot on the virtual screen.
 /// </summary>
-public sealed class RectNode(string name) : Node(name)
+public sealed class RectNode(string name) : Node(name), IBoxed
 {
     static readonly Vector2 Middle = new(0.5f);
 
@@ -55,6 +55,8 @@ public sealed class RectNode(string name) : Node(name)
 
     /// <summary>Where the rectangle lies on the virtual screen, for a node of a screen canvas.</summary>
     public Rect ScreenRect => Rect.Through(ToScreen);
+
+    RectNode IBoxed.Box => this;
 
     internal Matrix3x2 ToScreen
     {

@@ -2,7 +2,7 @@ namespace NitroRibbon.Engine.UI;
 
 /// <summary>
 /// Slides a larger child along one axis under a finger or the wheel, and lets it run on after a flick.
-/// Add a <see cref="Clip"/> to hide what lies outside.
+/// Add a <see cref="Mask"/> to hide what lies outside.
 /// </summary>
 public sealed class ScrollView : PointerTarget
 {

@@ -7,12 +7,14 @@ public sealed class SizeFitter : Widget
 
     public bool FitsHeight { get; init; }
 
+    public float MaxWidth { get; init; } = float.PositiveInfinity;
+
     public void Fit()
     {
         if (Node.Get<IMeasured>() is not { PreferredSize: var wanted })
             return;
         if (FitsWidth)
-            Box.SetLength(0, wanted.X);
+            Box.SetLength(0, Math.Min(wanted.X, MaxWidth));
         if (FitsHeight)
             Box.SetLength(1, wanted.Y);
     }

@@ -50,7 +50,7 @@ sealed class CanvasPainter : IDisposable
             {
                 if (box.Components[i] is Visual { IsRunning: true, Alpha: >= Invisible } visual)
                     visual.Draw(brush);
-                else if (box.Components[i] is Clip { IsRunning: true })
+                else if (box.Components[i] is Mask { IsRunning: true })
                     window = window.Overlap(box.Rect.Through(brush.Transform));
             }
         }

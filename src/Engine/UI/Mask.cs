@@ -1,4 +1,4 @@
 namespace NitroRibbon.Engine.UI;
 
 /// <summary>Keeps what lies below its node from being seen or touched outside the node's rectangle.</summary>
-public sealed class Clip : Widget;
+public sealed class Mask : Widget;
