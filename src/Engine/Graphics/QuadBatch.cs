@@ -27,7 +27,7 @@ public sealed class QuadBatch
             runs[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             runs.Add(new QuadRun(texture, blend, corners.Count / 4, 1));
-        corners.AddRange([a, b, c, d]);
+        corners.AddRange(a, b, c, d);
     }
 
     public void Clear()
