@@ -9,7 +9,7 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
         var scale = Math.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
         var width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
-        return new PixelArea((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+        return new PixelArea((windowWidth - width + 1) / 2, (windowHeight - height + 1) / 2, width, height);
     }
 
     /// <summary>Where a pixel of the window lies on the virtual screen that fills this area.</summary>

@@ -10,6 +10,9 @@ public sealed partial class Renderer
     const int FramesMeshesAreKept = 600;
     const int FramesTexturesAreKept = 7200;
     const int PortraitOversampling = 2;
+    const int SmoothingSamples = 4;
+    const int MostPixelsSmoothed = 8_000_000;
+    const int TrianglesBetweenFlushes = 6000;
 
     static readonly Matrix4x4 ScreenProjection =
         Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -1, 1);
@@ -56,19 +59,22 @@ public sealed partial class Renderer
         UploadTextures(picture);
         (Triangles, DrawCalls) = (0, 0);
 
-        if (world?.Area != area with { X = 0, Y = 0 })
+        if (picture.Camera == null)
         {
-            world?.Dispose();
-            world = new RenderTarget(gl, area.Width, area.Height, int.Parse(Environment.GetEnvironmentVariable("SAMPLES") ?? "4"));
+            Begin(framebuffer, area, ClearBufferMask.ColorBufferBit, Color.Black);
         }
-        Begin(world.Handle, world.Area, Color.Black);
-        if (picture.Camera != null)
+        else
+        {
+            var smooth = WorldTarget(area);
+            Begin(smooth.Handle, smooth.Area, ClearBufferMask.DepthBufferBit);
             DrawWorld(picture, withSky: true);
 
-        Begin(framebuffer, area, Color.Black);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, world.Handle);
-        gl.BlitFramebuffer(0, 0, area.Width, area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            // Only the bars around the picture need clearing.
+            Begin(framebuffer, area, area == smooth.Area ? ClearBufferMask.None : ClearBufferMask.ColorBufferBit, Color.Black);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, smooth.Handle);
+            gl.BlitFramebuffer(0, 0, area.Width, area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
 
         gl.Disable(EnableCap.DepthTest);
         SetScene(ScreenProjection, default, picture.Atmosphere);
@@ -77,13 +83,21 @@ public sealed partial class Renderer
         textures.EndFrame();
     }
 
-    void Begin(uint framebuffer, PixelArea area, Color background)
+    RenderTarget WorldTarget(PixelArea area)
+    {
+        if (world?.Area == area with { X = 0, Y = 0 })
+            return world;
+        world?.Dispose();
+        return world = new RenderTarget(gl, area.Width, area.Height, area.Width * area.Height > MostPixelsSmoothed ? 0 : SmoothingSamples);
+    }
+
+    void Begin(uint framebuffer, PixelArea area, ClearBufferMask clear, Color background = default)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(clear);
     }
 
     void SetScene(in Matrix4x4 viewProjection, Vector3 eye, Atmosphere air) => gl.BufferData<SceneUniforms>(
@@ -116,7 +130,7 @@ public sealed partial class Renderer
         var picture = portrait.Compose();
         UploadTextures(picture);
         using var target = new RenderTarget(gl, portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
-        Begin(target.Handle, target.Area, Color.Clear);
+        Begin(target.Handle, target.Area, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         DrawWorld(picture, withSky: false);
         using var large = target.Read();
         return large.Resize(new SKSizeI(portrait.Width, portrait.Height), new SKSamplingOptions(SKFilterMode.Linear));
@@ -132,6 +146,9 @@ public sealed partial class Renderer
 
     void Count(int triangles)
     {
+        // A software driver fills pixels on its other threads only once it is flushed; this lets it start while we go on.
+        if ((Triangles + triangles) / TrianglesBetweenFlushes > Triangles / TrianglesBetweenFlushes)
+            gl.Flush();
         Triangles += triangles;
         DrawCalls++;
     }
