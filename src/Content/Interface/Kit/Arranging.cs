@@ -90,6 +90,13 @@ public static class Arranging
         return visual;
     }
 
+    /// <summary>Multiplies the colour by <paramref name="shade"/> towards the bottom.</summary>
+    public static T Shaded<T>(this T visual, Color shade) where T : Visual
+    {
+        visual.Shade = shade;
+        return visual;
+    }
+
     public static Label Aligned(this Label label, TextAlign align)
     {
         label.Align = align;

@@ -1,7 +1,7 @@
 namespace NitroRibbon.Content.Interface.Kit;
 
 /// <summary>
-/// An endless idle movement, on real time. It overwrites what it moves, so give it a node that nothing else tweens in that way.
+/// A movement for looks only, on real time. It overwrites what it moves, so give it a node that nothing else tweens in that way.
 /// </summary>
 public sealed class Motion(Action<RectNode, float> pose) : Widget
 {
@@ -15,6 +15,10 @@ public sealed class Motion(Action<RectNode, float> pose) : Widget
         new((box, time) => box.Scaled(1 + amount * Wave(time, seconds)));
 
     public static Motion Rock(float degrees = 5, float seconds = 1.6f) => new((box, time) => box.Turned(degrees * Wave(time, seconds)));
+
+    /// <summary>Springs up each time it is shown, without holding back input as a popup's entrance does.</summary>
+    public static Motion PopIn(float seconds = 0.25f) =>
+        new((box, time) => box.Scaled(float.Lerp(0.3f, 1, Ease.OutBack.At((time / seconds).Clamp01()))));
 
     /// <summary>Swings to both sides of where it was first shown.</summary>
     public static Motion Sway(float x, float y, float seconds = 2)

@@ -61,10 +61,6 @@ public static partial class Ui
             .Add(new ScrollView { Content = content, Horizontal = horizontal });
     }
 
-    static Image Knob(float size)
-    {
-        var cap = Wash(Color.White, Shapes.Disc).Stretched(6);
-        cap.Shade = Palette.Mist;
-        return Icon(Shapes.Disc, size).Named("Knob").Tinted(Palette.Ink).Holding(cap);
-    }
+    static Image Knob(float size) => Icon(Shapes.Disc, size).Named("Knob").Tinted(Palette.Ink)
+        .Holding(Wash(Color.White, Shapes.Disc).Stretched(6).Shaded(Palette.Mist));
 }

@@ -5,6 +5,7 @@ public static partial class Ui
 {
     const float TextSlant = 0.18f;
 
+    static readonly Color CardShade = new(0.8f, 0.78f, 0.9f);
     static readonly Color PanelShade = new(0.62f, 0.58f, 0.78f);
 
     /// <summary>An empty rectangle that fills its parent.</summary>
@@ -25,12 +26,8 @@ public static partial class Ui
     });
 
     /// <summary>Text in gold, for headlines and amounts.</summary>
-    public static Label Headline(string text, float size, float width = 900)
-    {
-        var label = Text(text, size, width).Tinted(Color.Hex(0xFFF59E));
-        label.Shade = new Color(1, 0.72f, 0.16f);
-        return label;
-    }
+    public static Label Headline(string text, float size, float width = 900) =>
+        Text(text, size, width).Tinted(Color.Hex(0xFFF59E)).Shaded(new Color(1, 0.72f, 0.16f));
 
     /// <summary>Quiet running text on a panel. It wraps.</summary>
     public static Label Note(string text, float size, float width, int lines = 1) => Box("Note", width, size * 1.2f * lines)
@@ -62,20 +59,12 @@ public static partial class Ui
     public static Image Chip(float width, float height) => Plate(width, height, Palette.Ink.WithAlpha(0.68f)).Named("Chip");
 
     /// <summary>An outlined tile.</summary>
-    public static Image Card(float width, float height, Color? color = null, float radius = 36)
-    {
-        var card = Sliced("Card", Shapes.Outlined, radius).Sized(width, height).Tinted(color ?? Palette.Card);
-        card.Shade = new Color(0.8f, 0.78f, 0.9f);
-        return card;
-    }
+    public static Image Card(float width, float height, Color? color = null, float radius = 36) =>
+        Sliced("Card", Shapes.Outlined, radius).Sized(width, height).Tinted(color ?? Palette.Card).Shaded(CardShade);
 
     /// <summary>The body of a popup or a sheet. It keeps touches from what lies behind it.</summary>
-    public static Image Panel(float width, float height)
-    {
-        var panel = Card(width, height, Palette.Panel.Lighter(0.12f), radius: 56).Named("Panel").Having(new Blocker());
-        panel.Shade = PanelShade;
-        return panel;
-    }
+    public static Image Panel(float width, float height) =>
+        Card(width, height, Palette.Panel.Lighter(0.12f), radius: 56).Named("Panel").Shaded(PanelShade).Having(new Blocker());
 
     /// <summary>A leaning plate, for tags and captions.</summary>
     public static Image Tag(float width, float height, Color color) => Box("Tag", width, height)
@@ -107,8 +96,7 @@ public static partial class Ui
     public static Image Bar(float width, float height, Color color, out Image fill)
     {
         var rim = Math.Clamp(height / 6, 4, 7);
-        fill = Sliced("Fill", Shapes.Rounded, height / 2 - rim).Stretched(rim).Tinted(color);
-        fill.Shade = new Color(0.72f, 0.72f, 0.8f);
+        fill = Sliced("Fill", Shapes.Rounded, height / 2 - rim).Stretched(rim).Tinted(color).Shaded(color.Lighter(0.2f).Darker(0.15f));
         return Plate(width, height, Palette.Ink).Named("Bar").Holding(fill);
     }
 
