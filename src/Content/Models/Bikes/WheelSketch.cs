@@ -1,0 +1,132 @@
+namespace NitroRibbon.Content.Models.Bikes;
+
+/// <summary>The parts of a bike's wheel, which is modelled lying flat with its axle along Y.</summary>
+sealed class WheelSketch(bool isRear, bool fine) : Sketch(fine)
+{
+    const int Segments = 20;
+    const float RimRadius = 0.27f;
+    const float Radius = Chassis.WheelRadius;
+
+    float HalfWidth => isRear ? 0.18f : 0.125f;
+
+    /// <summary>A slick tyre. Its few grooves are far apart, so that it is seen to turn even at full speed.</summary>
+    public WheelSketch RoadTyre()
+    {
+        Carcass(Radius);
+        Detail(() => Use(Finish.Tread).Around(Vector3.UnitY, 5, () => BothFaces(() =>
+        {
+            const float Step = 1f / Segments;
+            var (crown, shoulder) = (new Vector2(Radius + 0.003f, 0), new Vector2(Radius - 0.022f, HalfWidth * 0.62f));
+            Triangle(On(crown, 0), On(shoulder, 0), On(shoulder, Step));
+            Triangle(On(crown, 0), On(shoulder, Step), On(crown, Step));
+        })));
+        return this;
+    }
+
+    public WheelSketch KnobblyTyre()
+    {
+        const int Rows = 12;
+        Carcass(Fine ? Radius - 0.025f : Radius);
+        Detail(() => Use(Finish.Tread).Flat().Around(Vector3.UnitY, Rows, () =>
+        {
+            Knob(0, 1);
+            Knob(0.5f / Rows, -1);
+        }).Smooth());
+        return this;
+
+        void Knob(float turns, float side)
+        {
+            var (inner, outer, half) = (HalfWidth * 0.05f * side, HalfWidth * 0.98f * side, 0.26f / Rows);
+            Vector3[] Section(float at) =>
+                [On(new(Radius - 0.04f, inner), at), On(new(Radius + 0.005f, inner), at), On(new(Radius - 0.012f, outer * 0.85f), at), On(new(Radius - 0.085f, outer), at)];
+            Loft([Section(turns - half), Section(turns + half)]);
+        }
+    }
+
+    /// <summary>The rim, with two arcs of tape on each face.</summary>
+    public WheelSketch Rim(Finish metal, Finish tape)
+    {
+        var edge = HalfWidth * 0.8f;
+        Smooth(80);
+        Use(metal).Turned(Segments, (RimRadius, edge), (RimRadius - 0.05f, 0), (RimRadius, -edge)).Smooth();
+        return Arcs(tape, 2, 0.3f);
+    }
+
+    /// <summary>Bands on both walls of the tyre, each for a share of the way round.</summary>
+    public WheelSketch Arcs(Finish finish, int count, float share)
+    {
+        var steps = (int)MathF.Round(Sides(Segments) * share);
+        Vector2[] band = [new(RimRadius + 0.032f, HalfWidth * 0.94f + 0.004f), new(RimRadius - 0.004f, HalfWidth * 0.8f + 0.004f)];
+        Use(finish).Around(Vector3.UnitY, count, () => BothFaces(() =>
+            Sheet(band.Length, steps + 1, (row, step) => On(band[row], (float)step / Sides(Segments)))));
+        return this;
+    }
+
+    public WheelSketch Spokes(Finish metal, int count, float radius, float sweep = 0)
+    {
+        Use(metal).Smooth(100).Around(Vector3.UnitY, Fine ? count : 3, () =>
+            Cone(new(0.02f, 0, -sweep), new(RimRadius - 0.03f, 0, sweep), radius * 1.4f, radius, Sides(4), caps: false)).Smooth();
+        return this;
+    }
+
+    public WheelSketch BrakeDiscs()
+    {
+        Detail(() => BothFaces(() =>
+        {
+            var face = HalfWidth * 0.55f;
+            Use(Finish.Steel).Turned(12, (0.135f, face), (0.085f, face));
+            Use(Finish.Iron).Turned(6, (0.1f, face - 0.005f), (0, face + 0.03f));
+        }));
+        return this;
+    }
+
+    /// <summary>Closes the wheel with a dish, and blades on it.</summary>
+    public WheelSketch Dish(Finish dish, Finish blades, int count)
+    {
+        var edge = HalfWidth * 0.8f;
+        BothFaces(() =>
+        {
+            Use(dish).Turned(Segments, (RimRadius, edge), (0, edge * 0.5f));
+            Detail(() => Use(blades).Around(Vector3.UnitY, count, () =>
+                Triangle(On(new(0.07f, edge * 0.65f), 0), On(new(0.235f, edge * 0.97f), 0.11f), On(new(0.235f, edge * 0.97f), 0.04f))));
+        });
+        return this;
+    }
+
+    /// <summary>Dashes of light along the middle of the tread.</summary>
+    public WheelSketch TreadLights(Finish light)
+    {
+        Detail(() => Use(light).Around(Vector3.UnitY, 2, () =>
+            Sheet(2, 6, (row, step) => On(new(Radius + 0.005f, (row - 0.5f) * 0.05f), (float)step / Segments))));
+        return this;
+    }
+
+    static Vector3 On(Vector2 profile, float turns)
+    {
+        var (sin, cos) = float.SinCosPi(2 * turns);
+        return new(cos * profile.X, profile.Y, sin * profile.X);
+    }
+
+    void Carcass(float radius)
+    {
+        var half = HalfWidth;
+        Use(Finish.Rubber).Smooth(80);
+        if (Fine)
+        {
+            Turned(Segments, (RimRadius, -half * 0.8f), (RimRadius + 0.05f, -half), (radius - 0.025f, -half * 0.62f), (radius, 0),
+                (radius - 0.025f, half * 0.62f), (RimRadius + 0.05f, half), (RimRadius, half * 0.8f));
+        }
+        else
+        {
+            Turned(Segments, (RimRadius, -half * 0.8f), (radius, -half * 0.7f), (radius, half * 0.7f), (RimRadius, half * 0.8f));
+        }
+        Smooth();
+    }
+
+    void BothFaces(Action model)
+    {
+        model();
+        using (At(Vector3.Zero, scale: new(1, -1, 1)))
+            model();
+    }
+}

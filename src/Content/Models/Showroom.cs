@@ -1,0 +1,50 @@
+namespace NitroRibbon.Content.Models;
+
+/// <summary>The home screen's hall: a turntable at the origin, before a curved wall of lights. It is seen from -Z.</summary>
+public sealed class Showroom
+{
+    public const float FieldOfView = 38;
+
+    public static readonly Vector3 CameraPosition = new(0, 2.5f, -8.2f);
+    public static readonly Vector3 CameraFocus = new(0, 0.6f, 0);
+
+    const float StartYaw = 125;
+    const float DegreesPerSecond = 14;
+
+    static readonly Lazy<Mesh> Hall = new(ShowroomMeshes.Hall);
+    static readonly Lazy<Mesh> Platter = new(ShowroomMeshes.Platter);
+    static readonly Lazy<Mesh> Beams = new(ShowroomMeshes.Beams);
+    static readonly Material Light = new() { Blend = Blend.Additive, Lit = false, Fogged = false };
+
+    public Showroom()
+    {
+        Turntable = new Node("Turntable") { LocalAngles = new(0, StartYaw, 0) }
+            .With(new MeshRenderer(Platter.Value), new Turning())
+            .With(SoftShadow.Build(1.1f, 2.7f));
+        Node = new Node("Showroom")
+            .With(new MeshRenderer(Hall.Value, new() { Fogged = false }), new MeshRenderer(Beams.Value, Light))
+            .With(Turntable);
+    }
+
+    public static Sky Sky { get; } = new()
+    {
+        Zenith = ShowroomMeshes.Night,
+        Horizon = ShowroomMeshes.Night,
+        Nadir = ShowroomMeshes.Night,
+        SunDirection = Vector3.Normalize(new(-0.45f, 0.72f, -0.55f)),
+        Sunlight = new(0.58f, 0.54f, 0.48f),
+        LightFromAbove = new(0.66f, 0.68f, 0.78f),
+        LightFromBelow = new(0.44f, 0.44f, 0.58f),
+        RimLight = new(0.3f, 0.5f, 0.7f),
+    };
+
+    public Node Node { get; }
+
+    /// <summary>Turns by itself, with whatever is put on it. Its top is at height 0.</summary>
+    public Node Turntable { get; }
+
+    sealed class Turning : Component
+    {
+        protected override void OnFrame() => Node.Rotate(new(0, DegreesPerSecond * Time.Delta, 0));
+    }
+}
