@@ -33,6 +33,17 @@ public static class SceneGraph
         return load;
     }
 
+    /// <summary>The name of the scene that was registered at this place in the order, from 0.</summary>
+    public static string NameAt(int index) => Scenes.Builders.Keys.ElementAt(index);
+
+    /// <summary>Makes a loaded scene the active one.</summary>
+    public static void MakeActive(string name)
+    {
+        var scene = Scenes.Open.Find(open => open.Name == name) ?? throw new ArgumentException($"{name} is not loaded.", nameof(name));
+        Scenes.Open.Remove(scene);
+        Scenes.Open.Insert(0, scene);
+    }
+
     /// <summary>Makes a node a root of the active scene.</summary>
     public static T Add<T>(T node) where T : Node
     {

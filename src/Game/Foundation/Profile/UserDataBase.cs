@@ -138,7 +138,7 @@ public class UserDataBase : PlayerDataBase
     public static void SetUserProperty(string title, object value)
     {
         var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-        App.Guard(() => Log.Info($"{title.ToLowerInvariant()}: {text}"));
+        App.Guard(() => FirebaseManager.SetUser(title.ToLowerInvariant(), text));
     }
 
     static bool Change<T>(ref T stored, T value, string title) where T : IEquatable<T>

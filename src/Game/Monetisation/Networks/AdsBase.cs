@@ -1,0 +1,196 @@
+using NitroRibbon.Services.Ads;
+
+namespace NitroRibbon.Game.Monetisation.Networks;
+
+/// <summary>
+/// What the networks' adapters have in common: the state of each format, the start of a show, its endings and the
+/// retries of failed loads. Each adapter class has its own copy of the static members.
+/// </summary>
+public abstract class AdsBase<T>(AdMediation network) : Component where T : AdsBase<T>
+{
+    const float SecondsBeforeShow = 0.5f;
+    const float RetryStepSeconds = 5;
+
+    public static T? instance => Shared.Instance.IsAlive() ? Shared.Instance : null;
+
+    /// <summary>The prefix of the adapter's log lines.</summary>
+    public static string TAG => mediation == AdMediation.NONE ? "[ADS] " : $"{mediation} ";
+
+    public static AdMediation mediation => Reward.Network;
+
+    public static AdEvent StatusReward { get => Reward.Status; set => Reward.Status = value; }
+
+    public static AdEvent StatusInter { get => Inter.Status; set => Inter.Status = value; }
+
+    public static AdEvent StatusBanner { get => Shared.Banner.Status; set => Shared.Banner.Status = value; }
+
+    public static bool IsInitReward => Reward.IsInit;
+
+    public static bool IsInitInter => Inter.IsInit;
+
+    protected static AdSlot Reward => Shared.Reward;
+
+    protected static AdSlot Inter => Shared.Inter;
+
+    protected static AdSize BannerSize => AdsManager.SettingsAds.fixBannerSmallSize ? AdSize.StandardBanner : AdSize.FullWidthBanner;
+
+    static State Shared => App.Local<State>();
+
+    public static void ShowVideoRewarded(Action<AdEvent, AdType>? callback, string placement, string item) =>
+        StartShow(AdType.Reward, callback, adapter => adapter.ShowReward(callback, placement, item));
+
+    public static void ShowInterstitial(Action<AdEvent, AdType>? callback, string placement, string item) =>
+        StartShow(AdType.Inter, callback, adapter => adapter.ShowInter(callback, placement, item));
+
+    public abstract void RewardInit();
+
+    public abstract void RewardLoad();
+
+    public abstract void RewardOnReady();
+
+    public virtual void RewardOnLoadFailed(AdError? error) => OnLoadFailed(Reward, RewardLoad);
+
+    public virtual void RewardOnShowFailed(AdError? error) => OnShowFailed(Reward, RewardLoad);
+
+    public virtual void RewardOnClose()
+    {
+        Log.Info($"{TAG}RewardOnClose UnPauseApp {StatusReward}");
+        OnClose(Reward, StatusReward, RewardLoad);
+    }
+
+    public virtual void RewardOnShowSuscess()
+    {
+        Log.Info(TAG + nameof(RewardOnShowSuscess));
+        OnSuccess(Reward, AdType.Reward);
+    }
+
+    public abstract void InterInit();
+
+    public abstract void InterLoad();
+
+    public abstract void InterOnReady();
+
+    public virtual void InterOnLoadFailed(AdError? error) => OnLoadFailed(Inter, InterLoad);
+
+    public virtual void InterOnShowFailed(AdError? error) => OnShowFailed(Inter, InterLoad);
+
+    public virtual void InterOnShowSuscess() => OnSuccess(Inter, AdType.Inter);
+
+    public virtual void InterOnClose() => OnClose(Inter, StatusInter, InterLoad);
+
+    protected static void StartShow(AdType type, Action<AdEvent, AdType>? callback, Action<T> show)
+    {
+        if (instance != null)
+        {
+            show(instance);
+            return;
+        }
+        callback?.Invoke(AdEvent.ShowNotAvailable, type);
+        Log.Error(TAG + "instance NULL");
+    }
+
+    protected static void TakeRetryLimitFromSettings() => Reward.ReloadMax = Inter.ReloadMax = AdsManager.SettingsAds.autoReLoadMax;
+
+    /// <summary>Tells a request that nothing is ready, and loads anew with a fresh set of retries.</summary>
+    protected static void RefuseAndReload(AdSlot slot, Action<AdEvent, AdType>? callback, AdEvent why, Action load)
+    {
+        slot.Refuse(callback, why);
+        slot.ReloadCount = 0;
+        load();
+    }
+
+    protected static void OnSuccess(AdSlot slot, AdType reportedType)
+    {
+        slot.Status = AdEvent.ShowSuccess;
+        slot.Pending.Finish(AdEvent.ShowSuccess, reportedType);
+    }
+
+    protected static void OnShowFailed(AdSlot slot, Action load)
+    {
+        AdsManager.PauseApp(false);
+        slot.Status = AdEvent.ShowFailed;
+        slot.Pending.Finish(AdEvent.ShowFailed, slot.Type);
+        load();
+    }
+
+    /// <summary>Ends a show. A request that has heard of no success by now hears <paramref name="outcome"/>.</summary>
+    protected static void OnClose(AdSlot slot, AdEvent outcome, Action load)
+    {
+        AdsManager.PauseApp(false);
+        slot.Pending.Finish(outcome, slot.Type);
+        slot.Status = AdEvent.Close;
+        load();
+    }
+
+    /// <summary>A banner gets one more try in a run.</summary>
+    protected static void OnBannerLoadFailed(Action load)
+    {
+        StatusBanner = AdStatus.NotLoaded;
+        if (Shared.HasRetriedBanner)
+            return;
+        Shared.HasRetriedBanner = true;
+        load();
+    }
+
+    protected override void OnCreate()
+    {
+        // The adapters of a second manager go with it, and must not take the first ones' place meanwhile.
+        Shared.Instance = instance ?? (T)this;
+        Reward.Network = Inter.Network = Shared.Banner.Network = network;
+    }
+
+    protected abstract void ShowReward(Action<AdEvent, AdType>? callback, string placement, string item);
+
+    protected abstract void ShowInter(Action<AdEvent, AdType>? callback, string placement, string item);
+
+    /// <summary>Announces the video, and has <paramref name="present"/> put it on screen once the game is paused.</summary>
+    protected void RewardShow(Action<AdEvent, AdType>? callback, Action present)
+    {
+        Log.Info(TAG + "ShowRewarded -> Ready");
+        BeginShow(Reward, callback, present);
+    }
+
+    /// <inheritdoc cref="RewardShow"/>
+    protected void InterShow(Action<AdEvent, AdType>? callback, Action present) => BeginShow(Inter, callback, present);
+
+    protected void BeginShow(AdSlot slot, Action<AdEvent, AdType>? callback, Action present, bool tellsCaller = true)
+    {
+        slot.Status = AdEvent.Show;
+        slot.Pending.Await(callback);
+        if (tellsCaller)
+            slot.Pending.Tell(AdEvent.Show, slot.Type);
+
+        // A second tap takes over the show that is about to start, instead of queueing another ad behind it.
+        if (slot.IsStarting)
+            return;
+        slot.IsStarting = true;
+        StartRoutine(After(SecondsBeforeShow, () =>
+        {
+            (slot.IsStarting, slot.ReloadCount) = (false, 0);
+            AdsManager.PauseApp(true);
+            present();
+        }));
+    }
+
+    protected void OnLoadFailed(AdSlot slot, Action load, float retryStepSeconds = RetryStepSeconds)
+    {
+        AdsManager.PauseApp(false);
+        slot.Status = AdStatus.NotLoaded;
+        slot.Pending.Finish(slot.Status, slot.Type);
+        if (slot.ReloadCount < slot.ReloadMax)
+            StartRoutine(After(++slot.ReloadCount * retryStepSeconds, load));
+    }
+
+    static IEnumerator<Wait> After(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+
+    sealed class State
+    {
+        public readonly AdSlot Reward = new(AdType.Reward), Inter = new(AdType.Inter), Banner = new(AdType.Banner);
+        public T? Instance;
+        public bool HasRetriedBanner;
+    }
+}

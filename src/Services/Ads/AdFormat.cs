@@ -1,0 +1,3 @@
+namespace NitroRibbon.Services.Ads;
+
+public enum AdFormat { Banner, Rectangle, Interstitial, Rewarded, RewardedInterstitial, AppOpen }
