@@ -1,0 +1,126 @@
+using NitroRibbon.Engine.Particles;
+using NitroRibbon.Engine.UI;
+
+namespace NitroRibbon.Game.Race.Bikes;
+
+// Boosts, the shield and money.
+public sealed partial class ArcadeBikeController
+{
+    const float BoostSeconds = 4.25f;
+    const float ButtonPulse = 1.2f;
+    const float ButtonPulseSeconds = 0.15f;
+    const float MoneyVolume = 10;
+
+    public required Node boostEffect, shied;
+    public bool isUsingShield;
+
+    /// <summary>A zone's boost is running, so other zones do nothing.</summary>
+    public bool hasBoosted;
+
+    /// <summary>What is left of the boost. Boosts that overlap all draw on it.</summary>
+    public float timeNitro;
+
+    Image? nitroFill;
+    bool shieldBroken;
+
+    protected override float SlowDownSeconds => 2.5f;
+
+    /// <param name="image">The nitro button's fill, which shows what is left.</param>
+    public void StartNitro(Image image)
+    {
+        if (Game.currentState == GAMESTATE.Start)
+            StartRoutine(Joystick.EqualStart());
+        StartRoutine(SpeedBoost(image));
+    }
+
+    public void UseShield()
+    {
+        shied.SetActive(true);
+        isUsingShield = true;
+    }
+
+    /// <summary>The shield takes a crash, and goes on taking them while it blinks out.</summary>
+    public void StopShield()
+    {
+        SoundManager.Instance.PlaySound(SoundName.ShieldBreak);
+        if (!shieldBroken)
+            StartRoutine(OffShield());
+    }
+
+    public override void OnTriggerEntered(Collider other)
+    {
+        if (other.Tag == Tags.BoostZone && !hasBoosted)
+        {
+            PickUps.UseZone(other);
+            StartRoutine(SpeedBoost(null));
+            hasBoosted = true;
+        }
+        if (other.Tag == Tags.Money)
+            AddMoney(other, other.NearestPoint(Node.Position));
+        base.OnTriggerEntered(other);
+    }
+
+    protected override void EndSlowDown()
+    {
+        base.EndSlowDown();
+        speed = initSpeed;
+    }
+
+    static void AddMoney(Collider money, Vector3 point)
+    {
+        var effect = PickUps.TakeMoney(money);
+        SoundManager.Instance.PlaySoundRandomPitch3D(SoundName.Money, AudioSetting.Default, point, MoneyVolume, 0);
+        effect.SetActive(true);
+        effect.GetInTree<ParticleEmitter>()?.Play();
+    }
+
+    static void PulseButton(Image? fill) => fill?.Node.Parent?.Parent?.Pulse(ButtonPulse, ButtonPulseSeconds);
+
+    IEnumerator<Wait> SpeedBoost(Image? image)
+    {
+        Gui.ShowBoostPanelEffect();
+        PulseButton(image);
+        nitroFill ??= image;
+        Sound(engineSoundSkid, true);
+        boostEffect.SetActive(true);
+        timeNitro = BoostSeconds;
+
+        while (timeNitro > 0)
+        {
+            Gui.ShowTutorialHand(false);
+            image?.Fill = (timeNitro / BoostSeconds).Clamp01();
+            isMove = true;
+            timeNitro -= Time.SmoothDelta;
+            speed = initSpeed + Steering.BoostPerSecondLeft * timeNitro;
+            if (timeNitro <= SpentSeconds || Game.currentState == GAMESTATE.Lose)
+                EndBoost();
+            else
+                yield return Wait.NextFrame;
+        }
+    }
+
+    void EndBoost()
+    {
+        if (!Gui.joyStick.isPressDown)
+        {
+            isMove = false;
+            // After a crash or the finish there is nothing for the hand to ask for.
+            if (Game.IsPlaying)
+                Gui.ShowTutorialHand(true);
+        }
+        (timeNitro, hasBoosted, speed) = (0, false, initSpeed);
+        boostEffect.SetActive(false);
+        Sound(engineSoundSkid, false);
+        PulseButton(nitroFill);
+        nitroFill?.Fill = 0;
+        nitroFill = null;
+    }
+
+    IEnumerator<Wait> OffShield()
+    {
+        shieldBroken = true;
+        yield return Wait.For(Blink.Run(shied, Blink.UsualTime));
+        shied.SetActive(false);
+        isUsingShield = shieldBroken = false;
+    }
+}

@@ -1,0 +1,36 @@
+namespace NitroRibbon.Game.Race.Levels;
+
+// Who is where in the race.
+public sealed partial class LevelManager
+{
+    public int playerLevelPosAtEndLine;
+
+    readonly List<Node> currentPosRace = [];
+    readonly List<RaceBike> resultList = [];
+
+    /// <summary>The player's place, from 1. Only a level with rivals has places.</summary>
+    public int GetPlayerPos() => Rank().FindIndex(static bike => bike is ArcadeBikeController) + 1;
+
+    public int GetAIPos(string name) => Rank().FindIndex(bike => bike.Node.Name == name) + 1;
+
+    protected override void OnEnable()
+    {
+        currentPosRace.Clear();
+        resultList.Clear();
+    }
+
+    /// <summary>The leader first. Of two that are level, the one listed later leads, so a rival wins a tie with the player.</summary>
+    List<RaceBike> Rank()
+    {
+        currentPosRace.RemoveAll(static node => node.IsDestroyed);
+        resultList.Clear();
+        foreach (var node in currentPosRace)
+        {
+            var (bike, place) = (node.Require<RaceBike>(), 0);
+            while (place < resultList.Count && resultList[place].CurrentPosOnSpline > bike.CurrentPosOnSpline)
+                place++;
+            resultList.Insert(place, bike);
+        }
+        return resultList;
+    }
+}

@@ -1,0 +1,24 @@
+namespace NitroRibbon.Game.Race.Track;
+
+/// <summary>The finish line. It fires once, for the player alone.</summary>
+public sealed class TriggerFinish : Component, IContactListener
+{
+    public Node[] Conffetis = [];
+
+    bool isFinish;
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if (other.Tag != Tags.Player || isFinish || GameManager.Instance.currentScene != SCENE.Game)
+            return;
+
+        var (game, levels, place) = (GameManager.Instance, LevelManager.Instance, 1);
+        if (levels.currentLevelSetting.HasRivals)
+            place = levels.playerLevelPosAtEndLine = levels.GetPlayerPos();
+        LevelAnalytics.LogWin(game.timePlay, place);
+        game.Finish();
+        foreach (var confetti in Conffetis)
+            confetti.SetActive(true);
+        isFinish = true;
+    }
+}
