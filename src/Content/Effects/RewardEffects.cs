@@ -17,6 +17,11 @@ public static class RewardEffects
         OnCue.Flash(EffectTextures.Ring, Gold[0], size: 3, seconds: 0.25f),
         new Slipstream { Seconds = 3 });
 
+    /// <summary>A ring that a rider bursts through. Hidden at first; plays when it is shown.</summary>
+    public static Node BoostBurst(Color color) => new Node("Burst") { Active = false, LocalPosition = new(0, 1.5f, 0) }.With(
+        AtOnce.Flash(EffectTextures.Ring, color, size: 9, seconds: 0.35f),
+        new Slipstream { Seconds = 1 });
+
     /// <summary>Two cannons at the screen's sides and a shower from its top. Hidden at first; plays whenever it is shown.</summary>
     public static Node Confetti() => new Node("Confetti") { Active = false }.With(
         Cannon(x: -20, aim: 0.42f),
