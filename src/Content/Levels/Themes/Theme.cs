@@ -1,3 +1,7 @@
+using NitroRibbon.Content.Levels.Roads;
+using NitroRibbon.Content.Levels.Scenery;
+using NitroRibbon.Content.Levels.Scenery.Skies;
+
 namespace NitroRibbon.Content.Levels.Themes;
 
 /// <summary>One of the worlds that a level can be set in: its sky, the paint of its road and all that stands around it.</summary>
@@ -23,6 +27,16 @@ public abstract class Theme
     public Color FogColor => Sky.Horizon;
 
     public abstract RoadStyle Road { get; }
+
+    private protected abstract World World { get; }
+
+    /// <summary>The world around a road. Seeds 0, 1 and 2 each take the road through different country.</summary>
+    public Node BuildScenery(Route route, int seed)
+    {
+        List<Node> weathers = [.. World.Weathers.Select(weather => new Node(weather.Name) { Active = false }.With(new WeatherField(weather)))];
+        weathers[0].SetActive(true);
+        return new Node("Scenery").With(new Landscape(World, route, seed)).With(weathers);
+    }
 
     public override string ToString() => SkyboxName;
 }

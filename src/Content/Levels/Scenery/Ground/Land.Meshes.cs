@@ -1,0 +1,44 @@
+namespace NitroRibbon.Content.Levels.Scenery.Ground;
+
+sealed partial class Land
+{
+    const int RowsInChunk = 10;
+    const float FacetVariety = 0.05f;
+
+    static readonly Color ShadeTint = new(0.66f, 0.7f, 0.8f);
+
+    /// <summary>The ground and its water as bands across the road, each modelled when it is first asked for.</summary>
+    public IEnumerable<Chunk> Chunks(Terrain terrain) => Enumerable.Range(0, corridor.RowCount - 1).Chunk(RowsInChunk)
+        .Select(rows => new Chunk(Corridor.ZOf(rows[0]), Corridor.ZOf(rows[^1] + 1), new(() => Model(terrain, rows))));
+
+    (Mesh, Material)[] Model(Terrain terrain, int[] rows)
+    {
+        var surfaces = new Surfaces(terrain);
+        foreach (var row in rows)
+        {
+            var district = itinerary.DistrictAt(Corridor.ZOf(row));
+            for (var column = 0; column < Columns - 1; column++)
+            {
+                var (a, b) = (CornerAt(row, column), CornerAt(row + 1, column));
+                var (c, d) = (CornerAt(row + 1, column + 1), CornerAt(row, column + 1));
+                // Alternate diagonals read as facets, where equal ones would read as stripes.
+                var rising = (row + column) % 2 == 0;
+                AddFacet([a, b, rising ? c : d], 0);
+                AddFacet([rising ? a : b, c, d], 1);
+
+                void AddFacet(ReadOnlySpan<GroundCorner> corners, int half)
+                {
+                    var area = Outline.Area([corners[0].Position, corners[1].Position, corners[2].Position]);
+                    var normal = Vector3.Normalize(area);
+                    var height = (corners[0].Position.Y + corners[1].Position.Y + corners[2].Position.Y) / 3;
+                    var color = (district.Paint ?? terrain.Paint)(new(SpotAt(row, column), height, 1 - normal.Y));
+                    surfaces.Add(corners, normal, color.Darker(FacetVariety * Noise.Hash(row, column, half)));
+                }
+            }
+        }
+        return surfaces.Build();
+    }
+
+    GroundCorner CornerAt(int row, int column) =>
+        new(points[row, column], new(column, row), Color.Lerp(Color.White, ShadeTint, shade[row, column]));
+}

@@ -1,0 +1,83 @@
+using NitroRibbon.Content.Levels.Scenery.Dressing;
+
+namespace NitroRibbon.Content.Levels.Scenery.Props;
+
+/// <summary>Rock of every size, in one kind of stone.</summary>
+/// <param name="Cap">What covers its top: grass, snow or sunlit stone.</param>
+sealed record Rocks(uint Dark, uint Mid, uint Light, uint Cap)
+{
+    public Prop Boulder() => new(4, b => b.Lump(new(0, 1.5f, 0), new(4.2f, 4, 3.4f), Dark, Light).Lump(new(3.6f, 0.4f, 1), new(2.2f), Dark, Light, 5))
+    {
+        Footing = Footing.Anywhere,
+        Range = 300,
+    };
+
+    public Prop Mesa() => new(44, b => b.Bands(11, 0.22f,
+        new(54, -12), new(36, 16, Mid), new(33, 30, Dark), new(34, 36, Light), new(31, 52, Mid), new(32, 58, Light),
+        new(30, 68, Dark), new(28, 71, Cap), new(0, 72, Cap)))
+    { Footing = Footing.Anywhere };
+
+    /// <summary>A column that weather has worn thin under a harder top.</summary>
+    public Prop Hoodoo() => new(8, b => b.Bands(6, 0.25f,
+        new(11, -5), new(6, 8, Mid), new(4.6f, 18, Dark), new(5.8f, 23, Light), new(3, 33, Mid), new(6.5f, 36, Dark),
+        new(5, 41, Light), new(0, 42, Cap)))
+    { Footing = Footing.Anywhere };
+
+    /// <summary>A tower that the sea has undercut, with <paramref name="crown"/> on top.</summary>
+    public Prop Stack(Action<MeshBuilder> crown) => new(15, b => b.Bands(8, 0.25f,
+            new(17, -6), new(11, 4, Dark), new(15, 16, Mid), new(14, 31, Light), new(12, 42, Mid), new(14, 44, Cap),
+            new(9, 53, Cap), new(0, 56, Cap))
+        .Put(new(0, 53, 0), crown))
+    { Footing = Footing.Anywhere, Material = Prop.TwoSided };
+
+    public Prop Peak() => new(70, b => b.Bands(9, 0.34f,
+        new(92, -20), new(62, 22, Cap), new(45, 52, Dark), new(31, 80, Mid), new(15, 108, Cap, 0.2f), new(0, 138, Cap, 0.3f)))
+    { Footing = Footing.Anywhere };
+
+    /// <summary>A piece of land adrift in the air, with <paramref name="crown"/> on top.</summary>
+    public Prop Floe(Action<MeshBuilder> crown) => new(20, b => b.Bands(8, 0.25f,
+            new(0, -30), new(9, -18, Dark, 0.3f), new(16, -9, Mid, 0.3f), new(20, -2.5f, Light, 0.3f), new(21, 0, Cap, 0.2f), new(0, 3, Cap))
+        .Put(Vector3.UnitY * 2, crown))
+    { Footing = Footing.Air, Sway = Vector3.UnitY };
+
+    /// <summary>A natural arch across the road, on legs long enough for any valley.</summary>
+    public Prop Arch() => new(11, b =>
+    {
+        const int Sides = 6, Steps = 12;
+        uint[] strata = [Dark, Mid, Light, Mid];
+        for (var step = -1; step <= Steps; step++)
+        {
+            for (var side = 0; side < Sides; side++)
+            {
+                var (a, c) = (Point(step, side), Point(step + 1, side + 1));
+                foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(c, Point(step + 1, side)), (Point(step, side + 1), c)])
+                {
+                    var onTop = Outline.Area([a, from, to]).Normalized().Y > 0.45f;
+                    b.Paint(onTop ? Cap : strata[(int)Math.Max(0, (a.Y + from.Y + to.Y) / 22) % strata.Length], glow: 0.15f);
+                    b.Triangle(a, from, to);
+                }
+            }
+        }
+
+        static Vector3 Point(int step, int side)
+        {
+            side %= Sides;
+            var outwards = Shapes.OnWheel(Math.Clamp(step, 0, Steps) * 0.5f / Steps - 0.25f, 1);
+            var girth = (5.5f + 4.5f * outwards.X * outwards.X) * (0.8f + 0.45f * Noise.Hash(step, side));
+            var (sin, cos) = float.SinCosPi(2f * side / Sides);
+            var point = outwards * (new Vector3(31, 36, 0) + new Vector3(cos * girth)) + Vector3.UnitZ * sin * girth * 1.2f;
+            return step is < 0 or > Steps ? point with { X = point.X * 1.25f, Y = -110, Z = point.Z * 2 } : point;
+        }
+    });
+
+    /// <summary>Shards that fan out from one root.</summary>
+    public static void Crystals(MeshBuilder b, uint low, uint high, float glow)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            b.Put(Vector3.Zero, Shard, i == 0 ? 1 : 0.45f + 0.3f * Noise.Hash(i, 3), new(i == 0 ? 5 : 30, i * 85, 0));
+        }
+
+        void Shard(MeshBuilder shard) => shard.Bands(5, 0.2f, new(1.4f, -2), new(2.5f, 13, low, glow), new(0, 18, high, glow + 0.2f));
+    }
+}
