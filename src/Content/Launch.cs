@@ -1,3 +1,6 @@
+using NitroRibbon.Content.Advertising;
+using NitroRibbon.Content.Scenes;
+
 namespace NitroRibbon.Content;
 
 /// <summary>Turns an empty application into the game.</summary>
@@ -7,10 +10,13 @@ public static class Launch
     public static void Start()
     {
         Prepare();
+        SceneGraph.Load(SplashScene.Name);
     }
 
     /// <summary>Provides the services and names the resources and scenes, but loads nothing.</summary>
     public static void Prepare()
     {
+        AdsRig.Register();
+        SceneGraph.Register(SplashScene.Name, SplashScene.Build);
     }
 }
