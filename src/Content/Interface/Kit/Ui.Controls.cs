@@ -61,6 +61,5 @@ public static partial class Ui
             .Add(new ScrollView { Content = content, Horizontal = horizontal });
     }
 
-    static Image Knob(float size) => Icon(Shapes.Disc, size).Named("Knob").Tinted(Palette.Ink)
-        .Holding(Wash(Color.White, Shapes.Disc).Stretched(6).Shaded(Palette.Mist));
+    static Image Knob(float size) => Badge(size, Palette.White).Named("Knob");
 }

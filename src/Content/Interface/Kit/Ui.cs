@@ -66,6 +66,10 @@ public static partial class Ui
     public static Image Panel(float width, float height) =>
         Card(width, height, Palette.Panel.Lighter(0.12f), radius: 56).Named("Panel").Shaded(PanelShade).Having(new Blocker());
 
+    /// <summary>An outlined disc.</summary>
+    public static Image Badge(float size, Color color) => Icon(Shapes.Disc, size).Named("Badge").Tinted(Palette.Ink)
+        .Holding(Wash(color, Shapes.Disc).Stretched(6).Shaded(CardShade));
+
     /// <summary>A leaning plate, for tags and captions.</summary>
     public static Image Tag(float width, float height, Color color) => Box("Tag", width, height)
         .Add(new Image { Sprite = Shapes.Slanted, BorderScale = height / 100, Color = color, Shade = new Color(0.85f, 0.74f, 0.85f) });
