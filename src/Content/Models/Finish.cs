@@ -13,11 +13,11 @@ readonly record struct Finish(uint Rgb, float Gloss = 0, float Glow = 0)
 
     public static Finish Tan => new(0x9A5B32, 0.2f);
 
-    public static Finish Iron => new(0x555B6B, 0.45f);
+    public static Finish Iron => new(0x4C5262, 0.45f);
 
-    public static Finish Steel => new(0x9FA8B8, 0.6f);
+    public static Finish Steel => new(0x8891A4, 0.6f);
 
-    public static Finish Chrome => new(0xD5DCE8, 1);
+    public static Finish Chrome => new(0xB4BED2, 1);
 
     public static Finish Gold => new(0xF7B52C, 0.9f);
 

@@ -17,7 +17,7 @@ static class ShowroomMeshes
 
     public static Mesh Platter()
     {
-        var platter = new Sketch(fine: true);
+        var platter = new Sketch(Detail.Fine);
         platter.Use(new(0x8E9BC8)).Turned(Round, (PlatterRadius, -0.06f), (PlatterRadius, -0.015f), (PlatterRadius - 0.02f, 0), (1.36f, 0));
         platter.Paint(point => Color.Lerp(Color.Hex(0xE6ECFF), Color.Hex(0xA9B6E6), point.Length() / PlatterRadius));
         platter.Turned(Round, (1.36f, 0), (0, 0));
@@ -28,7 +28,7 @@ static class ShowroomMeshes
 
     public static Mesh Hall()
     {
-        var hall = new Sketch(fine: true);
+        var hall = new Sketch(Detail.Fine);
         Floor(hall);
         Wall(hall);
         hall.Mirrored(() => TyreStack(hall, new(2.2f, FloorY, 4.1f), 3));
@@ -38,7 +38,7 @@ static class ShowroomMeshes
     /// <summary>Shafts of light from the ceiling, and the halo about the turntable.</summary>
     public static Mesh Beams()
     {
-        var beams = new Sketch(fine: true);
+        var beams = new Sketch(Detail.Fine);
         var cyan = Color.Hex(Finish.Neon.Rgb);
         beams.Paint(point => cyan.WithAlpha(new Vector2(point.X, point.Z).Length() < 1.8f ? 0.5f : 0));
         beams.Turned(Round, (2.3f, FloorY + 0.01f), (1.62f, FloorY + 0.01f));

@@ -7,7 +7,7 @@ namespace NitroRibbon.Engine.Animation;
 public sealed class FigureAnimator(Skeleton skeleton) : Component
 {
     /// <summary>The share of an arm's length beyond which the figure bends forward instead of stretching.</summary>
-    const float EasyReach = 0.76f;
+    const float EasyReach = 0.8f;
     const float DeepestBendDegrees = 55;
     const int BendSearchSteps = 10;
     const float BackArchDegrees = 14;

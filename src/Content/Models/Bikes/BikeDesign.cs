@@ -5,13 +5,10 @@ public abstract class BikeDesign
 {
     public const int StageCount = 3;
 
-    readonly Lazy<BikeMeshes>[] fine, coarse;
+    readonly ByDetail<BikeMeshes>[] stages;
 
-    private protected BikeDesign()
-    {
-        fine = InEveryStage(fine: true);
-        coarse = InEveryStage(fine: false);
-    }
+    private protected BikeDesign() =>
+        stages = [.. Enumerable.Range(0, StageCount).Select(stage => new ByDetail<BikeMeshes>(detail => Model(stage, detail)))];
 
     public static IReadOnlyList<BikeDesign> All { get; } = [new StreetBike(), new Scrambler(), new SportBike(), new Prototype()];
 
@@ -28,26 +25,23 @@ public abstract class BikeDesign
 
     public static BikeDesign Named(string name) => All.First(design => design.Name == name);
 
-    public BikeModel Build(int stage, BikePaint? paint = null) =>
-        new($"{Name} stage {stage}", fine[stage].Value, coarse[stage].Value, RightGrip, paint ?? Paints[0]);
+    public BikeModel Build(int stage, BikePaint? paint = null, Detail detail = Detail.Fine) =>
+        new($"{Name} stage {stage}", stages[stage][detail].Value, stages[stage][Detail.Coarse].Value, RightGrip, paint ?? Paints[0]);
 
     /// <summary>Everything but the wheels.</summary>
     private protected abstract void Body(BikeSketch bike);
 
     private protected abstract void Wheel(WheelSketch wheel, int stage);
 
-    Lazy<BikeMeshes>[] InEveryStage(bool fine) =>
-        [.. Enumerable.Range(0, StageCount).Select(stage => new Lazy<BikeMeshes>(() => Model(stage, fine)))];
-
-    BikeMeshes Model(int stage, bool fine)
+    BikeMeshes Model(int stage, Detail detail)
     {
-        var bike = new BikeSketch(stage, fine);
+        var bike = new BikeSketch(stage, detail);
         Body(bike);
         return new BikeMeshes(bike.Build(), ModelWheel(isRear: false), ModelWheel(isRear: true));
 
         Mesh ModelWheel(bool isRear)
         {
-            var wheel = new WheelSketch(isRear, fine);
+            var wheel = new WheelSketch(isRear, detail);
             using (wheel.Across(Vector3.Zero))
                 Wheel(wheel, stage);
             return wheel.Build();

@@ -62,7 +62,7 @@ sealed class Prototype : BikeDesign
         bike.Use(Coat.Main).Plate(0.2f, 0.09f, 0.025f, (0.3f, 0.3f), (0.36f, 0.56f), (0.62f, 0.6f), (0.96f, 0.46f), (0.94f, 0.33f));
         bike.Plate(0.23f, 0.08f, 0.025f, (-0.3f, 0.36f), (-0.3f, 0.58f), (-0.55f, 0.58f), (-0.96f, 0.46f), (-0.94f, 0.33f));
         bike.Use(Finish.Headlamp).Beam(new(0.04f, 0.6f, 1.4f), new(0.19f, 0.7f, 1.17f), 0.04f, 0.04f);
-        bike.Detail(() =>
+        bike.UpClose(() =>
         {
             bike.Use(Coat.Accent, glow: 1).Beam(new(0.245f, 0.45f, 0.42f), new(0.245f, 0.41f, 0.86f), 0.012f, 0.03f);
             bike.Beam(new(0.27f, 0.48f, -0.42f), new(0.27f, 0.41f, -0.86f), 0.012f, 0.03f);
@@ -79,8 +79,8 @@ sealed class Prototype : BikeDesign
         const float Length = 0.62f;
         using (bike.At(RightExhaust, Rotation.Euler(-86, 0, 0), new(radius, Length, radius)))
         {
-            bike.Use(Finish.Hollow).Turned(10, (0, -0.9f), (0.62f, -1));
-            bike.Use(Coat.Main).Turned(10, (0.62f, -1), (0.95f, -0.8f), (1, -0.45f), (0.95f, -0.22f));
+            bike.UpClose(() => bike.Use(Finish.Hollow).Turned(10, (0, -0.9f), (0.62f, -1)));
+            bike.Use(Coat.Main).TurnedSmoothly(10, (0.62f, -1), (0.95f, -0.8f), (1, -0.45f), (0.95f, -0.22f));
             bike.Use(Finish.Iron).Turned(10, (0.95f, -0.22f), (0.78f, 0));
             bike.Use(Coat.Accent, glow: 1).Turned(10, (0.78f, 0), (0.42f, -0.06f));
             bike.Use(Finish.Plastic).Turned(10, (0.42f, -0.06f), (0, 0.06f));
@@ -95,12 +95,13 @@ sealed class Prototype : BikeDesign
         bike.Use(Coat.Accent, glow: 1).Beam(new(0.3f, 1.36f, -1.19f), new(0.3f, 1.37f, -1.38f), 0.03f, 0.03f);
     }
 
-    /// <summary>Swept wings on the turbines, a blade across the fins and lances beside the nose.</summary>
+    /// <summary>Swept wings on the turbines, a blade across the fins and gold vanes along the flanks.</summary>
     static void Wings(BikeSketch bike)
     {
         bike.Use(Coat.Main).Fin(new(0.46f, 0.78f, -0.86f), new(0.8f, 0.86f, -1.16f), 0.44f, 0.18f);
         bike.Fin(new(0, 1.3f, -1.2f), new(0.29f, 1.33f, -1.28f), 0.2f, 0.15f);
-        bike.Use(Finish.Gold).Cone(new(0.31f, 0.56f, 0.5f), new(0.26f, 0.52f, 1.48f), 0.06f, 0.008f, bike.Sides(6));
+        bike.Use(Finish.Gold).Fin(new(0.25f, 0.84f, 0.62f), new(0.5f, 0.94f, 0.5f), 0.3f, 0.1f);
+        bike.Fin(new(0.18f, 0.24f, 0.16f), new(0.48f, 0.22f, -0.02f), 0.44f, 0.14f);
         bike.Use(Coat.Accent, glow: 1).Fin(new(0.8f, 0.8f, -1.14f), new(0.83f, 1.02f, -1.28f), 0.26f, 0.08f);
     }
 }

@@ -26,11 +26,11 @@ sealed class Scrambler : BikeDesign
     {
         var (metal, tape) = stage switch
         {
-            0 => (Finish.Chrome, Finish.White),
+            0 => (Finish.Steel, Finish.White),
             1 => (Finish.Blue, Finish.White),
-            _ => (Finish.Gold, Finish.Amber),
+            _ => (Finish.Gold, Finish.Red),
         };
-        wheel.KnobblyTyre().Rim(metal, tape).Spokes(Finish.Chrome, 10, 0.008f, sweep: 0.05f).BrakeDiscs();
+        wheel.KnobblyTyre().Rim(metal, tape).Spokes(Finish.Chrome, 10, 0.009f, sweep: 0.05f).BrakeDiscs();
     }
 
     private protected override void Body(BikeSketch bike)
@@ -53,8 +53,11 @@ sealed class Scrambler : BikeDesign
         bike.Use(Coat.Accent).Cylinder(new(-0.2f, 1.35f, 0.34f), new(0.2f, 1.35f, 0.34f), 0.032f, bike.Sides(6));
         bike.Mirrored(() =>
         {
-            bike.Use(Finish.Steel).Pipe(0.028f, new(0.04f, 1.05f, 0.5f), new(0.12f, 0.5f, 0.4f), new(0.15f, 0.22f, 0.26f), new(0.2f, 0.24f, -0.32f), new(0.17f, 0.84f, -0.34f));
-            bike.Detail(() => bike.Use(Finish.Chrome).Pipe(0.036f, new(0.07f, 0.74f, 0.22f), new(0.2f, 0.72f, 0.42f), new(0.25f, 0.62f, 0.16f), new(0.22f, 0.64f, -0.3f), new(0.26f, 0.73f, -0.6f)));
+            bike.UpClose(() =>
+            {
+                bike.Use(Finish.Plastic).Pipe(0.028f, new(0.04f, 1.05f, 0.5f), new(0.14f, 0.24f, 0.34f), new(0.2f, 0.24f, -0.32f), new(0.17f, 0.84f, -0.34f));
+                bike.Use(Finish.Chrome).Pipe(0.036f, new(0.07f, 0.74f, 0.22f), new(0.2f, 0.72f, 0.42f), new(0.25f, 0.6f, 0.1f), new(0.25f, 0.72f, -0.6f));
+            });
             bike.Spring(new(0.21f, 0.48f, -0.76f), new(0.16f, 0.86f, -0.56f), Finish.Gold);
             bike.Silencer(new(0.255f, 0.72f, -0.56f), RightExhaust, bike.Tuned ? 0.088f : 0.072f, Finish.Steel, bike.Tuned ? Finish.Red : Finish.Plastic);
         });
@@ -92,8 +95,8 @@ sealed class Scrambler : BikeDesign
         bike.Use(Finish.Chrome).Plate(0, 0.42f, 0.02f, (-0.2f, 0.17f), (-0.2f, 0.24f), (0.24f, 0.26f), (0.4f, 0.52f), (0.45f, 0.48f), (0.32f, 0.17f));
         using (bike.Across(new(0, 1.11f, -0.92f)))
         {
-            bike.Use(Canvas).Turned(10, (0, -0.29f), (0.09f, -0.3f), (0.115f, -0.26f), (0.115f, 0.26f), (0.09f, 0.3f), (0, 0.29f));
-            bike.Detail(() => bike.Use(Finish.Leather).Turned(10, (0.12f, -0.17f), (0.12f, -0.12f)).Turned(10, (0.12f, 0.12f), (0.12f, 0.17f)));
+            bike.Use(Canvas).Turned(8, (0, -0.3f), (0.115f, -0.27f), (0.115f, 0.27f), (0, 0.3f));
+            bike.UpClose(() => bike.Use(Finish.Leather).Turned(8, (0.12f, -0.17f), (0.12f, -0.12f)).Turned(8, (0.12f, 0.12f), (0.12f, 0.17f)));
         }
     }
 
@@ -108,7 +111,7 @@ sealed class Scrambler : BikeDesign
             bike.Livery(0, 0.66f, 0).Block(new(0.44f, 0.72f, -0.84f), new(0.19f, 0.34f, 0.42f), 0.04f);
             bike.NitroBottle(new(0.44f, 0.95f, -1.05f), new(0.44f, 0.95f, -0.63f));
         });
-        bike.Detail(() =>
+        bike.UpClose(() =>
         {
             bike.Use(Finish.White).Rod(new(-0.33f, 0.85f, -1.04f), new(-0.42f, 1.75f, -1.2f), 0.009f);
             bike.Use(Finish.Amber).Plate(-0.415f, 0.012f, 0, (-1.2f, 1.75f), (-1.17f, 1.58f), (-1.48f, 1.63f));

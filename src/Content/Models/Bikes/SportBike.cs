@@ -27,7 +27,7 @@ sealed class SportBike : BikeDesign
         {
             0 => (Finish.Plastic, Finish.White),
             1 => (Finish.White, Finish.Red),
-            _ => (Finish.Gold, Finish.Neon),
+            _ => (Finish.Gold, Finish.White),
         };
         wheel.RoadTyre().Rim(metal, tape).Spokes(metal, 3 + stage * 2, 0.034f - stage * 0.007f, sweep: 0.03f).BrakeDiscs();
     }
@@ -52,8 +52,8 @@ sealed class SportBike : BikeDesign
         bike.Spring(new(0, 0.5f, -0.46f), new(0, 0.85f, -0.4f), Finish.Gold);
         bike.Mirrored(() =>
         {
-            bike.Use(Finish.Steel).Plate(0.19f, 0.07f, 0.02f, (0.3f, 0.92f), (-0.2f, 0.8f), (-0.36f, 0.62f), (-0.34f, 0.36f), (-0.22f, 0.36f), (-0.16f, 0.64f), (0.3f, 0.76f));
-            bike.Detail(() => bike.Use(Finish.Chrome).Pipe(0.032f, new(0.14f, 0.56f, -0.34f), new(0.18f, 0.7f, -0.48f), new(0.19f, 0.78f, -0.68f)));
+            bike.UpClose(() => bike.Use(Finish.Steel).Plate(0.19f, 0.07f, 0.02f, (0.3f, 0.92f), (-0.2f, 0.8f), (-0.36f, 0.62f), (-0.34f, 0.36f), (-0.22f, 0.36f), (-0.16f, 0.64f), (0.3f, 0.76f)));
+            bike.UpClose(() => bike.Use(Finish.Chrome).Pipe(0.032f, new(0.14f, 0.56f, -0.34f), new(0.18f, 0.7f, -0.48f), new(0.19f, 0.78f, -0.68f)));
             var (radius, can, tip) = bike.Tuned ? (0.088f, Finish.Plastic, Finish.Gold) : (0.074f, Finish.Chrome, Finish.Iron);
             bike.Silencer(new(0.19f, 0.77f, -0.66f), RightExhaust, radius, can, tip);
         });
@@ -75,7 +75,7 @@ sealed class SportBike : BikeDesign
         {
             using (bike.At(new(0.135f, 0.945f, 0.985f), Rotation.Euler(18, -34, 0)))
                 bike.Use(Finish.Headlamp).Blob(Vector3.Zero, new(0.05f, 0.04f, 0.135f));
-            bike.Detail(() =>
+            bike.UpClose(() =>
             {
                 for (var gill = 0; gill < 2; gill++)
                 {

@@ -25,9 +25,9 @@ sealed class StreetBike : BikeDesign
     {
         var (metal, tape) = stage switch
         {
-            0 => (Finish.Steel, Finish.White),
+            0 => (Finish.Iron, Finish.White),
             1 => (Finish.Plastic, Finish.Red),
-            _ => (Finish.Gold, Finish.Neon),
+            _ => (Finish.Gold, Finish.White),
         };
         wheel.RoadTyre().Rim(metal, tape).Spokes(metal, 5, 0.026f).BrakeDiscs();
     }
@@ -46,16 +46,16 @@ sealed class StreetBike : BikeDesign
     {
         bike.Fork(Head, bike.Tuned ? Finish.Gold : Finish.Iron);
         bike.Handlebar(Head, RightGrip);
-        bike.Mirrors(new(0.24f, 1.21f, 0.38f), new(0.42f, 1.41f, 0.45f));
+        bike.Mirrors(new(0.24f, 1.21f, 0.38f), new(0.44f, 1.38f, 0.5f));
         bike.Swingarm(Finish.Steel);
         bike.Crankcase(bike.Ultimate ? Finish.Gold : Finish.Chrome);
         bike.Barrel(new(0, 0.54f, 0.14f), 26);
         bike.Barrel(new(0, 0.54f, -0.04f), -24);
         bike.Mirrored(() =>
         {
-            bike.Use(Finish.Plastic).Pipe(0.034f, new(0.06f, 1f, 0.52f), new(0.21f, 0.84f, 0.1f), new(0.2f, 0.76f, -0.3f), new(0.2f, 0.38f, -0.3f));
-            bike.Detail(() =>
+            bike.UpClose(() =>
             {
+                bike.Use(Finish.Plastic).Pipe(0.034f, new(0.06f, 1f, 0.52f), new(0.21f, 0.84f, 0.1f), new(0.2f, 0.76f, -0.3f), new(0.2f, 0.38f, -0.3f));
                 bike.Rod(new(0.2f, 0.6f, -0.3f), new(0.12f, 0.9f, -0.82f), 0.024f);
                 bike.Use(Finish.Chrome).Pipe(0.036f, new(0.1f, 0.72f, 0.3f), new(0.15f, 0.58f, 0.44f), new(0.2f, 0.24f, 0.34f), new(0.23f, 0.24f, -0.3f), new(0.29f, 0.36f, -0.52f));
             });
@@ -79,10 +79,10 @@ sealed class StreetBike : BikeDesign
         bike.RoundLamp(new(0, 1f, 0.76f), 0.135f, Finish.Chrome, Finish.Headlamp);
         bike.TailLamp(-1.11f, 1.045f, 0.22f);
         bike.NumberPlate(-1.2f, 0.87f);
-        bike.Detail(() =>
+        bike.UpClose(() =>
         {
-            bike.Use(Finish.Chrome).Cylinder(new(0, 1.15f, 0.22f), new(0, 1.188f, 0.22f), 0.05f);
-            bike.Use(Finish.Plastic).Cylinder(new(0, 1.12f, 0.62f), new(0, 1.2f, 0.57f), 0.07f);
+            bike.Use(Finish.Chrome).Cylinder(new(0, 1.15f, 0.22f), new(0, 1.185f, 0.22f), 0.05f, bike.Sides(8));
+            bike.Use(Finish.Plastic).Cylinder(new(0, 1.12f, 0.62f), new(0, 1.2f, 0.57f), 0.07f, bike.Sides(8));
         });
     }
 

@@ -1,10 +1,10 @@
 namespace NitroRibbon.Content.Models.Bikes;
 
 /// <summary>The parts of a bike's wheel, which is modelled lying flat with its axle along Y.</summary>
-sealed class WheelSketch(bool isRear, bool fine) : Sketch(fine)
+sealed class WheelSketch(bool isRear, Detail detail) : Sketch(detail)
 {
     const int Segments = 20;
-    const float RimRadius = 0.27f;
+    const float RimRadius = 0.275f;
     const float Radius = Chassis.WheelRadius;
 
     float HalfWidth => isRear ? 0.18f : 0.125f;
@@ -13,21 +13,18 @@ sealed class WheelSketch(bool isRear, bool fine) : Sketch(fine)
     public WheelSketch RoadTyre()
     {
         Carcass(Radius);
-        Detail(() => Use(Finish.Tread).Around(Vector3.UnitY, 5, () => BothFaces(() =>
-        {
-            const float Step = 1f / Segments;
-            var (crown, shoulder) = (new Vector2(Radius + 0.003f, 0), new Vector2(Radius - 0.022f, HalfWidth * 0.62f));
-            Triangle(On(crown, 0), On(shoulder, 0), On(shoulder, Step));
-            Triangle(On(crown, 0), On(shoulder, Step), On(crown, Step));
-        })));
+        Vector2[] groove = [new(Radius + 0.005f, 0), new(Radius - 0.018f, HalfWidth * 0.62f)];
+        var steps = Sides(Segments) / Segments;
+        UpClose(() => Use(Finish.Tread).Around(Vector3.UnitY, 4, () => BothFaces(() =>
+            Sheet(groove.Length, steps + 1, (row, step) => On(groove[row], (row + (float)step / steps) / Segments)))));
         return this;
     }
 
     public WheelSketch KnobblyTyre()
     {
-        const int Rows = 12;
+        const int Rows = 11;
         Carcass(Fine ? Radius - 0.025f : Radius);
-        Detail(() => Use(Finish.Tread).Flat().Around(Vector3.UnitY, Rows, () =>
+        UpClose(() => Use(Finish.Tread).Flat().Around(Vector3.UnitY, Rows, () =>
         {
             Knob(0, 1);
             Knob(0.5f / Rows, -1);
@@ -37,8 +34,8 @@ sealed class WheelSketch(bool isRear, bool fine) : Sketch(fine)
         void Knob(float turns, float side)
         {
             var (inner, outer, half) = (HalfWidth * 0.05f * side, HalfWidth * 0.98f * side, 0.26f / Rows);
-            Vector3[] Section(float at) =>
-                [On(new(Radius - 0.04f, inner), at), On(new(Radius + 0.005f, inner), at), On(new(Radius - 0.012f, outer * 0.85f), at), On(new(Radius - 0.085f, outer), at)];
+            Vector2[] profile = [new(Radius - 0.03f, inner), new(Radius + 0.005f, inner), new(Radius - 0.012f, outer * 0.85f), new(Radius - 0.085f, outer)];
+            Vector3[] Section(float at) => [.. profile.Select(point => On(point, at))];
             Loft([Section(turns - half), Section(turns + half)]);
         }
     }
@@ -46,9 +43,11 @@ sealed class WheelSketch(bool isRear, bool fine) : Sketch(fine)
     /// <summary>The rim, with two arcs of tape on each face.</summary>
     public WheelSketch Rim(Finish metal, Finish tape)
     {
+        if (!Fine)
+            return Dish(metal, metal, 0);
         var edge = HalfWidth * 0.8f;
         Smooth(80);
-        Use(metal).Turned(Segments, (RimRadius, edge), (RimRadius - 0.05f, 0), (RimRadius, -edge)).Smooth();
+        Use(metal).Turned(Segments, (RimRadius, edge), (RimRadius - 0.03f, 0), (RimRadius, -edge)).Smooth();
         return Arcs(tape, 2, 0.3f);
     }
 
@@ -56,25 +55,26 @@ sealed class WheelSketch(bool isRear, bool fine) : Sketch(fine)
     public WheelSketch Arcs(Finish finish, int count, float share)
     {
         var steps = (int)MathF.Round(Sides(Segments) * share);
-        Vector2[] band = [new(RimRadius + 0.032f, HalfWidth * 0.94f + 0.004f), new(RimRadius - 0.004f, HalfWidth * 0.8f + 0.004f)];
-        Use(finish).Around(Vector3.UnitY, count, () => BothFaces(() =>
-            Sheet(band.Length, steps + 1, (row, step) => On(band[row], (float)step / Sides(Segments)))));
+        Vector2[] band = [new(RimRadius + 0.024f, HalfWidth * 0.9f + 0.004f), new(RimRadius - 0.004f, HalfWidth * 0.8f + 0.004f)];
+        UpClose(() => Use(finish).Around(Vector3.UnitY, count, () => BothFaces(() =>
+            Sheet(band.Length, steps + 1, (row, step) => On(band[row], (float)step / Sides(Segments))))));
         return this;
     }
 
     public WheelSketch Spokes(Finish metal, int count, float radius, float sweep = 0)
     {
-        Use(metal).Smooth(100).Around(Vector3.UnitY, Fine ? count : 3, () =>
-            Cone(new(0.02f, 0, -sweep), new(RimRadius - 0.03f, 0, sweep), radius * 1.4f, radius, Sides(4), caps: false)).Smooth();
+        var (hub, rim) = (new Vector3(0.02f, 0, -sweep), new Vector3(RimRadius - 0.01f, 0, sweep));
+        UpClose(() => Use(metal).Smooth(130).Around(Vector3.UnitY, count, () =>
+            Cone(hub, rim, radius * 1.5f, radius, Sides(3), caps: false)).Smooth());
         return this;
     }
 
     public WheelSketch BrakeDiscs()
     {
-        Detail(() => BothFaces(() =>
+        UpClose(() => BothFaces(() =>
         {
             var face = HalfWidth * 0.55f;
-            Use(Finish.Steel).Turned(12, (0.135f, face), (0.085f, face));
+            Use(Finish.Steel).Turned(12, (0.125f, face), (0.085f, face));
             Use(Finish.Iron).Turned(6, (0.1f, face - 0.005f), (0, face + 0.03f));
         }));
         return this;
@@ -87,7 +87,7 @@ sealed class WheelSketch(bool isRear, bool fine) : Sketch(fine)
         BothFaces(() =>
         {
             Use(dish).Turned(Segments, (RimRadius, edge), (0, edge * 0.5f));
-            Detail(() => Use(blades).Around(Vector3.UnitY, count, () =>
+            UpClose(() => Use(blades).Around(Vector3.UnitY, count, () =>
                 Triangle(On(new(0.07f, edge * 0.65f), 0), On(new(0.235f, edge * 0.97f), 0.11f), On(new(0.235f, edge * 0.97f), 0.04f))));
         });
         return this;
@@ -96,8 +96,8 @@ sealed class WheelSketch(bool isRear, bool fine) : Sketch(fine)
     /// <summary>Dashes of light along the middle of the tread.</summary>
     public WheelSketch TreadLights(Finish light)
     {
-        Detail(() => Use(light).Around(Vector3.UnitY, 2, () =>
-            Sheet(2, 6, (row, step) => On(new(Radius + 0.005f, (row - 0.5f) * 0.05f), (float)step / Segments))));
+        UpClose(() => Use(light).Around(Vector3.UnitY, 2, () =>
+            Sheet(2, Sides(Segments) / 4 + 1, (row, step) => On(new(Radius + 0.006f, (row - 0.5f) * 0.05f), (float)step / Sides(Segments)))));
         return this;
     }
 
@@ -113,7 +113,7 @@ sealed class WheelSketch(bool isRear, bool fine) : Sketch(fine)
         Use(Finish.Rubber).Smooth(80);
         if (Fine)
         {
-            Turned(Segments, (RimRadius, -half * 0.8f), (RimRadius + 0.05f, -half), (radius - 0.025f, -half * 0.62f), (radius, 0),
+            TurnedSmoothly(Segments, (RimRadius, -half * 0.8f), (RimRadius + 0.05f, -half), (radius - 0.025f, -half * 0.62f), (radius, 0),
                 (radius - 0.025f, half * 0.62f), (RimRadius + 0.05f, half), (RimRadius, half * 0.8f));
         }
         else

@@ -16,7 +16,7 @@ static class Anatomy
         (Bone.Hips, new(0, 0.2f, 0)),
         (Bone.Chest, new(0, 0.4f, 0)),
         (Bone.Head, new(0, 0.17f, 0)),
-        (Bone.Chest, new(0.235f, 0.3f, 0)),
+        (Bone.Chest, new(0.235f, 0.28f, 0)),
         (Bone.RightArm, new(0, -ArmBone, 0)),
         (Bone.RightForeArm, new(0, -ArmBone, 0)),
         (Bone.Hips, new(0.125f, -0.03f, 0)),

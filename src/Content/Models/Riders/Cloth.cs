@@ -13,9 +13,9 @@ sealed class Cloth(SKCanvas canvas, SKPaint brush)
 
     const int Size = 512;
 
-    static readonly Panel TorsoPanel = new(new(0.5f, 0.88f), new(-HalfGirth - 0.02f, -0.16f, HalfGirth + 0.02f, 0.66f));
-    static readonly Panel SleevePanel = new(new(0.78f, 0.2f), new(-0.24f, -0.24f, 0.24f, 0.24f));
-    static readonly Panel HelmetPanel = new(new(0.36f, 0.2f), new(-0.27f, -0.27f, 0.27f, 0.27f));
+    static readonly Panel TorsoPanel = new(new(0.5f, 0.89f), new(-HalfGirth - 0.02f, -0.16f, HalfGirth + 0.02f, 0.66f));
+    static readonly Panel SleevePanel = new(new(0.78f, 0.21f), new(-0.24f, -0.27f, 0.24f, 0.3f));
+    static readonly Panel HelmetPanel = new(new(0.36f, 0.2f), new(-0.27f, -0.29f, 0.27f, 0.28f));
 
     public static Texture Weave(Action<Cloth> print) => new(Size, Size, canvas =>
     {

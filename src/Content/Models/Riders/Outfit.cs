@@ -8,8 +8,7 @@ abstract class Outfit
 {
     protected Outfit()
     {
-        Fine = new(() => Model(fine: true));
-        Coarse = new(() => Model(fine: false));
+        Skins = new(Model);
         Material = new() { Texture = Cloth.Weave(Print) };
     }
 
@@ -18,9 +17,7 @@ abstract class Outfit
 
     public abstract string Name { get; }
 
-    public Lazy<Skin> Fine { get; }
-
-    public Lazy<Skin> Coarse { get; }
+    public ByDetail<Skin> Skins { get; }
 
     public Material Material { get; }
 
@@ -29,9 +26,9 @@ abstract class Outfit
     /// <summary>Draws the patterns of the torso, the sleeves and the helmet.</summary>
     protected abstract void Print(Cloth cloth);
 
-    Skin Model(bool fine)
+    Skin Model(Detail detail)
     {
-        var tailor = new Tailor(fine);
+        var tailor = new Tailor(detail);
         Dress(tailor);
         return tailor.Sew();
     }

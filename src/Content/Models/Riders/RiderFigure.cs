@@ -10,7 +10,8 @@ public class RiderFigure
     readonly List<Node> bones = [];
 
     /// <param name="shown">The name of the rider to show, if any.</param>
-    public RiderFigure(string? shown = null)
+    /// <param name="detail">How finely the riders are made when they are near.</param>
+    public RiderFigure(string? shown = null, Detail detail = Detail.Fine)
     {
         foreach (var bone in Enum.GetValues<Bone>())
         {
@@ -18,8 +19,14 @@ public class RiderFigure
             bones.Add((parent is { } above ? this[above] : Node).AddChild(new Node(bone.ToString()) { LocalPosition = offset }));
         }
         Skeleton = NameBones();
-        Models = [.. Outfit.All.Select(outfit => Node.AddChild(new Node(outfit.Name) { Active = outfit.Name == shown }.With(
-            new SkinRenderer(bones, outfit.Fine, outfit.Coarse, outfit.Material) { Reach = Reach, CoarseFrom = Sketch.CoarseFrom })))];
+        Models = [.. Outfit.All.Select(outfit => Node.AddChild(Dressed(outfit)))];
+
+        Node Dressed(Outfit outfit) => new Node(outfit.Name) { Active = outfit.Name == shown }.With(
+            new SkinRenderer(bones, outfit.Skins[detail], outfit.Skins[Detail.Coarse], outfit.Material)
+            {
+                Reach = Reach,
+                CoarseFrom = Sketch.CoarseFrom,
+            });
     }
 
     /// <summary>The riders' names, in the order of <see cref="Models"/>.</summary>

@@ -12,7 +12,7 @@ public sealed class RiderModel : RiderFigure
     static readonly Vector3 RightFootAngles = new(14, 10, 0);
 
     /// <inheritdoc/>
-    public RiderModel(string? shown = null) : base(shown)
+    public RiderModel(string? shown = null, Detail detail = Detail.Fine) : base(shown, detail)
     {
         var grip = BikeDesign.All[0].RightGrip;
         RightHand = Point("Right hand point", grip);
@@ -22,7 +22,9 @@ public sealed class RiderModel : RiderFigure
         RootTarget = Point("Root target", Chassis.Seat);
         SpineTarget = Point("Spine target", SpineRest);
         Animator = Node.Add(new FigureAnimator(Skeleton) { RootTarget = RootTarget, SpineTarget = SpineTarget });
-        Sit();
+        // First in line, so that goals set by anyone else take the place of these.
+        Animator.Posing += HoldOn;
+        Animator.Pose();
     }
 
     public FigureAnimator Animator { get; }
@@ -49,20 +51,19 @@ public sealed class RiderModel : RiderFigure
         {
             RightHand.LocalPosition = bike.Handle.LocalPosition + bike.RightGrip.LocalPosition;
             LeftHand.LocalPosition = bike.Handle.LocalPosition + bike.LeftGrip.LocalPosition;
-            Sit();
+            Animator.Pose();
         }
     }
 
     Node Point(string name, Vector3 position, Vector3 angles = default) =>
         Node.AddChild(new Node(name) { LocalPosition = position, LocalAngles = angles });
 
-    void Sit()
+    void HoldOn()
     {
         Animator.SetGoal(Limb.RightHand, RightHand.Position, RightHand.Rotation);
         Animator.SetGoal(Limb.LeftHand, LeftHand.Position, LeftHand.Rotation);
         Animator.SetGoal(Limb.RightFoot, RightFoot.Position, RightFoot.Rotation);
         Animator.SetGoal(Limb.LeftFoot, LeftFoot.Position, LeftFoot.Rotation);
-        Animator.Pose();
     }
 
     sealed class WhenShown(Action action) : Component

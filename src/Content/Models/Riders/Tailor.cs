@@ -3,15 +3,18 @@ using NitroRibbon.Engine.Animation;
 namespace NitroRibbon.Content.Models.Riders;
 
 /// <summary>Puts a rider together part by part. Each part is modelled in the space of the bone that carries it.</summary>
-sealed partial class Tailor(bool fine)
+sealed partial class Tailor(Detail detail)
 {
     const float SmoothAllOver = 100;
 
-    // Half the width and half the depth of the torso, from the seat to the neck.
-    static readonly (float Y, float Side, float Depth)[] Trunk =
+    // Large heads read well from behind and far off.
+    const float HeadScale = 1.12f;
+
+    // From the seat to the neck: the height, half the width, half the depth and how far forward the middle lies.
+    static readonly Vector4[] Trunk =
     [
-        (-0.14f, 0.09f, 0.07f), (-0.09f, 0.195f, 0.15f), (0.02f, 0.215f, 0.165f), (0.16f, 0.19f, 0.145f), (0.32f, 0.222f, 0.165f),
-        (0.46f, 0.25f, 0.168f), (0.56f, 0.215f, 0.125f), (0.62f, 0.08f, 0.07f),
+        new(-0.14f, 0.09f, 0.07f, 0), new(-0.1f, 0.2f, 0.155f, -0.01f), new(0.02f, 0.222f, 0.17f, -0.01f), new(0.16f, 0.195f, 0.15f, 0),
+        new(0.32f, 0.232f, 0.175f, 0.01f), new(0.46f, 0.27f, 0.178f, 0.005f), new(0.565f, 0.245f, 0.125f, 0), new(0.62f, 0.08f, 0.07f, 0),
     ];
 
     readonly List<(Mesh Mesh, Func<Vector3, Skin.Binding> Bind)> parts = [];
@@ -21,7 +24,8 @@ sealed partial class Tailor(bool fine)
 
     public Skin Sew() => new(Anatomy.RestPositions, parts);
 
-    public void On(Bone bone, Action<Sketch> model) => Attach(bone, Model(model), Matrix4x4.Identity);
+    public void On(Bone bone, Action<Sketch> model) =>
+        Attach(bone, Model(model), Matrix4x4.CreateScale(bone == Bone.Helmet ? HeadScale : 1));
 
     /// <summary>Models a part of a right limb, and gives the left limb its mirror image.</summary>
     public void OnBoth(Bone right, Action<Sketch> model)
@@ -34,16 +38,19 @@ sealed partial class Tailor(bool fine)
     /// <summary>The body from seat to neck in the printed cloth, with waist and chest as shares of the usual.</summary>
     public void Torso(float gloss = 0, float waist = 1, float chest = 1)
     {
-        var rows = fine ? Trunk : [Trunk[0], Trunk[2], Trunk[3], Trunk[5], Trunk[7]];
-        var columns = fine ? 14 : 6;
-        var mesh = Model(body => body.Paint(Color.White, gloss).Map(Cloth.OnTorso).Sheet(rows.Length, columns + 1, (row, column) =>
+        var mesh = Model(body =>
         {
-            var (y, side, depth) = rows[row];
-            var girth = float.Lerp(y < 0.1f ? MathF.Max(waist, 1) : waist, chest, Numbers.InverseLerp(0.16f, 0.46f, y));
-            // The seam lies at the zip, and each of its edges stays just on its own side of it.
-            var (sin, cos) = float.SinCosPi((2f * column / columns - 1) * 0.9995f);
-            return new(sin * side * girth, y, -cos * depth * girth * (1 + 0.18f * sin * sin));
-        }));
+            var rows = body.Fine ? body.Polished(Trunk) : [Trunk[0], Trunk[2], Trunk[3], Trunk[5], Trunk[7]];
+            var columns = body.Sides(12);
+            body.Paint(Color.White, gloss).Map(Cloth.OnTorso).Sheet(rows.Length, columns + 1, (row, column) =>
+            {
+                var (y, side, depth, forward) = (rows[row].X, rows[row].Y, rows[row].Z, rows[row].W);
+                var girth = float.Lerp(y < 0.1f ? MathF.Max(waist, 1) : waist, chest, Numbers.InverseLerp(0.16f, 0.46f, y));
+                // The seam lies at the zip, and each of its edges stays just on its own side of it.
+                var (sin, cos) = float.SinCosPi((2f * column / columns - 1) * 0.9995f);
+                return new(sin * side * girth, y, forward - cos * depth * girth * (1 + 0.22f * sin * sin));
+            });
+        });
         parts.Add((mesh, point => new((int)Bone.Hips, (int)Bone.Chest, Numbers.SmoothStep(0.05f, 0.35f, point.Y))));
     }
 
@@ -53,7 +60,7 @@ sealed partial class Tailor(bool fine)
         OnBoth(Bone.RightArm, arm =>
         {
             arm.Paint(Color.White, gloss).Map(Cloth.OnSleeve);
-            Limb(arm, Anatomy.ArmBone, 0.095f, 0.086f, 0.07f);
+            Limb(arm, Anatomy.ArmBone, 0.102f, 0.094f, 0.077f);
         });
         OnBoth(Bone.RightForeArm, arm =>
         {
@@ -61,17 +68,21 @@ sealed partial class Tailor(bool fine)
                 arm.Use(finish);
             else
                 arm.Paint(Color.White, gloss).Map(Cloth.OnSleeve);
-            Limb(arm, Anatomy.ArmBone - 0.04f, 0.072f, 0.072f, 0.05f);
-            if (cuffs is { } cuff)
-                Cuff(arm.Use(cuff), 0.2f, 0.28f, 0.066f);
+            Limb(arm, Anatomy.ArmBone - 0.04f, 0.08f, 0.08f, 0.056f);
+            if (arm.Fine && cuffs is { } cuff)
+                Cuff(arm.Use(cuff), 0.19f, 0.28f, 0.075f);
         });
-        OnBoth(Bone.RightHand, hand => hand.Use(hands).Blob(new(0, 0.008f, 0), new Vector3(0.068f, 0.06f, 0.074f) * Bulk));
+        OnBoth(Bone.RightHand, hand =>
+        {
+            hand.Use(hands).Blob(new(0.004f, 0.008f, 0), new Vector3(0.08f, 0.066f, 0.084f) * Bulk);
+            hand.UpClose(() => hand.Blob(new Vector3(-0.066f, -0.014f, -0.012f) * Bulk, new(0.03f, 0.034f, 0.052f), 4));
+        });
     }
 
     public void Legs(Finish thighs, Finish? shins = null)
     {
-        OnBoth(Bone.RightUpperLeg, leg => Limb(leg.Use(thighs), Anatomy.LegBone, 0.122f, 0.118f, 0.092f));
-        OnBoth(Bone.RightLeg, leg => Limb(leg.Use(shins ?? thighs), Anatomy.LegBone, 0.094f, 0.09f, 0.062f));
+        OnBoth(Bone.RightUpperLeg, leg => Limb(leg.Use(thighs), Anatomy.LegBone, 0.132f, 0.13f, 0.1f));
+        OnBoth(Bone.RightLeg, leg => Limb(leg.Use(shins ?? thighs), Anatomy.LegBone, 0.103f, 0.1f, 0.068f));
     }
 
     /// <summary>Shoes, or boots when their shafts reach some way up the shin.</summary>
@@ -79,17 +90,20 @@ sealed partial class Tailor(bool fine)
     {
         OnBoth(Bone.RightFoot, foot =>
         {
-            (float Z, float Top, float Width)[] last = [(-0.09f, -0.02f, 0.09f), (-0.03f, 0.05f, 0.145f), (0.1f, -0.005f, 0.15f), (0.2f, -0.04f, 0.1f)];
-            if (!fine)
+            if (!foot.Fine)
             {
-                foot.Use(upper).Box(new(0, -0.05f, 0.05f), new(0.13f, 0.12f, 0.27f));
+                foot.Use(upper).Box(new(0, -0.02f, 0.05f), new(0.16f, 0.2f, 0.29f));
                 return;
             }
-            foot.Use(upper).Loft([.. last.Select(at => Outline.Ring(new(0, (at.Top - 0.1f) / 2, at.Z), at.Width, at.Top + 0.1f, 8, 0.4f))]);
-            foot.Use(sole).Loft([.. last.Select(at => Outline.Ring(new(0, -0.098f, at.Z * 1.05f), at.Width * 1.12f, 0.04f, 4, 1))]);
+            using (foot.At(Vector3.Zero, scale: new(Bulk, 1, 1)))
+            {
+                Vector4[] last = foot.Polished([new(-0.1f, -0.02f, 0.1f, 0), new(-0.04f, 0.07f, 0.17f, 0), new(0.13f, 0.005f, 0.175f, 0), new(0.23f, -0.035f, 0.11f, 0)]);
+                foot.Use(upper).Loft([.. last.Select(at => Outline.Ring(new(0, (at.Y - 0.1f) / 2, at.X), at.Z, at.Y + 0.1f, foot.Sides(8), 0.4f))]);
+                foot.Use(sole).Smooth().Loft([.. last.Select(at => Outline.Ring(new(0, -0.096f, at.X * 1.05f), at.Z * 1.12f, 0.045f, 4, 1))]);
+            }
         });
-        if (shaft > 0)
-            OnBoth(Bone.RightLeg, leg => Cuff(leg.Use(upper), Anatomy.LegBone - shaft, Anatomy.LegBone, 0.078f + shaft * 0.08f));
+        if (shaft > 0 && detail != Detail.Coarse)
+            OnBoth(Bone.RightLeg, leg => Cuff(leg.Use(upper), Anatomy.LegBone - shaft, Anatomy.LegBone, 0.086f + shaft * 0.09f));
     }
 
     /// <summary>A band about a limb between two distances from its joint, in the current finish.</summary>
@@ -100,15 +114,15 @@ sealed partial class Tailor(bool fine)
     void Limb(Sketch limb, float length, float joint, float middle, float end)
     {
         (joint, middle, end) = (joint * Bulk, middle * Bulk, end * Bulk);
-        if (fine)
-            limb.Turned(8, (0, -length - end * 0.7f), (end, -length), (middle, -length * 0.4f), (joint, 0), (joint * 0.7f, joint * 0.7f), (0, joint));
+        if (limb.Fine)
+            limb.TurnedSmoothly(8, (end * 0.5f, -length - end * 0.5f), (end, -length), (middle, -length * 0.4f), (joint, 0), (joint * 0.72f, joint * 0.75f), (0, joint));
         else
             limb.Turned(8, (end * 1.1f, -length), (joint * 1.15f, 0), (0, joint));
     }
 
     Mesh Model(Action<Sketch> model)
     {
-        var sketch = new Sketch(fine);
+        var sketch = new Sketch(detail);
         sketch.Smooth(SmoothAllOver);
         model(sketch);
         return sketch.Build();

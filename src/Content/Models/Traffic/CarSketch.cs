@@ -1,7 +1,7 @@
 namespace NitroRibbon.Content.Models.Traffic;
 
 /// <summary>The parts that cars and lorries are put together from.</summary>
-sealed class CarSketch(Finish paint, float length, bool fine) : Sketch(fine)
+sealed class CarSketch(Finish paint, float length, Detail detail) : Sketch(detail)
 {
     public const float Width = 2.8f;
 
@@ -36,7 +36,7 @@ sealed class CarSketch(Finish paint, float length, bool fine) : Sketch(fine)
         const float RoofHalf = 1.04f;
         Use(Window).Loft([Deck(waist, WaistHalf), Deck(roof, RoofHalf)], caps: false);
         Use(frame).Block(new(0, roof.Y + 0.03f, (roof.Rear + roof.Front) / 2), new(RoofHalf * 2 + 0.14f, 0.17f, roof.Front - roof.Rear + 0.16f), 0.07f);
-        Detail(() => Mirrored(() =>
+        UpClose(() => Mirrored(() =>
         {
             for (var pillar = 0; pillar <= sideWindows; pillar++)
             {
@@ -62,9 +62,11 @@ sealed class CarSketch(Finish paint, float length, bool fine) : Sketch(fine)
         {
             Use(Finish.Headlamp).Box(new(0.92f, lampHeight, Nose), new(0.48f, 0.26f, 0.1f));
             Use(Finish.TailLamp).Box(new(0.88f, lampHeight, -Nose), new(0.6f, 0.28f, 0.12f));
-            Detail(() => Use(Finish.Amber).Box(new(0.5f, lampHeight, -Nose), new(0.14f, 0.28f, 0.1f)));
+            UpClose(() => Use(Finish.Amber).Box(new(0.5f, lampHeight, -Nose), new(0.14f, 0.28f, 0.1f)));
         });
     }
+
+    protected override Color Shaded(Color color, Vector3 point) => color.Darker(0.2f * Numbers.SmoothStep(1.3f, 0.3f, point.Y));
 
     IEnumerable<(float Z, float Y)> Arch(float axle)
     {

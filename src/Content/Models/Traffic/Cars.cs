@@ -19,7 +19,7 @@ static class Cars
         car.Cabin((-1.85f, 1.35f, 1.33f), (-1.2f, 0.6f, 1.98f), car.Paintwork);
         car.Ends(0.95f, Finish.Chrome);
         car.Use(Finish.Headlamp).Block(new(0, 2.2f, -0.3f), new(0.95f, 0.28f, 0.36f), 0.07f);
-        car.Detail(() => car.Mirrored(() =>
+        car.UpClose(() => car.Mirrored(() =>
         {
             for (var square = -5; square < 5; square++)
                 car.Use(Finish.Plastic).Box(new(1.35f, 0.88f + (square & 1) * 0.2f, square * 0.2f + 0.1f), new(0.02f, 0.2f, 0.2f));
@@ -67,7 +67,7 @@ static class Cars
         car.Ends(0.98f, Finish.Iron);
         car.Use(Finish.White).Block(new(0, 2.45f, -1.1f), new(CarSketch.Width, 2.3f, 4.8f), 0.09f);
         car.Use(car.Paintwork).Box(new(0, 2.3f, -1.1f), new(CarSketch.Width + 0.03f, 0.6f, 4.83f));
-        car.Detail(() => car.Mirrored(() =>
+        car.UpClose(() => car.Mirrored(() =>
         {
             car.Use(Finish.Iron).Box(new(0.16f, 2.45f, -3.52f), new(0.06f, 2f, 0.05f));
             car.Use(Finish.Amber).Box(new(1.05f, 3.38f, -3.5f), new(0.24f, 0.12f, 0.06f));

@@ -5,16 +5,16 @@ public sealed class TrafficVehicle
 {
     const float CoarseFrom = 45;
 
-    readonly Lazy<(Mesh Fine, Mesh Coarse)>[] colours;
+    readonly ByDetail<Mesh>[] colours;
 
     TrafficVehicle(string name, float height, float length, Action<CarSketch> model, params uint[] paints)
     {
         (Name, Size) = (name, new(CarSketch.Width, height, length));
-        colours = [.. paints.Select(paint => new Lazy<(Mesh, Mesh)>(() => (Model(paint, fine: true), Model(paint, fine: false))))];
+        colours = [.. paints.Select(paint => new ByDetail<Mesh>(detail => Model(paint, detail)))];
 
-        Mesh Model(uint paint, bool fine)
+        Mesh Model(uint paint, Detail detail)
         {
-            var car = new CarSketch(new Finish(paint, 0.8f), length, fine);
+            var car = new CarSketch(new Finish(paint, 0.8f), length, detail);
             model(car);
             return car.Build();
         }
@@ -38,9 +38,9 @@ public sealed class TrafficVehicle
     /// <summary>The vehicle with its shadow. Any number picks one of its colours.</summary>
     public Node Build(int colour)
     {
-        var (fine, coarse) = colours[(uint)colour % colours.Length].Value;
+        var meshes = colours[(uint)colour % colours.Length];
         return new Node(Name)
-            .With(new MeshRenderer(fine) { MaxDistance = CoarseFrom, CoarseMesh = coarse })
-            .With(SoftShadow.Build(Size.X * 1.25f, Size.Z * 1.1f));
+            .With(new MeshRenderer(meshes[Detail.Fine].Value) { MaxDistance = CoarseFrom, CoarseMesh = meshes[Detail.Coarse].Value })
+            .With(SoftShadow.Build(Size.X * 1.9f, Size.Z * 1.55f));
     }
 }

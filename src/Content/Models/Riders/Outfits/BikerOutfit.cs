@@ -21,10 +21,9 @@ sealed class BikerOutfit : Outfit
         tailor.Legs(new(Jeans));
         tailor.Footwear(Finish.Leather, Finish.Iron, shaft: 0.2f);
         tailor.Face(Skin, Hair, sunglasses: true);
-        tailor.Beard(Hair, 0.12f);
-        tailor.OpenHelmet(Finish.Gold, nape: 96, helmet => helmet.Mirrored(() => helmet.Use(new(Ivory, 0.4f)).Tube(
-            [new(0.14f, 0.1f, 0), new(0.25f, 0.13f, 0), new(0.31f, 0.21f, 0.01f), new(0.3f, 0.32f, 0.03f)],
-            [0.055f, 0.048f, 0.032f, 0], helmet.Sides(6), caps: false)));
+        tailor.Beard(Hair, 0.1f);
+        tailor.OpenHelmet(Finish.Gold, nape: 96, helmet => helmet.Mirrored(() => helmet.Use(new(Ivory, 0.4f)).Horn(
+            (new(0.14f, 0.1f, 0), 0.055f), (new(0.25f, 0.12f, 0), 0.05f), (new(0.3f, 0.2f, 0.01f), 0.034f), (new(0.28f, 0.3f, 0.03f), 0))));
     }
 
     protected override void Print(Cloth cloth)

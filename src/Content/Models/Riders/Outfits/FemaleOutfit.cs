@@ -19,11 +19,16 @@ sealed class FemaleOutfit : Outfit
         tailor.Arms(new(White, Sheen), forearms: new(Pink, Sheen), cuffs: new(White, Sheen), Sheen);
         tailor.Legs(new(Plum, Sheen));
         tailor.Footwear(new(Pink, Sheen), new(White), shaft: 0.28f);
-        tailor.On(Bone.Chest, chest => chest.Detail(() => chest.Use(new(Pink, Sheen)).Blob(new(0, 0.2f, 0.09f), new(0.16f, 0.09f, 0.105f))));
         tailor.Face(new(0xF7BE9A), Hair);
-        tailor.OnHead(head => head.Use(Hair).Tube(
-            [new(0, 0.03f, -0.16f), new(0, 0.07f, -0.27f), new(0.02f, 0.03f, -0.38f), new(0.05f, -0.08f, -0.47f), new(0.03f, -0.15f, -0.62f)],
-            [0.035f, 0.05f, 0.078f, 0.058f, 0], head.Sides(6), caps: false));
+        tailor.OnHead(head =>
+        {
+            head.Use(Hair).Horn(
+                (new(0, 0.03f, -0.16f), 0.035f), (new(0, 0.08f, -0.27f), 0.05f), (new(0.02f, 0.04f, -0.38f), 0.085f),
+                (new(0.06f, -0.08f, -0.45f), 0.06f), (new(0.03f, -0.14f, -0.6f), 0));
+            head.UpClose(() => head.Mirrored(() => head.Horn(
+                (new(0.02f, 0.11f, 0.14f), 0.02f), (new(0.115f, 0.06f, 0.125f), 0.032f), (new(0.155f, -0.06f, 0.085f), 0.034f),
+                (new(0.12f, -0.19f, 0.09f), 0))));
+        });
         tailor.OpenHelmet(new(Plum), nape: 122, helmet => helmet.Mirrored(() =>
             helmet.Use(new(Pink, 0.8f)).Cone(new(0.1f, 0.14f, 0.01f), new(0.165f, 0.3f, 0.02f), 0.075f, 0, helmet.Sides(6), caps: false)));
     }

@@ -22,10 +22,10 @@ sealed class HoodieOutfit : Outfit
         tailor.On(Bone.Chest, chest =>
         {
             chest.Use(new(Ochre)).Blob(new(0, 0.33f, -0.155f), new(0.165f, 0.125f, 0.09f), 10);
-            chest.Detail(() =>
+            chest.UpClose(() =>
             {
                 using (chest.At(new(0, 0.4f, -0.025f), Rotation.Euler(14, 0, 0)))
-                    chest.Use(new(Yellow)).Smooth(90).Torus(Vector3.Zero, 0.135f, 0.052f, 10, 5);
+                    chest.Use(new(Yellow)).Smooth(90).Torus(Vector3.Zero, 0.135f, 0.052f, chest.Sides(10), chest.Sides(4));
             });
         });
         tailor.Face(Skin, new(0x20181A));
@@ -50,10 +50,10 @@ sealed class HoodieOutfit : Outfit
 
     static void Headgear(Sketch cap)
     {
-        Tailor.Dome(cap.Use(new(Violet)), new(0.186f, 0.205f, 0.196f), round => (0, 66 + 22 * round), rows: 4);
+        Tailor.Dome(cap.Use(new(Violet)), new(0.194f, 0.21f, 0.205f), round => (0, 66 + 22 * round), rows: 4);
         using (cap.At(new(0, 0.015f, -0.22f), Rotation.Euler(-12, 0, 0)))
             cap.Use(Finish.White).Blob(Vector3.Zero, new(0.13f, 0.016f, 0.12f));
-        cap.Detail(() => cap.Mirrored(() =>
+        cap.UpClose(() => cap.Mirrored(() =>
         {
             cap.Use(Finish.White).Pipe(0.02f, new(0.2f, 0, 0), new(0.19f, 0.13f, 0), new(0.09f, 0.215f, 0), new(0, 0.22f, 0));
             using (cap.Across(new(0.16f, -0.015f, 0)))

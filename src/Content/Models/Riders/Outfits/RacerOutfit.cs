@@ -17,10 +17,9 @@ sealed class RacerOutfit : Outfit
         tailor.Arms(hands: new(Navy, Sheen), forearms: new(Blue, Sheen), cuffs: new(Orange), Sheen);
         tailor.Legs(new(Blue, Sheen));
         tailor.Footwear(new(White, Sheen), new(Navy), shaft: 0.22f);
-        tailor.OnBoth(Bone.RightLeg, leg => leg.Detail(() => leg.Use(new(Orange, 0.6f)).Blob(new(0.025f, -0.04f, 0.05f), new(0.08f, 0.1f, 0.07f), 6)));
+        tailor.OnBoth(Bone.RightLeg, leg => leg.UpClose(() => leg.Use(new(Orange, 0.6f)).Blob(new(0.02f, -0.03f, 0.055f), new(0.09f, 0.11f, 0.075f), 6)));
         tailor.Balaclava(new(Navy));
-        tailor.FullFaceHelmet(Finish.Glass, new(Navy), helmet => helmet.Detail(() => helmet.Use(new(Navy, 0.6f))
-            .Plate(0, 0.2f, 0.012f, (-0.13f, 0.17f), (-0.27f, 0.135f), (-0.21f, 0.08f))));
+        tailor.FullFaceHelmet(Finish.Glass, new(Navy));
     }
 
     protected override void Print(Cloth cloth)
@@ -45,7 +44,8 @@ sealed class RacerOutfit : Outfit
         {
             cloth.Stripe(Orange, 0, 0.15f);
             cloth.Stripe(Blue, 0, 0.095f);
-            cloth.Band(Blue, -1, -0.1f);
+            cloth.Band(Orange, -1, -0.085f);
+            cloth.Band(Blue, -1, -0.105f);
         });
     }
 }
