@@ -7,8 +7,8 @@ namespace NitroRibbon.Engine.Animation;
 public sealed class FigureAnimator(Skeleton skeleton) : Component
 {
     /// <summary>The share of an arm's length beyond which the figure bends forward instead of stretching.</summary>
-    const float EasyReach = 0.8f;
-    const float DeepestBendDegrees = 55;
+    const float EasyReach = 0.85f;
+    const float DeepestBendDegrees = 48;
     const int BendSearchSteps = 10;
     const float BackArchDegrees = 14;
     const float HeadFollowsBack = 0.25f;
@@ -63,19 +63,24 @@ public sealed class FigureAnimator(Skeleton skeleton) : Component
         if (goals[(int)Limb.RightHand] is not { } right || goals[(int)Limb.LeftHand] is not { } left)
             return 0;
 
-        var hands = lean.Inverse().Rotate(Node.ToLocal((right.Position + left.Position) / 2) - hips);
-        var shoulders = Vector3.UnitY * (skeleton.Chest.LocalPosition.Y + skeleton.RightArm.LocalPosition.Y);
+        var (rightHand, leftHand) = (FromHips(right.Position), FromHips(left.Position));
+        var (rightShoulder, leftShoulder) = (Shoulder(skeleton.RightArm), Shoulder(skeleton.LeftArm));
         var reach = EasyReach * (skeleton.RightForeArm.LocalPosition.Length() + skeleton.RightHand.LocalPosition.Length());
         var (tooLittle, enough) = (0f, DeepestBendDegrees);
         for (var i = 0; i < BendSearchSteps; i++)
         {
             var bend = (tooLittle + enough) / 2;
-            if (Vector3.Distance(Rotation.Euler(bend, 0, 0).Rotate(shoulders), hands) > reach)
+            var turn = Rotation.Euler(bend, 0, 0);
+            if (MathF.Max((turn.Rotate(rightShoulder) - rightHand).Length(), (turn.Rotate(leftShoulder) - leftHand).Length()) > reach)
                 tooLittle = bend;
             else
                 enough = bend;
         }
         return enough;
+
+        Vector3 FromHips(Vector3 point) => lean.Inverse().Rotate(Node.ToLocal(point) - hips);
+
+        Vector3 Shoulder(Node arm) => skeleton.Chest.LocalPosition + arm.LocalPosition;
     }
 
     void PoseLimb(Limb limb)

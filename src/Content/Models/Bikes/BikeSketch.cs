@@ -14,7 +14,7 @@ sealed partial class BikeSketch(int stage, Detail detail) : Sketch(detail)
     /// <summary>Takes up the whole livery, divided along a line that passes a point of the side view at a slope.</summary>
     public BikeSketch Livery(float z, float y, float slope)
     {
-        Paint(point => Shaded(Color.White, point), PaintGloss).Map(point => BikePaint.UvOf(point.X, point.Y - y - (point.Z - z) * slope));
+        Paint(Color.White, PaintGloss).Map(point => BikePaint.UvOf(point.X, point.Y - y - (point.Z - z) * slope));
         return this;
     }
 

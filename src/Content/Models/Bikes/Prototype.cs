@@ -59,16 +59,19 @@ sealed class Prototype : BikeDesign
     static void Flank(BikeSketch bike)
     {
         bike.Footpeg();
-        bike.Use(Coat.Main).Plate(0.2f, 0.09f, 0.025f, (0.3f, 0.3f), (0.36f, 0.56f), (0.62f, 0.6f), (0.96f, 0.46f), (0.94f, 0.33f));
-        bike.Plate(0.23f, 0.08f, 0.025f, (-0.3f, 0.36f), (-0.3f, 0.58f), (-0.55f, 0.58f), (-0.96f, 0.46f), (-0.94f, 0.33f));
+        using (bike.At(new(0.205f, 0, 0)))
+        {
+            bike.Livery(0.9f, 0.38f, -0.12f).Hull(0.3f, 0,
+                (0.26f, 0.4f, 0.56f, 0.05f), (0.4f, 0.32f, 0.64f, 0.13f), (0.88f, 0.31f, 0.49f, 0.13f), (1f, 0.36f, 0.42f, 0.05f));
+            bike.Livery(-0.9f, 0.38f, 0.14f).Hull(0.3f, 0,
+                (-0.26f, 0.4f, 0.58f, 0.06f), (-0.42f, 0.36f, 0.62f, 0.14f), (-0.88f, 0.31f, 0.49f, 0.15f), (-1f, 0.36f, 0.42f, 0.06f));
+        }
         bike.Use(Finish.Headlamp).Beam(new(0.04f, 0.6f, 1.4f), new(0.19f, 0.7f, 1.17f), 0.04f, 0.04f);
         bike.UpClose(() =>
         {
-            bike.Use(Coat.Accent, glow: 1).Beam(new(0.245f, 0.45f, 0.42f), new(0.245f, 0.41f, 0.86f), 0.012f, 0.03f);
-            bike.Beam(new(0.27f, 0.48f, -0.42f), new(0.27f, 0.41f, -0.86f), 0.012f, 0.03f);
             using (bike.Across(new(0.2f, 0.38f, 0.08f)))
             {
-                bike.Turned(12, (0.1f, 0.045f), (0.06f, 0.05f));
+                bike.Use(Coat.Accent, glow: 1).Turned(12, (0.1f, 0.045f), (0.06f, 0.05f));
                 bike.Use(Finish.Steel).Turned(12, (0.14f, -0.02f), (0.125f, 0.05f), (0.1f, 0.045f)).Turned(12, (0.06f, 0.05f), (0, 0.07f));
             }
         });

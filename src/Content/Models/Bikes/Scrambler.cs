@@ -77,7 +77,7 @@ sealed class Scrambler : BikeDesign
             (0.46f, 0.78f, 0.82f, 0.2f), (0.62f, 0.88f, 0.96f, 0.28f), (0.9f, 0.93f, 1.02f, 0.31f), (1.12f, 0.92f, 0.99f, 0.26f),
             (1.27f, 0.89f, 0.92f, 0.14f));
         bike.Mirrored(() => bike.Use(Coat.Panel)
-            .Plate(0.17f, 0.06f, 0.02f, (-0.16f, 0.84f), (-0.24f, 0.64f), (-0.44f, 0.66f), (-0.72f, 0.86f)));
+            .Plate(0.18f, 0.085f, 0.02f, (-0.16f, 0.84f), (-0.24f, 0.64f), (-0.44f, 0.66f), (-0.72f, 0.86f)));
         using (bike.At(new(0, 1.16f, 0.58f), Rotation.Euler(-20, 0, 0)))
             bike.Use(Coat.Panel).Block(Vector3.Zero, new(0.32f, 0.34f, 0.08f), 0.035f);
         bike.RoundLamp(new(0, 1.14f, 0.69f), 0.1f, Finish.Plastic, Finish.Headlamp);
