@@ -41,19 +41,23 @@ public abstract class Joint : Component
         // The solver takes the present pose as the middle of a limit, so it is shown the rest pose for a moment.
         var atRest = Quaternion.Normalize(above.Node.Rotation * rest);
         lower.Orientation = atRest;
-        Limit(solver, upper, lower, atRest.Rotate(Axis).Normalized());
+        Limit(solver, upper, lower, atRest);
         lower.Orientation = Node.Rotation;
     }
 
-    private protected abstract void Limit(World solver, RigidBody upper, RigidBody lower, Vector3 axis);
+    private protected abstract void Limit(World solver, RigidBody upper, RigidBody lower, Quaternion atRest);
 }
 
 /// <summary>A shoulder or a hip: the limb, lying along the axis, swings within a cone and twists a little. In degrees.</summary>
 public sealed class SwivelJoint(float swing, float twist) : Joint
 {
-    private protected override void Limit(World solver, RigidBody upper, RigidBody lower, Vector3 axis)
+    /// <summary>The middle of the cone in the rest pose's space, when that is not the axis itself.</summary>
+    public Vector3? Middle { get; init; }
+
+    private protected override void Limit(World solver, RigidBody upper, RigidBody lower, Quaternion atRest)
     {
-        solver.CreateConstraint<ConeLimit>(upper, lower).Initialize(axis, AngularLimit.FromDegree(0, swing));
+        var (axis, middle) = (atRest.Rotate(Axis).Normalized(), atRest.Rotate(Middle ?? Axis).Normalized());
+        solver.CreateConstraint<ConeLimit>(upper, lower).Initialize(middle, axis, AngularLimit.FromDegree(0, swing));
         solver.CreateConstraint<TwistAngle>(upper, lower).Initialize(axis, axis, AngularLimit.FromDegree(-twist, twist));
     }
 }
@@ -61,6 +65,6 @@ public sealed class SwivelJoint(float swing, float twist) : Joint
 /// <summary>An elbow or a knee: it turns about the axis alone, between two angles in degrees.</summary>
 public sealed class BendJoint(float from, float to) : Joint
 {
-    private protected override void Limit(World solver, RigidBody upper, RigidBody lower, Vector3 axis) =>
-        solver.CreateConstraint<HingeAngle>(upper, lower).Initialize(axis, AngularLimit.FromDegree(from, to));
+    private protected override void Limit(World solver, RigidBody upper, RigidBody lower, Quaternion atRest) =>
+        solver.CreateConstraint<HingeAngle>(upper, lower).Initialize(atRest.Rotate(Axis).Normalized(), AngularLimit.FromDegree(from, to));
 }

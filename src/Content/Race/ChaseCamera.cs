@@ -1,0 +1,73 @@
+using NitroRibbon.Engine.Cameras;
+
+namespace NitroRibbon.Content.Race;
+
+/// <summary>
+/// Rides behind a bike in the road's own frame, so that it banks, climbs and loops with the road and never ends up
+/// inside it. Only the turning and the sideways follow are eased; the distance is rigid, so speed cannot make it judder.
+/// </summary>
+sealed class ChaseCamera : VirtualCamera
+{
+    const float TurnLag = 0.11f, SideLag = 0.06f, LiftLag = 0.1f, RushLag = 0.25f;
+
+    // The bike drifts a little towards the side of the picture that it is on, which shows where on the road it is.
+    const float SideShare = 0.93f;
+    const float LookAheadShare = 0.4f;
+    const float NearestLookAhead = 30;
+    const float SteerRoll = -2.5f;
+
+    // Speed widens the view, and the camera closes in so that the bike keeps its size.
+    const float CruiseWidening = 6, BoostWidening = 13;
+    const float CruiseSpeed = 80, BoostExtra = 30;
+    const float CloseInPerDegree = 0.011f;
+
+    Quaternion frame = Quaternion.Identity;
+    float side, lift, widening, glance, steer;
+
+    /// <summary>The angle of view at a standstill.</summary>
+    public required float RestingView { get; init; }
+
+    /// <summary>How the camera is turned from the road's direction, in degrees.</summary>
+    public required Vector3 Tilt { get; init; }
+
+    protected override void Move(bool snap)
+    {
+        if (!Follow.IsAlive() || Follow.Get<RoadBike>() is not { splineFollower: { Spline: { } spline } follower } bike)
+            return;
+
+        float Share(float lag) => snap ? 1 : Numbers.Damp(lag, Time.Delta);
+
+        // The follower stands at the last step, but the bike is drawn a little short of it.
+        var stepped = follower.Sample;
+        var road = spline.Evaluate(spline.Travel(follower.Percent, Vector3.Dot(Follow.Position - stepped.Position, stepped.Forward)));
+        var onRoad = road.Rotation.Inverse().Rotate(Follow.Position - road.Position);
+
+        frame = Quaternion.Slerp(frame, road.Rotation, Share(TurnLag));
+        side = float.Lerp(side, onRoad.X * SideShare, Share(SideLag));
+        lift = float.Lerp(lift, onRoad.Y, Share(LiftLag));
+        widening = float.Lerp(widening, Widening(bike), Share(RushLag));
+        steer = float.Lerp(steer, bike.horizontalInput, Share(RushLag));
+
+        var anchor = road.Position + road.Rotation.Rotate(new Vector3(side, lift, onRoad.Z));
+        Node.Position = anchor + frame.Rotate(FollowOffset * (1 - widening * CloseInPerDegree));
+        glance = float.Lerp(glance, Glance(), Share(TurnLag));
+        Node.Rotation = frame * Rotation.Euler(Tilt + new Vector3(0, glance, steer * SteerRoll));
+        FieldOfView = RestingView + widening;
+    }
+
+    static float Widening(RoadBike bike)
+    {
+        var top = (bike as RaceBike)?.initSpeed ?? CruiseSpeed;
+        return CruiseWidening * Numbers.InverseLerp(0, top, bike.CurrentSpeed)
+            + BoostWidening * Numbers.InverseLerp(top + 2, top + BoostExtra, bike.CurrentSpeed);
+    }
+
+    /// <summary>The turn towards the marker ahead, which shows more of a bend.</summary>
+    float Glance()
+    {
+        if (!LookAt.IsAlive())
+            return 0;
+        var marker = frame.Inverse().Rotate(LookAt.Position - Node.Position);
+        return LookAheadShare * float.RadiansToDegrees(MathF.Atan2(marker.X, MathF.Max(marker.Z, NearestLookAhead)));
+    }
+}

@@ -1,0 +1,49 @@
+using NitroRibbon.Content.Interface;
+using NitroRibbon.Content.Levels;
+using NitroRibbon.Content.Race;
+using NitroRibbon.Engine.Audio;
+using NitroRibbon.Engine.Cameras;
+
+namespace NitroRibbon.Content.Scenes;
+
+/// <summary>The scene after the splash. It brings in all that lasts for the rest of the run.</summary>
+static class LoadingScene
+{
+    const int LastPodiumPlace = 3;
+
+    public static IEnumerable<Node> Build()
+    {
+        var onFinish = new GameEvents();
+        var game = new GameManager
+        {
+            onFinish = onFinish,
+            speedCurvess = RivalCurves.All,
+            onHomeEntered = () => GameStateManager.Main(),
+            onLevelSpawned = () => GameStateManager.Ready(),
+            onAdRevive = () => GUIManager.Instance.RevivePanelEffect(),
+            onRaceLost = () => GameStateManager.GameOver(),
+        };
+
+        // The manager keeps its node across scene loads, and so everything below it.
+        yield return new Node("Managers")
+            .With(game, LevelTable.BuildList(), new GameEventsListener(game.onStart, StartRace), new GameEventsListener(onFinish, EndRace))
+            .With(new Node("Main camera").With(new Camera(), new CameraDirector(), new Listener()), MainCanvas.Build());
+    }
+
+    static void StartRace()
+    {
+        GameManager.Instance.SwitchState(new GameManagerState(GAMESTATE.Playing));
+        GUIManager.Instance.StartSequeneCam();
+        GameStateManager.Play();
+    }
+
+    static void EndRace()
+    {
+        var levels = LevelManager.Instance;
+        if (levels.currentLevelSetting.HasTraffic || levels.playerLevelPosAtEndLine <= LastPodiumPlace)
+            GameStateManager.Complete();
+        else
+            GameStateManager.GameOver();
+        GUIManager.Instance.ShowEndGameGUI();
+    }
+}
