@@ -29,6 +29,9 @@ public abstract class ConvexCollider : Collider
         }
     }
 
+    /// <summary>How far the shape reaches along a unit direction, measured from the world's origin.</summary>
+    public float Reach(Vector3 direction) => Vector3.Dot(Hull.Furthest(Hull.Corners, direction), direction) + Hull.Radius;
+
     private protected override void Place(SpaceIndex index)
     {
         var scale = Vector3.Abs(Node.WorldScale);

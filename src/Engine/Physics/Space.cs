@@ -12,19 +12,6 @@ public static class Space
     public static RayHit? Cast(Vector3 origin, Vector3 direction, LayerMask layers, float reach = float.PositiveInfinity) =>
         PhysicsWorld.Current.Index.Cast(origin, direction.Normalized(), reach, layers);
 
-    /// <summary>Fills <paramref name="found"/> with the convex colliders and triggers whose bounds reach into a box.</summary>
-    public static void Find(Bounds box, List<ConvexCollider> found)
-    {
-        var pieces = App.Local<List<Piece>>();
-        PhysicsWorld.Current.Index.Find(box, pieces);
-        found.Clear();
-        foreach (var piece in pieces)
-        {
-            if (piece.Collider is ConvexCollider convex)
-                found.Add(convex);
-        }
-    }
-
     /// <summary>Colliders on two layers that ignore each other neither collide nor set off each other's triggers.</summary>
     public static void SetIgnored(int layerA, int layerB, bool ignored) => PhysicsWorld.Current.SetIgnored(layerA, layerB, ignored);
 

@@ -31,6 +31,12 @@ public sealed class RagdollData : Component
             bone.LocalRotation = pilot.LocalRotation;
     }
 
+    public void Fling(Vector3 velocity)
+    {
+        foreach (var body in Node.GetAllInTree<Body>())
+            body.AddVelocity(velocity);
+    }
+
     protected override void OnStart() => StartRoutine(Tumble());
 
     IEnumerator<Wait> Tumble()

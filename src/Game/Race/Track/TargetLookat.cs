@@ -5,8 +5,10 @@ namespace NitroRibbon.Game.Race.Track;
 /// <summary>The marker that runs ahead of the player's bike, for the follow camera to look at.</summary>
 public sealed class TargetLookat : Component
 {
+    /// <summary>How far ahead of the bike the marker runs.</summary>
+    public const float Lead = 50;
+
     const float PlacingSeconds = 0.75f;
-    const float Lead = 50;
 
     public required SplineFollower targetSpline;
 
