@@ -18,5 +18,7 @@ public static class Launch
     {
         AdsRig.Register();
         SceneGraph.Register(SplashScene.Name, SplashScene.Build);
+        SceneGraph.Register(GameManager.LoadingSceneName, LoadingScene.Build);
+        SceneGraph.Register(GameManager.GameSceneName, GameScene.Build);
     }
 }

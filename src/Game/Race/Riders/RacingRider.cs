@@ -10,7 +10,7 @@ public abstract class RacingRider : SeatedRider
 
     /// <summary>How far the hips' target shifts at full steering.</summary>
     public float rootLeanAmount = 0.1f;
-    public required Node RootPositionTarget;
+    public Node RootPositionTarget = null!;
 
     /// <summary>Sits the rider up when the bike is slow.</summary>
     public bool spineForwardLean;
@@ -18,11 +18,11 @@ public abstract class RacingRider : SeatedRider
     /// <summary>How far the upper body's target shifts at full steering, and where it rests.</summary>
     public float splineLeanAmount = 1;
     public Vector3 splineTargetOffset = new(0, 3, 3);
-    public required Node SplineTarget;
+    public Node SplineTarget = null!;
 
-    public required Node pilotHips, pilotChest, pilotHead;
-    public required Node pilotLeftArm, pilotLeftForeArm, pilotRightArm, pilotRightForeArm;
-    public required Node pilotLeftUpperLeg, pilotLeftLeg, pilotRightUpperLeg, pilotRightLeg;
+    public Node pilotHips = null!, pilotChest = null!, pilotHead = null!;
+    public Node pilotLeftArm = null!, pilotLeftForeArm = null!, pilotRightArm = null!, pilotRightForeArm = null!;
+    public Node pilotLeftUpperLeg = null!, pilotLeftLeg = null!, pilotRightUpperLeg = null!, pilotRightLeg = null!;
 
     protected RaceBike bikeController { get; private set; } = null!;
 

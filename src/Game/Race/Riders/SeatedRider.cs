@@ -5,7 +5,7 @@ namespace NitroRibbon.Game.Race.Riders;
 /// <summary>Pins a rider's hands to the grips and feet to the pegs.</summary>
 public abstract class SeatedRider : Component
 {
-    public required IKSetting IKSettings;
+    public IKSetting IKSettings = null!;
 
     FigureAnimator animator = null!;
 
