@@ -1,6 +1,7 @@
 using NitroRibbon.Content.Interface.Hud;
 using NitroRibbon.Content.Interface.Notices;
 using NitroRibbon.Content.Interface.Options;
+using NitroRibbon.Content.Interface.Rewards;
 
 namespace NitroRibbon.Content.Interface;
 
@@ -14,6 +15,7 @@ public static class MainCanvas
         RaceCues.AddTo,
         RaceControls.AddTo,
         RevivePanels.AddTo,
+        RewardScreens.AddTo,
         MoneyBar.AddTo,
         SettingsScreen.AddTo,
         LanguageScreen.AddTo,

@@ -1,0 +1,57 @@
+using NitroRibbon.Content.Effects;
+using NitroRibbon.Game.Screens.Buttons;
+using NitroRibbon.Game.Screens.Rewards;
+
+namespace NitroRibbon.Content.Interface.Rewards;
+
+/// <summary>The gift bar, and the gift that it offers when it is full.</summary>
+static class GiftScreen
+{
+    /// <summary>Every third showing fills the bar.</summary>
+    const float Step = 0.34f;
+
+    public static void AddTo(Wiring ui)
+    {
+        var filling = Ui.Layer("Filling").Holding(
+            RewardScreens.OnShow(Ui.Icon(Icons.Gift, 420).Having(Motion.Rock()), 760, Palette.Pink.Lighter(0.3f)).At(0, 130),
+            Ui.Bar(700, 100, Palette.Go, out var bar).At(0, -260).Holding(
+                Ui.Row(2, Ui.Text("0", 62).Snug().As(out var percent), Ui.Text("%", 48).Snug()).At(0, 2)),
+            Ui.Note("Keep racing to fill the bar\nand open the gift!", 42, 740, lines: 2).At(0, -410));
+
+        var gifts = Ui.Box("Gifts").Holding(
+            Ui.Icon(null, 500).Hidden().As(out var rider),
+            Ui.Box("Frame").Holding(Ui.Icon(null, 420).Hidden().As(out var colour)),
+            Ui.Box("Money").Hidden().Holding(Ui.Icon(Icons.Coins, 340).At(0, 60), Ui.Headline("", 130, 500).At(0, -170)).As(out var money));
+        var full = Ui.Layer("Full").Hidden().Holding(
+            RewardScreens.OnShow(gifts, 760).At(0, 160),
+            Ui.Text("IT CAN BE YOURS!", 56, 700).At(0, -150),
+            Ui.Box("Claim").At(0, -290).Holding(Ui.AdButton("CLAIM").Having(Motion.Breathe()).As(out var claim)).As(out var claimHolder),
+            RewardScreens.NoThanks().As(out var decline));
+
+        var confetti = RewardEffects.Confetti();
+        var dialog = Ui.Dialog("MYSTERY GIFT", 920, 1120).Named("ProgessionPanel").At(0, 60).Holding(filling, full);
+        dialog.Node.AddChild(confetti);
+        var gift = dialog.Node.Add(new ProgessionManager
+        {
+            giftSlider = bar,
+            textPercent = percent,
+            valueAddProgession = Step,
+            normalState = filling,
+            fullState = full,
+            conffeti = confetti,
+            claimButton = claimHolder,
+            noThanksButton = decline.Node,
+            itemChar = rider,
+            itemColor = colour,
+            itemMoney = money,
+        });
+
+        claim.Bound(ui, ButtonName.ClaimGift, gift.ClaimGift);
+        decline.Bound(ui, ButtonName.NoThanksProgessionGift, () =>
+        {
+            gift.Nothanks();
+            ui.Gui.GoOnToFinish(POPUP.ProgessionPanel);
+        });
+        ui.Popup(POPUP.ProgessionPanel, ui.Popups, Entrance.Pop(dialog));
+    }
+}

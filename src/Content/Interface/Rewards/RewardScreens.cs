@@ -1,0 +1,38 @@
+namespace NitroRibbon.Content.Interface.Rewards;
+
+/// <summary>Every screen that gives the player something, and what they share.</summary>
+static class RewardScreens
+{
+    /// <summary>Adds them from back to front.</summary>
+    public static void AddTo(Wiring ui)
+    {
+        ui.Gui.MoneyEffect = PrizeEffects.FlyingMoney;
+        EndBackdrop.AddTo(ui);
+        FinishScreen.AddTo(ui);
+        ChestScreen.AddTo(ui);
+        GiftScreen.AddTo(ui);
+        RateScreen.AddTo(ui);
+        FreeOffers.AddTo(ui);
+        OpeningGiftScreen.AddTo(ui);
+    }
+
+    /// <summary>Files a dialog that pops in over a dimmed screen.</summary>
+    public static void Modal(this Wiring ui, POPUP popup, Image dialog, SoundName sound, float dimming = 0.8f)
+    {
+        ui.Popups.Holding(Ui.Scrim(dimming).As(out var scrim), dialog);
+        // The dialog comes first, so that its buttons go dead in the very frame in which one of them closes it.
+        ui.Popup(popup, null, Entrance.Pop(dialog).Sounding(sound), Entrance.Fade(scrim));
+    }
+
+    /// <summary>A prize on show: it floats before a sunburst, among twinkles.</summary>
+    public static RectNode OnShow(IBoxed prize, float size, Color? light = null) => Ui.Box("Prize", size, size).Holding(
+        Ui.Rays(size, light),
+        Ui.Box("Float").Having(Motion.Sway(0, size * 0.018f, 2.4f)).Holding(prize),
+        Twinkle(size * 0.11f, 1.3f).At(-size * 0.33f, size * 0.2f),
+        Twinkle(size * 0.08f, 1.7f).At(size * 0.3f, size * 0.28f),
+        Twinkle(size * 0.13f, 2.1f).At(size * 0.35f, -size * 0.12f));
+
+    public static Button NoThanks() => Ui.QuietButton("No thanks").At(Anchor.Bottom, 0, 104);
+
+    static Image Twinkle(float size, float seconds) => Ui.Icon(Shapes.Sparkle, size).Having(Motion.Breathe(0.45f, seconds));
+}
