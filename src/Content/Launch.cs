@@ -19,6 +19,7 @@ public static class Launch
         AdsRig.Register();
         SceneGraph.Register(SplashScene.Name, SplashScene.Build);
         SceneGraph.Register(GameManager.LoadingSceneName, LoadingScene.Build);
+        SceneGraph.Register(GameManager.HomeSceneName, HomeScene.Build);
         SceneGraph.Register(GameManager.GameSceneName, GameScene.Build);
     }
 }

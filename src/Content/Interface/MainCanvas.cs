@@ -1,3 +1,4 @@
+using NitroRibbon.Content.Interface.Home;
 using NitroRibbon.Content.Interface.Hud;
 using NitroRibbon.Content.Interface.Notices;
 using NitroRibbon.Content.Interface.Options;
@@ -11,6 +12,7 @@ public static class MainCanvas
     /// <summary>Within a layer, a later screen lies over an earlier one.</summary>
     static readonly Action<Wiring>[] Screens =
     [
+        HomeScreen.AddTo,
         RaceDisplay.AddTo,
         RaceCues.AddTo,
         RaceControls.AddTo,

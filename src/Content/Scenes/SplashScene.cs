@@ -1,3 +1,4 @@
+using NitroRibbon.Content.Catalogues;
 using NitroRibbon.Content.Advertising;
 using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Foundation.States;
@@ -16,7 +17,7 @@ public static class SplashScene
 
     public static IEnumerable<Node> Build() =>
     [
-        new Node("DataManager").With(new DataManager { bundleVersion = 1 }), new Node("GameStateManager").With(new GameStateManager()),
+        new Node("DataManager").With(ProfileCatalogues.BuildManager()), new Node("GameStateManager").With(new GameStateManager()),
         new Node(nameof(FirebaseManager)).With(new FirebaseManager { initAtStart = false }),
         AdsRig.Template.Build(),
         new Node(nameof(AdvertyHelper)).With(new AdvertyHelper { autoInit = true }),

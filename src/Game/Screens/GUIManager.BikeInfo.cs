@@ -4,7 +4,7 @@ namespace NitroRibbon.Game.Screens;
 public sealed partial class GUIManager
 {
     /// <summary>Speeds are shown at twice their value, here as on the speedometer.</summary>
-    const int ShownPerSpeed = 2;
+    public const int ShownPerSpeed = 2;
 
     const float TypingSeconds = 0.025f;
     const float CountingScale = 1.3f;

@@ -1,0 +1,32 @@
+using NitroRibbon.Game.Screens.Buttons;
+using NitroRibbon.Game.Screens.Garage;
+
+namespace NitroRibbon.Content.Interface.Home;
+
+/// <summary>The offer of the next two bikes, once the bike in use has nothing left to upgrade.</summary>
+static class NewBikeOffer
+{
+    const float SlotWidth = 420, SlotHeight = 680;
+
+    public static void AddTo(Wiring ui)
+    {
+        var close = Ui.CloseButton().Bound(ui, ButtonName.CloseBuyNewBike, () => POPUP.BuyNewBike.Close(), FROM.Home);
+        var offer = new BuyNewItem { slots = new OfferSlot[2], close = close.Box };
+        var slots = Ui.Row(24, Slot(offer, 0), Slot(offer, 1)).At(0, -84);
+        var dialog = Ui.Dialog("NEW BIKE", 960, 960).At(0, 40).Having(offer).Holding(
+            Ui.Note("Your bike is fully upgraded. Time for a faster one!", 36, 860).At(0, 330), slots, close);
+        ui.Popup(POPUP.BuyNewBike, ui.Popups, Entrance.Fade(Ui.Scrim()), Entrance.Pop(dialog));
+    }
+
+    static Image Slot(BuyNewItem offer, int index)
+    {
+        const float ButtonWidth = SlotWidth - 48;
+        var slot = Ui.Card(SlotWidth, SlotHeight, Palette.Night.Lighter(0.12f)).Named($"Offer {index + 1}").Scaled(0).Holding(
+            Ui.Rays(380, Palette.Cyan).At(0, 140),
+            Ui.Picture(null, SlotWidth - 20, 300).At(0, 140).As(out var picture),
+            Ui.PriceButton(out var price, ButtonWidth, 124).Named($"Buy {index + 1}").At(0, -116).OnClick(() => offer.BuyItem(index)),
+            Ui.AdButton("", ButtonWidth, 124).Named($"Watch {index + 1}").At(0, -254).OnClick(() => offer.WatchAd(index)).As(out var watch));
+        offer.slots[index] = new OfferSlot(slot.Box, picture, price, watch.Caption());
+        return slot;
+    }
+}
