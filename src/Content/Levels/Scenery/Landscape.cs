@@ -8,7 +8,7 @@ namespace NitroRibbon.Content.Levels.Scenery;
 /// Draws a world around a road. It is laid out when it is first drawn, so a run without a window pays nothing for it,
 /// and its ground is modelled a chunk at a time as the camera nears.
 /// </summary>
-sealed class Landscape(World world, Route route, int seed) : Drawable
+sealed class Landscape(World world, Vector3 towardsSun, Route route, int seed) : Drawable
 {
     PlacedProp[]? props;
     Chunk[] chunks = [];
@@ -18,18 +18,11 @@ sealed class Landscape(World world, Route route, int seed) : Drawable
         if (picture.Camera is not { } camera)
             return;
         props ??= LayOut();
-        var (eye, forward) = (camera.Node.Position, camera.Node.Forward);
-        var seconds = (float)Time.Now;
+        var forward = camera.Node.Forward;
         foreach (ref readonly var prop in props.AsSpan())
-            prop.Draw(picture, eye, forward, seconds);
-
+            prop.Draw(picture, forward);
         foreach (var chunk in chunks)
-        {
-            if (chunk.From > eye.Z + camera.FarClip || chunk.To < eye.Z - camera.FarClip)
-                continue;
-            foreach (var (mesh, material) in chunk.Surfaces.Value)
-                picture.Add(mesh, material, Matrix4x4.Identity);
-        }
+            chunk.Draw(picture);
     }
 
     PlacedProp[] LayOut()
@@ -45,8 +38,8 @@ sealed class Landscape(World world, Route route, int seed) : Drawable
             itinerary[number].Dress(new Tract(site, Math.Max(from, start), Math.Min(from + Itinerary.DistrictLength, end)));
         }
         world.Pier?.Carry(site);
-        if (world.Terrain != null)
-            chunks = [.. land.Chunks(world.Terrain)];
+        var ground = world.Terrain == null ? [] : land.Chunks(world.Terrain);
+        chunks = [.. ground, .. new RoadShading(route, towardsSun).Chunks(site.Props)];
         return [.. site.Props];
     }
 }

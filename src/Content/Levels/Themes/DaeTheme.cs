@@ -44,7 +44,7 @@ sealed class DaeTheme : Theme
 
     public override Sky Sky { get; } = new()
     {
-        Zenith = Hex(0x2F86EB),
+        Zenith = Hex(0x1A78F0),
         Horizon = Hex(0xFFEBC2),
         Nadir = Hex(0xFFEBC2),
         SunDirection = Vector3.Normalize(new(-0.75f, 0.58f, -0.3f)),
@@ -54,10 +54,10 @@ sealed class DaeTheme : Theme
         RimLight = new(0.3f, 0.24f, 0.12f),
         FogStart = 0.33f,
         Backdrop = Backdrop.Of(sky => sky
-            .Haze(Hex(0xFFC9B8, 0.65f), 0, 6, 17)
+            .Haze(Hex(0xFFC9B8, 0.65f), 0, 5, 13)
             .Rays(new(-7, 6), 30, Hex(0xFFF8D6, 0.45f))
             .Sun(new(-7, 6), 2.8f, Hex(0xFFFDE8), Hex(0xFFEFA8, 0.95f))
-            .Clouds(15, 10, 25, 2.3f, Hex(0xFFFAF2), Hex(0xFFC9BD))
+            .Clouds(14, 8, 19, 1.9f, Hex(0xFFFAF2), Hex(0xFFC9BD))
             .Hills(6, 13, Hex(0xA8BFD1), Hex(0xFFEBC2))
             .Hills(3.6f, 9, Hex(0xBBD6A0), Hex(0xFFEBC2))),
     };

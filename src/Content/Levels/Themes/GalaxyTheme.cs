@@ -17,12 +17,12 @@ sealed class GalaxyTheme : Theme
     static readonly Prop Beacon = Roadside.Beacon(0x5A48C2, 0x6BFFA8);
 
     static readonly District Belt = InSpace(tract => tract.Span(Rings, 330).Line(Beacon, 48)
-        .Scatter(Asteroids, 110, (20, 160), (2, 4), (-60, 90)).Scatter(Asteroids, 17, (2, 90), (0.3f, 1.4f), (-35, 60)));
+        .Scatter(Asteroids, 110, (20, 160), (2, 4), (-60, 90)).Scatter(Asteroids, 11, (2, 90), (0.3f, 1.4f), (-35, 60)));
 
     static readonly District Orrery = InSpace(tract => tract.Line(Beacon, 36).Span(Rings, 520).Scatter(Planets, 170, (10, 150), (0.7f, 1.8f), (-25, 80))
         .Scatter([Cosmos.Satellite], 170, (3, 40), lift: (8, 45)).Scatter(Asteroids, 70, (4, 70), (0.3f, 0.8f), (-20, 40)));
 
-    static readonly District CrystalField = InSpace(tract => tract.Span(Gates, 210).Line(Beacon, 48).Scatter(Geodes, 36, (2, 90), (0.7f, 1.9f), (-14, 42))
+    static readonly District CrystalField = InSpace(tract => tract.Span(Gates, 210).Line(Beacon, 48).Scatter(Geodes, 30, (2, 90), (0.7f, 1.9f), (-24, 42))
         .Scatter(Planets, 520, (60, 200), (1, 1.8f), (30, 90)));
 
     static readonly District Spaceport = InSpace(tract => tract.Span(Gates, 55).Scatter([Cosmos.Rocket, Cosmos.Satellite], 95, (10, 100), (0.9f, 1.6f), (0, 65))
@@ -43,25 +43,25 @@ sealed class GalaxyTheme : Theme
         FogStart = 0.55f,
         Backdrop = Backdrop.Of(sky => sky
             .Glow(new(-12, 9), new(26, 13), Hex(0xD13FC2, 0.6f))
-            .Glow(new(14, 20), new(22, 12), Hex(0x3F6BFF, 0.55f))
-            .Glow(new(-3, 13), new(11, 5), Hex(0xFFB3E8, 0.45f))
+            .Glow(new(14, 15), new(22, 12), Hex(0x3F6BFF, 0.55f))
+            .Glow(new(-5, 9), new(11, 5), Hex(0xFFB3E8, 0.45f))
             .Glow(new(46, 6), new(28, 15), Hex(0x8A3FFF, 0.6f))
             .Glow(new(-52, 16), new(26, 15), Hex(0x22B5A0, 0.45f))
             .Glow(new(170, 12), new(40, 20), Hex(0xD13FC2, 0.5f))
             .Stars(2200, -50, White, Hex(0xC9D6FF), Hex(0xFFD6F0))
-            .Planet(new(9, 14), 6, Hex(0xFFC98F), Hex(0xF07A8F), Hex(0x3A1A70), ring: Hex(0xFFE3D1, 0.85f))
-            .Planet(new(-14, 21), 1.8f, Hex(0xB8FFE0), Hex(0x4FD1B5), Hex(0x1C2070))
-            .Planet(new(-38, 9), 8, Hex(0x8FB8FF), Hex(0x5C6BEB), Hex(0x1C1258))
-            .Planet(new(44, 19), 3.5f, Hex(0xFFA8E8), Hex(0xC25CE0), Hex(0x2C1466))),
+            .Planet(new(8, 10.5f), 4.8f, Hex(0xFFC98F), Hex(0xF07A8F), Hex(0x3A1A70), ring: Hex(0xFFE3D1, 0.85f))
+            .Planet(new(-12, 15), 1.5f, Hex(0xB8FFE0), Hex(0x4FD1B5), Hex(0x1C2070))
+            .Planet(new(-34, 7), 7, Hex(0x8FB8FF), Hex(0x5C6BEB), Hex(0x1C1258))
+            .Planet(new(36, 13), 3.5f, Hex(0xFFA8E8), Hex(0xC25CE0), Hex(0x2C1466))),
     };
 
     public override RoadStyle Road { get; } = new()
     {
-        Surface = Hex(0x2A2466),
+        Surface = Hex(0x382E8A),
         LaneMark = Hex(0xD6CCFF),
         KerbA = Hex(0xFFFFFF),
         KerbB = Hex(0x7C5CFF),
-        Rail = Hex(0x9B7BFF),
+        Rail = Hex(0xD9C2FF),
         DeckSide = Hex(0x1C1650),
         Accent = Hex(0x6BFFA8),
         MarkGlow = 0.9f,

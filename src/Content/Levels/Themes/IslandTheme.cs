@@ -10,7 +10,7 @@ namespace NitroRibbon.Content.Levels.Themes;
 /// <summary>Turquoise sea, beaches and palms at noon.</summary>
 sealed class IslandTheme : Theme
 {
-    static readonly Rocks Limestone = new(0x7D7F94, 0xB3A99F, 0xD9CDB8, 0x45B84A);
+    static readonly Rocks Limestone = new(0x9A8CA0, 0xD6B99C, 0xF2DFBD, 0x5CCB4A);
     static readonly Prop[] Palms = Plants.Palms(0xC09460, 0x1E9444, 0x7ADB45);
     static readonly Prop[] Undergrowth = [Plants.Fern(0x1E9444, 0x8FE04F), Plants.Bush(0x1E8A48, 0x6BD152), Plants.Bush(0x2C9450, 0xFF7EB6)];
     static readonly Prop[] Canopy = [Plants.Oak(0x177A45, 0x5CCB4A)];
@@ -25,9 +25,9 @@ sealed class IslandTheme : Theme
     static readonly CableBridge Bridge = new(Hex(0xFF7A45), White);
 
     static readonly District PalmBeach = new(
-        spot => float.Lerp(spot.Level, Seabed(spot), spot.Beyond(9, 30 + spot.Level, bays: 22)),
+        spot => float.Lerp(spot.Level, Seabed(spot), Offshore(spot)),
         tract => tract.Span(Bunting, 330).Scatter([Buildings.StiltHut], 170, (8, 45)).Scatter(Stacks, 260, (60, 260), (0.8f, 1.4f))
-            .Scatter(Palms, 19, (1, 12)).Scatter(Parasols, 45, (2, 24)).Scatter(Undergrowth, 35, (0, 8)).Scatter(Boats, 140, (40, 170))
+            .Scatter(Palms, 16, (1, 16)).Scatter(Parasols, 45, (2, 24)).Scatter(Undergrowth, 35, (0, 8)).Scatter(Boats, 100, (16, 150))
             .Scatter(Gulls, 260, (0, 20), lift: (18, 34)));
 
     static readonly District Lagoon = new(Seabed,
@@ -51,14 +51,14 @@ sealed class IslandTheme : Theme
 
     public override Sky Sky { get; } = new()
     {
-        Zenith = Hex(0x0F6BE8),
+        Zenith = Hex(0x0062EB),
         Horizon = Hex(0xB4EEFF),
         Nadir = Hex(0xB4EEFF),
         LightFromBelow = new(0.48f, 0.54f, 0.56f),
         FogStart = 0.4f,
         Backdrop = Backdrop.Of(sky => sky
-            .Sun(new(-13, 21), 2, Hex(0xFFFDEB), Hex(0xFFFFFF, 0.6f))
-            .Clouds(17, 9, 24, 2.4f, White, Hex(0xC6E2FF))
+            .Sun(new(-12, 14.5f), 1.7f, Hex(0xFFFDEB), Hex(0xFFFFFF, 0.6f))
+            .Clouds(15, 7, 19, 2f, White, Hex(0xC6E2FF))
             .Clouds(13, 0.5f, 3, 4.2f, White, Hex(0xB4EEFF))
             .Hills(3.4f, 9, Hex(0x6CC7D6), Hex(0xB4EEFF), flatness: 0.4f)),
     };
@@ -78,7 +78,7 @@ sealed class IslandTheme : Theme
 
     private protected override World World { get; } = new()
     {
-        Terrain = new(Paint) { Water = new(White, Hex(0x62FFE4), Hex(0x12AEE8)) },
+        Terrain = new(Paint) { Glow = 0.2f, Water = new(White, Hex(0x62FFE4), Hex(0x12AEE8)) },
         Pier = new(Hex(0xF2EBDC), Hex(0x9FB8B8)),
         Weathers = [new("Spray", 50, 0.09f, new(3, -1, 0), White.WithAlpha(0.7f)), new("Blossom", 60, 0.2f, new(2, -2, 0), Hex(0xFFB3D6), White) { Flutter = 1 }],
         Journeys =
@@ -89,11 +89,18 @@ sealed class IslandTheme : Theme
         ],
     };
 
+    /// <summary>The sea comes right up to one side of the road while the other is a wide beach, and they change over.</summary>
+    static float Offshore(Spot spot)
+    {
+        var beach = 40 * Numbers.SmoothStep(-0.3f, 0.5f, spot.Side * MathF.Cos(spot.Z / 150));
+        return spot.Beyond(beach - 6, beach + 14 + spot.Level, bays: 8);
+    }
+
     static float Seabed(Spot spot) => -12 + 11 * spot.Hills(60) + 22 * Numbers.SmoothStep(0.66f, 0.95f, spot.Hills(150));
 
     static Color Paint(Facet facet) => facet switch
     {
-        { Steepness: > 0.36f, Height: > 4 } => Lerp(Hex(Limestone.Mid), Hex(Limestone.Light), facet.Spot.Hills(25)),
+        { Steepness: > 0.45f, Height: > 4 } => Lerp(Hex(Limestone.Mid), Hex(Limestone.Light), facet.Spot.Hills(25)),
         { Height: < 5.5f } => Hex(0xFFE9AE),
         _ => Lerp(Hex(0x35A845), Hex(0x8AD94F), facet.Spot.Hills(45)),
     };

@@ -46,7 +46,7 @@ sealed class OasisTheme : Theme
 
     public override Sky Sky { get; } = new()
     {
-        Zenith = Hex(0x2C74D6),
+        Zenith = Hex(0x1F62E0),
         Horizon = Hex(0xFFD29A),
         Nadir = Hex(0xFFD29A),
         SunDirection = Vector3.Normalize(new(0.75f, 0.55f, -0.3f)),
@@ -56,9 +56,10 @@ sealed class OasisTheme : Theme
         RimLight = new(0.3f, 0.2f, 0.1f),
         FogStart = 0.35f,
         Backdrop = Backdrop.Of(sky => sky
-            .Haze(Hex(0xFFC08A, 0.8f), 0, 5, 19)
-            .Sun(new(9, 10), 3.6f, Hex(0xFFFBE0), Hex(0xFFE9A8, 0.95f))
-            .Streaks(11, 8, 24, Hex(0xFFE3C8, 0.75f))
+            .Haze(Hex(0xF08CB0, 0.55f), 2, 9, 20)
+            .Haze(Hex(0xFFC27A, 0.9f), 0, 3, 10)
+            .Sun(new(7, 8.5f), 3.2f, Hex(0xFFFBE0), Hex(0xFFE9A8, 0.95f))
+            .Streaks(11, 7, 19, Hex(0xFFDDC2, 0.8f))
             .Hills(7, 7, Hex(0xE8A08C), Hex(0xFFD29A), flatness: 1)
             .Hills(2.6f, 11, Hex(0xFABB82), Hex(0xFFD29A))),
     };

@@ -22,10 +22,10 @@ sealed class OverheadTheme : Theme
         Earth.Floe(b => b.Append(Cottage.Fine).Put(new(-12, -1, 3), tree => tree.Append(Oak.Coarse), 0.7f)),
     ];
 
-    static readonly Prop[] Rings = [Roadside.Ring(0xFFFFFF, 0x9B7BFF)];
+    static readonly Prop[] Rings = [Roadside.Ring(0xFF8AC2, 0xFFFFFF)];
     static readonly Prop[] Birds = [Craft.Flock(0xFFFFFF)];
     static readonly Prop Banner = Roadside.Banner(0x7A5CF0, 0xFF8AD0);
-    static readonly Prop Lamp = Roadside.Lamp(0xFFFFFF, 0xFFF3C2);
+    static readonly Prop Lamp = Roadside.Lamp(0xFFFFFF, 0xFFF3C2, burning: false);
     static readonly CableBridge Bridge = new(Hex(0x8A6BFF), White);
 
     static readonly District Festival = new(CloudTops,
@@ -48,17 +48,17 @@ sealed class OverheadTheme : Theme
 
     public override Sky Sky { get; } = new()
     {
-        Zenith = Hex(0x0B45D1),
+        Zenith = Hex(0x0048E0),
         Horizon = Hex(0xDDE8FF),
         Nadir = Hex(0xDDE8FF),
         LightFromBelow = new(0.6f, 0.62f, 0.74f),
         FogStart = 0.35f,
         Backdrop = Backdrop.Of(sky => sky
-            .Sun(new(14, 20), 2.2f, White, Hex(0xFFF8DB, 0.7f))
-            .Streaks(15, 12, 28, Hex(0xFFFFFF, 0.4f))
-            .Rainbow(new(-12, -2), 17)
-            .Clouds(19, 1, 4, 6, White, Hex(0xC2D2FA))
-            .Clouds(9, -1, 0.5f, 3.4f, White, Hex(0xDDE8FF))),
+            .Sun(new(12, 14.5f), 1.8f, White, Hex(0xFFF8DB, 0.7f))
+            .Streaks(15, 10, 22, Hex(0xFFFFFF, 0.4f))
+            .Rainbow(new(-10, -3), 15)
+            .Clouds(24, 0, 2, 4.6f, White, Hex(0xC2D2FA))
+            .Clouds(9, -1.5f, 0, 2.6f, White, Hex(0xDDE8FF))),
     };
 
     public override RoadStyle Road { get; } = new()

@@ -51,21 +51,21 @@ sealed class RetroDarkTheme : Theme
         RimLight = new(0.45f, 0.18f, 0.55f),
         FogStart = 0.2f,
         Backdrop = Backdrop.Of(sky => sky
-            .Haze(Hex(0xD12FA8, 0.55f), 0, 5, 18)
+            .Haze(Hex(0xD12FA8, 0.55f), 0, 4, 15)
             .Stars(420, 12, White, Hex(0xC9B8FF))
-            .Planet(new(4, 18), 4, Hex(0xFFE9F8), Hex(0xF0CCF5), Hex(0x9A5CC8))
-            .Streaks(12, 11, 24, Hex(0x47258A, 0.75f))
-            .Skyline(15, Hex(0x3D1C78), Hex(0x5A1F85), Hex(0xFFB3EB, 0.7f))
-            .Skyline(8, Hex(0x2C1663), Hex(0x5A1F85), Hex(0xFFE2A8, 0.8f))),
+            .Planet(new(3, 13.5f), 3.2f, Hex(0xFFE9F8), Hex(0xF0CCF5), Hex(0x9A5CC8))
+            .Streaks(12, 9, 20, Hex(0x47258A, 0.75f))
+            .Skyline(12, Hex(0x3D1C78), Hex(0x5A1F85), Hex(0xFFB3EB, 0.7f))
+            .Skyline(7, Hex(0x2C1663), Hex(0x5A1F85), Hex(0xFFE2A8, 0.8f))),
     };
 
     public override RoadStyle Road { get; } = new()
     {
-        Surface = Hex(0x25244A),
+        Surface = Hex(0x2E2D5C),
         LaneMark = Hex(0xC9B8FF),
         KerbA = Hex(0x2A1D5C),
         KerbB = Hex(0xB44DFF),
-        Rail = Hex(0xFF4FD8),
+        Rail = Hex(0xE55CFF),
         DeckSide = Hex(0x191636),
         Accent = Hex(0xB44DFF),
         MarkGlow = 0.9f,

@@ -32,11 +32,11 @@ sealed class RetroLightTheme : Theme
     static readonly District Seafront = new(
         spot => float.Lerp(spot.Level, Seabed(spot), spot.Side > 0 ? spot.Beyond(8, 36 + spot.Level, bays: 10) : 0),
         tract => tract.Span(Gates, 300).Scatter(Hotels, 44, (10, 24), side: -1).Scatter(Hotels, 80, (55, 140), (1.1f, 1.5f), side: -1)
-            .Scatter(Palms, 21, (1, 4)).Scatter(Parasols, 26, (3, 22), side: 1).Scatter(Boats, 80, (40, 170), side: 1));
+            .Scatter(Palms, 30, (1, 4)).Scatter(Parasols, 26, (3, 22), side: 1).Scatter(Boats, 80, (40, 170), side: 1));
 
     static readonly District Boulevard = new(
         spot => float.Lerp(spot.Level, Seabed(spot), spot.Beyond(80, 150)),
-        tract => tract.Span(Gates, 160).Scatter(Hotels, 56, (12, 30)).Scatter(Signs, 190, (1, 3), lift: (8, 12)).Scatter(Palms, 22, (1, 5)));
+        tract => tract.Span(Gates, 160).Scatter(Hotels, 56, (12, 30)).Scatter(Signs, 190, (1, 3), lift: (8, 12)).Scatter(Palms, 30, (1, 5)));
 
     static readonly District Causeway = new(Seabed,
         tract => tract.Bridge(Bridge, 330).Line(Lamp, 42).Scatter(Boats, 70, (8, 130)).Scatter(Prisms, 300, (50, 240), (0.8f, 1.5f))
@@ -44,7 +44,7 @@ sealed class RetroLightTheme : Theme
 
     static readonly District Mirage = new(
         spot => float.Lerp(spot.Level, Seabed(spot), spot.Beyond(7, 26 + spot.Level / 2)),
-        tract => tract.Span(Gates, 70).Scatter(Prisms, 105, (16, 170), (0.7f, 1.7f)).Scatter(Palms, 30, (1, 6)));
+        tract => tract.Span(Gates, 70).Scatter(Prisms, 105, (16, 170), (0.7f, 1.7f)).Scatter(Palms, 48, (1, 6)));
 
     public override string SkyboxName => "RETROLIGHT";
 
@@ -60,12 +60,13 @@ sealed class RetroLightTheme : Theme
         RimLight = new(0.4f, 0.2f, 0.25f),
         FogStart = 0.35f,
         Backdrop = Backdrop.Of(sky => sky
-            .Haze(Hex(0xFF7EC4, 0.75f), 1, 9, 26)
-            .Stars(260, 19, White)
+            .Haze(Hex(0xFF7EC4, 0.75f), 1, 7, 20)
+            .Stars(320, 14, White)
             .Glow(new(0, 9), new(24, 18), Hex(0xFFE0A8, 0.9f))
-            .StripedSun(new(0, 10.5f), 9, Hex(0xFFF58A), Hex(0xFF4FA8))
-            .Streaks(14, 6, 24, Hex(0xFFD6E8, 0.7f))
-            .Skyline(5, Hex(0xE08FD1), Hex(0xFFB8B8))),
+            .StripedSun(new(0, 9), 8, Hex(0xFFF58A), Hex(0xFF4FA8))
+            .Streaks(11, 5, 19, Hex(0xFFD6E8, 0.7f))
+            .Mountains(7.5f, 9, Hex(0xD98AE0), Hex(0xB874DB), Hex(0xFFB8B8))
+            .Skyline(4, Hex(0xE08FD1), Hex(0xFFB8B8))),
     };
 
     public override RoadStyle Road { get; } = new()

@@ -33,9 +33,10 @@ public abstract class Theme
     /// <summary>The world around a road. Seeds 0, 1 and 2 each take the road through different country.</summary>
     public Node BuildScenery(Route route, int seed)
     {
-        List<Node> weathers = [.. World.Weathers.Select(weather => new Node(weather.Name) { Active = false }.With(new WeatherField(weather)))];
-        weathers[0].SetActive(true);
-        return new Node("Scenery").With(new Landscape(World, route, seed)).With(weathers);
+        List<Node> weathers = [.. World.Weathers.Select(kind => new Node(kind.Name) { Active = false }.With(new WeatherField(kind)))];
+        return new Node("Scenery")
+            .With(new Landscape(World, Sky.SunDirection, route, seed), new WeatherFX { templatesFxList = weathers })
+            .With(weathers);
     }
 
     public override string ToString() => SkyboxName;

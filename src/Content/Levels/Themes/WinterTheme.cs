@@ -50,7 +50,7 @@ sealed class WinterTheme : Theme
 
     public override Sky Sky { get; } = new()
     {
-        Zenith = Hex(0x1F4FC4),
+        Zenith = Hex(0x1440C4),
         Horizon = Hex(0xD9E6FF),
         Nadir = Hex(0xD9E6FF),
         SunDirection = Vector3.Normalize(new(-0.7f, 0.6f, -0.35f)),
@@ -59,9 +59,9 @@ sealed class WinterTheme : Theme
         LightFromBelow = new(0.52f, 0.58f, 0.76f),
         FogStart = 0.3f,
         Backdrop = Backdrop.Of(sky => sky
-            .Aurora(12, Hex(0x7DFFD0, 0.6f), Hex(0xB48CFF))
-            .Planet(new(13, 22), 1.7f, White, Hex(0xE3ECFF), Hex(0x7FA3EB))
-            .Mountains(14, 12, Hex(0x93B0EB), Hex(0x6685D1), Hex(0xD9E6FF), snow: White)
+            .Aurora(9, Hex(0x7DFFD0, 0.6f), Hex(0xB48CFF))
+            .Planet(new(12, 16), 1.5f, White, Hex(0xE3ECFF), Hex(0x7FA3EB))
+            .Mountains(12, 11, Hex(0x93B0EB), Hex(0x6685D1), Hex(0xD9E6FF), snow: White)
             .Mountains(6.5f, 8, Hex(0xF4F8FF), Hex(0xB1C6F2), Hex(0xD9E6FF))),
     };
 

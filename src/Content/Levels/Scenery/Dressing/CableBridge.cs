@@ -6,7 +6,7 @@ sealed record CableBridge(Color Pylon, Color Cable, float Glow = 0)
     /// <summary>How far along the road the longest cables reach.</summary>
     public const float Reach = 72;
 
-    const float Height = 58;
+    const float Height = 52;
     const int Cables = 6;
 
     public void Raise(SitePlan site, float distance)
@@ -16,7 +16,7 @@ sealed record CableBridge(Color Pylon, Color Cable, float Glow = 0)
         var (foot, top) = (frame.HalfWidth + 4, frame.HalfWidth * 0.55f);
         var depth = frame.Position.Y - site.Land.HeightAt(frame.Position) + 10;
         var route = site.Route;
-        site.Put(new Prop(Reach, Model), frame.Position, heading);
+        site.Put(new Prop(Reach, Model) { Cast = Cast.Across(Height / 2, 7) }, frame.Position, heading);
 
         void Model(MeshBuilder b)
         {

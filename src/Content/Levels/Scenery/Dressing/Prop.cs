@@ -43,6 +43,7 @@ sealed record Rotor(Vector3 Pivot, Vector3 Axis, float DegreesPerSecond, Action<
 sealed class Prop(float radius, Action<MeshBuilder> model, Action<MeshBuilder>? coarseModel = null)
 {
     public static readonly Material TwoSided = new() { DoubleSided = true };
+    public static readonly Material Light = new() { Lit = false, DoubleSided = true, Blend = Blend.Additive };
 
     readonly Lazy<Mesh> fine = new(() => MeshBuilder.Make(model));
     readonly Lazy<Mesh>? coarse = coarseModel == null ? null : new(() => MeshBuilder.Make(coarseModel));
@@ -63,6 +64,11 @@ sealed class Prop(float radius, Action<MeshBuilder> model, Action<MeshBuilder>? 
     public float Range { get; init; } = 1200;
 
     public Rotor? Rotor { get; init; }
+
+    /// <summary>The glow around its lights, drawn in <see cref="Light"/>.</summary>
+    public Lazy<Mesh>? Halo { get; init; }
+
+    public Cast? Cast { get; init; }
 
     /// <summary>How far it drifts to and fro along its own axes.</summary>
     public Vector3 Sway { get; init; }

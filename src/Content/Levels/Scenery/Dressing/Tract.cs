@@ -69,7 +69,7 @@ sealed class Tract(SitePlan site, float start, float end)
     /// <summary>Stands a prop where riders have it most squarely ahead of them.</summary>
     public Tract Landmark(Prop prop)
     {
-        const float Away = 7, SeenFrom = 320, Lift = 45;
+        const float Away = 7, SeenFrom = 320, Lift = 36;
         var views =
             from distance in Steps(30)
             where distance > SeenFrom && IsOpen(distance, StuntRoom)
@@ -97,8 +97,21 @@ sealed class Tract(SitePlan site, float start, float end)
     }
 
     bool CanSpan(float distance) =>
-        IsOpen(distance, StuntRoom) && distance > site.Route.StartLine + GantryRoom
-        && MathF.Abs(distance - site.Route.FinishLine) > GantryRoom;
+        IsOpen(distance, StuntRoom) && !IsFlownOver(distance)
+        && distance > site.Route.StartLine + GantryRoom && MathF.Abs(distance - site.Route.FinishLine) > GantryRoom;
+
+    /// <summary>Whether a lip a little way back throws riders into the air here.</summary>
+    bool IsFlownOver(float distance)
+    {
+        const float LongestFlight = 200, Step = 8, LipDip = 0.08f;
+        for (var back = distance - LongestFlight; back <= distance + Step; back += Step / 2)
+        {
+            var (before, after) = (site.Route.At(back), site.Route.At(back + Step));
+            if (before.Kind == RoadKind.Open && before.Forward.Y - after.Forward.Y > LipDip)
+                return true;
+        }
+        return false;
+    }
 
     bool IsOpen(float distance, float reach)
     {

@@ -12,7 +12,10 @@ sealed class Corridor
 
     const float Behind = 560, Beyond = 880;
     const float DeckDepth = 1.8f;
-    const float TubeReach = 16, TubeDepth = 4;
+    const float TubeReach = 22, TubeDepth = 3;
+
+    // Palms lean and crowns spread, which does no harm over a road but would where the road itself climbs past them.
+    const float StuntMargin = 14;
 
     // Only this near the road is a slanting strip widened to keep its true distance.
     const float SlantReach = 70;
@@ -31,8 +34,9 @@ sealed class Corridor
             // The land must not rise into a loop or a corkscrew, where the road itself is overhead.
             entryHeight = frame.Kind == RoadKind.Stunt ? entryHeight : frame.Position.Y;
             var (reach, depth) = frame.Kind == RoadKind.Tube ? (TubeReach, TubeDepth) : (frame.HalfWidth, DeckDepth);
+            var margin = frame.Kind == RoadKind.Stunt ? StuntMargin : 0;
             foreach (var edge in (ReadOnlySpan<Vector3>)[frame.Point(-reach), frame.Point(reach)])
-                Cover(edge with { Y = Math.Min(edge.Y, entryHeight) - depth });
+                Cover(edge with { Y = Math.Min(edge.Y, entryHeight) - depth }, margin);
         }
 
         var (first, last) = (Array.FindIndex(rows, row => row != Row.Empty), Array.FindLastIndex(rows, row => row != Row.Empty));
@@ -81,10 +85,13 @@ sealed class Corridor
     }
 
     // A point counts for the rows on both sides of it, so all that is drawn between two rows holds it too.
-    void Cover(Vector3 point)
+    void Cover(Vector3 point, float margin)
     {
         foreach (ref var row in rows.AsSpan(Locate(point.Z).Row, 2))
-            row = new(Math.Min(row.Left, point.X), Math.Max(row.Right, point.X), Math.Min(row.Floor, point.Y));
+        {
+            var (left, right) = (Math.Min(row.Left, point.X - margin), Math.Max(row.Right, point.X + margin));
+            row = new(left, right, Math.Min(row.Floor, point.Y));
+        }
     }
 
     float[] Blur(int reach, Func<int, float> valueAt)

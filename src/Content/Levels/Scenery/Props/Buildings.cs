@@ -42,8 +42,15 @@ static class Buildings
     public static readonly Prop DesertGate = new(8, b =>
     {
         Gateway(b, 0xF3C892, 0x1F9E8F, 31, 8);
+        for (var x = -20; x <= 20; x += 4)
+        {
+            b.Paint(0xFFE6BE, glow: 0.3f).Block(new(x, 32.5f, -3.5f), new(2, 2, 1));
+            b.Put(new(x, 28, -4.1f), tile => tile.Paint(x % 8 == 0 ? 0x1F9E8Fu : 0xB5543A, glow: 0.3f).Panel(default, 1.9f, 1.9f),
+                angles: new(0, 0, 45));
+        }
         b.Mirrored(() => b.Put(new(27, 0, 0), Minarets, 1.25f)).Put(new(0, 32, 0), Dome, 6.5f);
-    });
+    })
+    { Cast = Cast.Across(26, 18) };
 
     /// <summary>A railway viaduct across the road, with a train on it.</summary>
     public static readonly Prop Viaduct = new(8, b =>
@@ -58,8 +65,9 @@ static class Buildings
         }
         b.Block(new(-34, 33, -1), new(1.6f, 3, 1.6f));
         for (var puff = 0; puff < 4; puff++)
-            b.Paint(0xFFFFFF, glow: 0.7f).Smooth(90).Sphere(new(-33 + puff * 5, 38 + puff * 2.2f, -1), 1.6f + puff * 0.7f, 6);
-    });
+            b.Paint(0xFFFFFF, glow: 0.7f).Smooth(90).Sphere(new(-33 + puff * 5, 38 + puff * 2.2f, -1), 1.6f + puff * 0.7f, 8);
+    })
+    { Cast = Cast.Across(24, 14) };
 
     public static Prop Cottage(uint wall, uint roof) => new(8, b =>
     {

@@ -45,9 +45,10 @@ static class City
     {
         b.Mirrored(() => Storeys(b, new(32, -100, 0), new(20, 170, 20), 0xC8C0FF, Blue));
         Storeys(b, new(0, 26, 0), new(46, 8, 9), 0xFFFFFF, Pink);
-        b.Paint(Pink, glow: 1).Block(new(0, 25.4f, 0), new(44, 0.7f, 9.6f));
+        b.Block(new(0, 25.6f, 0), new(44, 0.5f, 9)).Paint(Pink, glow: 1);
+        b.Around(Vector3.UnitY, 2, () => b.Block(new(0, 25.3f, 4.6f), new(44, 0.7f, 0.7f)));
     })
-    { Material = Windows };
+    { Material = Windows, Cast = Cast.GlowAcross(Pink) };
 
     /// <summary>A tower that steps inwards as it rises.</summary>
     public static Prop Tower(float width, float height, int steps, uint tint, uint neon) => new(width * 0.66f, b =>

@@ -41,14 +41,14 @@ static class Craft
     { Footing = Footing.Water, Facing = Facing.Rider, Material = Prop.TwoSided, Sway = new(1, 0.3f, 0) };
 
     /// <summary>A heap of cloud, as tall as <paramref name="towering"/> makes it.</summary>
-    public static Prop Cloud(float towering, Footing footing) => new(20, b => Puffs(b, towering, 9), b => Puffs(b, towering, 6))
+    public static Prop Cloud(float towering, Footing footing) => new(20, b => Puffs(b, towering, 12), b => Puffs(b, towering, 8))
     {
         Footing = footing,
     };
 
     static void Puffs(MeshBuilder b, float towering, int sides)
     {
-        b.Smooth(90).Gradient(Color.Hex(0xB9C8F5), Color.White, -6, 8 + 12 * towering, glow: 0.68f);
+        b.Smooth(90).Gradient(Color.Hex(0xA9BDFA), Color.White, -4, 10 + 12 * towering, glow: 0.75f);
         b.Ellipsoid(new(0, 3, 0), new(14, 11, 14), sides).Ellipsoid(new(14, -1, 3), new(10, 7, 10), sides);
         b.Ellipsoid(new(-13, 0, -3), new(11, 8, 11), sides).Ellipsoid(new(2, -2, -12), new(9, 6, 9), sides - 1);
         if (towering > 0)

@@ -5,8 +5,6 @@ namespace NitroRibbon.Content.Levels.Scenery.Props;
 /// <summary>The great sights, of which a level has a few.</summary>
 static class Landmarks
 {
-    static readonly Material Rays = new() { Lit = false, Fogged = false, DoubleSided = true, Blend = Blend.Additive };
-
     public static readonly Prop Lighthouse = new(22, b =>
     {
         const uint White = 0xFFFFFF, Coral = 0xFF6B4A, Slate = 0x33466B;
@@ -19,10 +17,14 @@ static class Landmarks
 
     public static readonly Prop Volcano = new(105, b =>
     {
-        b.Bands(13, 0.16f, new(135, -8), new(112, 4, 0xF7E3A6), new(78, 32, 0x3FB34F), new(52, 66, 0x2C9450), new(34, 100, 0x7D6A72),
-            new(24, 126, 0x5C4C5E), new(21, 130, 0xFF8A3D, 1), new(0, 122, 0xFFC24D, 1));
-        for (var puff = 0; puff < 5; puff++)
-            b.Lump(new(puff * puff * 2.5f, 138 + puff * 16, 0), new(11 + puff * 3.5f), 0xB8B4C8, 0xFFFFFF, 7);
+        b.Bands(15, 0.17f, new(122, -8), new(104, 4, 0xF7E3A6), new(82, 18, 0x5CCB4A, 0.2f), new(60, 36, 0x2FA350, 0.2f),
+            new(42, 56, 0x9A7F7D, 0.2f), new(28, 76, 0x7D6672, 0.2f), new(19, 92, 0x6B5668), new(17, 96, 0xFF8A3D, 1),
+            new(0, 90, 0xFFC24D, 1));
+        b.Paint(0xFF9A3D, glow: 1).Around(Vector3.UnitY, 5, () =>
+            b.Tube([new(17, 94, 0), new(28, 77, 3), new(43, 57, -3), new(56, 41, 2)], [3.2f, 3, 2.2f, 0.4f], 4, false));
+        b.Smooth(90).Gradient(Color.Hex(0xD1B8B8), Color.White, 96, 130, glow: 0.6f);
+        for (var puff = 0; puff < 6; puff++)
+            b.Sphere(new(puff * puff * 1.8f + puff % 2 * 7, 102 + puff * 10, 0), 8 + puff * 2.2f, 9);
     })
     { Footing = Footing.Anywhere };
 
@@ -108,6 +110,6 @@ static class Landmarks
         const float Length = 110;
         return new(pivot, Vector3.UnitY, 50, b => b.Paint(point => Color.Hex(color, 0.4f * (1 - point.Length() / Length).Clamp01()))
             .Around(Vector3.UnitY, 2, () => b.Cone(Vector3.Zero, Shapes.OnWheel(0.25f - climb / 360, Length), 1.5f, 10, 5, false)))
-        { Material = Rays };
+        { Material = Prop.Light };
     }
 }

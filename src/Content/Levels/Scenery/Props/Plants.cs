@@ -28,18 +28,20 @@ static class Plants
     })
     { Range = 260, Facing = Facing.Rider, Material = Prop.TwoSided };
 
-    /// <summary>Palms that lean over the road or stand straighter.</summary>
-    public static Prop[] Palms(uint trunk, uint leaf, uint tip) =>
-    [
-        new(1.5f, b => Palm(b, new(-5, 19, 1), 4, trunk, leaf, tip), b => Palm(b, new(-5, 19, 1), 2, trunk, leaf, tip))
-        {
-            Material = Prop.TwoSided, Facing = Facing.Road, Range = 620,
-        },
-        new(1.5f, b => Palm(b, new(2, 14, 2), 4, trunk, leaf, tip), b => Palm(b, new(2, 14, 2), 2, trunk, leaf, tip))
-        {
-            Material = Prop.TwoSided, Range = 520,
-        },
-    ];
+    /// <summary>A palm that leans over the road, and a shorter one that stands straighter.</summary>
+    public static Prop[] Palms(uint trunk, uint leaf, uint tip)
+    {
+        return [Kind(new(-5, 18, 1), Facing.Road), Kind(new(2, 13, 2), Facing.Anyhow)];
+
+        Prop Kind(Vector3 crown, Facing facing) =>
+            new(1.5f, b => Palm(b, crown, 4, trunk, leaf, tip), b => Palm(b, crown, 2, trunk, leaf, tip))
+            {
+                Material = Prop.TwoSided,
+                Facing = facing,
+                Range = 600,
+                Cast = new(CastShape.Fronds, crown, new(15)),
+            };
+    }
 
     /// <summary>A rosette of leaves on the ground.</summary>
     public static Prop Fern(uint leaf, uint tip) => new(2.5f, b => b.Around(Vector3.UnitY, 7, () => Frond(b, 4.5f, 1.7f, 2, leaf, tip)))
@@ -57,13 +59,21 @@ static class Plants
             .Lump(new(4.2f, 9.5f, 1), new(4.2f, 3.4f, 4.2f), low, high)
             .Lump(new(-4, 10, -1.5f), new(4.4f, 3.6f, 4.4f), low, high),
         b => Trunk(b, 8).Lump(new(0, 12, 0), new(8, 6.4f, 7), low, high, 5))
-    { Range = 700 };
+    { Range = 700, Cast = new(CastShape.Round, new(0, 12, 0), new(20)) };
 
     public static Prop Poplar(uint low, uint high) =>
-        new(2, b => Trunk(b, 4).Lump(new(0, 13, 0), new(3, 11.5f, 3), low, high)) { Range = 600 };
+        new(2, b => Trunk(b, 4).Lump(new(0, 13, 0), new(3, 11.5f, 3), low, high))
+        {
+            Range = 600,
+            Cast = new(CastShape.Round, new(0, 11, 0), new(32, 7)),
+        };
 
     public static Prop Pine(uint needles, uint top) =>
-        new(3.5f, b => Pine(Trunk(b, 4), 4, 7, needles, top), b => Pine(b, 2, 5, needles, top)) { Range = 620 };
+        new(3.5f, b => Pine(Trunk(b, 4), 4, 7, needles, top), b => Pine(b, 2, 5, needles, top))
+        {
+            Range = 620,
+            Cast = new(CastShape.Round, new(0, 8, 0), new(22, 9)),
+        };
 
     public static void Palm(MeshBuilder b, Vector3 crown, int segments, uint trunk, uint leaf, uint tip)
     {

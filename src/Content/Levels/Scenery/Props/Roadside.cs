@@ -27,10 +27,14 @@ static class Roadside
     { Material = Prop.TwoSided, Range = 300 };
 
     /// <summary>A street lamp for the edge of the deck.</summary>
-    public static Prop Lamp(uint post, uint light) => new(1, b => b.Smooth(100).Paint(post, glow: 0.2f)
+    public static Prop Lamp(uint post, uint light, bool burning = true) => new(1, b => b.Smooth(100).Paint(post, glow: 0.2f)
         .Tube([new(0, -1, 0), new(0.8f, 0, 0), new(0.8f, 10, 0), new(-0.6f, 12.2f, 0), new(-3, 12.7f, 0)], 0.2f, 3, false)
         .Paint(light, glow: 1).Box(new(-3.4f, 12.5f, 0), new(2.6f, 0.45f, 0.9f)))
-    { Range = 380 };
+    {
+        Range = 380,
+        Halo = burning ? Halo(b => b.Bloom(new(-3.4f, 12.4f, 0), new(4, 2.6f), Color.Hex(light, 0.7f))) : null,
+        Cast = burning ? new(CastShape.Round, new(-4, 0, 0), new(13, 20)) { Light = Color.Hex(light, 0.17f) } : null,
+    };
 
     /// <summary>A tall banner for the edge of the deck.</summary>
     public static Prop Banner(uint cloth, uint stripe) => new(1, b => b.Paint(0xFFFFFF).Rod(new(0.1f, -1, 0), new(0.5f, 10, 0), 0.12f)
@@ -41,7 +45,7 @@ static class Roadside
     /// <summary>A light on a short post at the edge of the deck.</summary>
     public static Prop Beacon(uint post, uint light) => new(1, b => b.Put(new(0.6f, 0, 0), lamp => lamp.Bands(4, 0,
         new(0.8f, -1.2f), new(0.18f, 3.6f, post, 0.4f), new(0.6f, 4.6f, light, 1), new(0, 6.4f, 0xFFFFFF, 1))))
-    { Range = 320 };
+    { Range = 320, Halo = Halo(b => b.Bloom(new(0.6f, 4.9f, 0), new(2.2f, 3), Color.Hex(light, 0.7f))) };
 
     /// <summary>A string of pennants across the road.</summary>
     public static Prop Bunting(params uint[] colors) => new(1, b =>
@@ -56,26 +60,34 @@ static class Roadside
 
         static Vector3 Cord(int flag) => new(36f * flag / Flags - 18, 19.5f - 3.5f * float.SinPi((float)flag / Flags), 0);
     })
-    { Material = Prop.TwoSided, Range = 500 };
+    { Material = Prop.TwoSided, Range = 500, Cast = Cast.Across(16, 2) };
 
     /// <summary>A glowing frame of so many corners around the road, held to the deck by two struts.</summary>
-    public static Prop NeonGate(int corners, uint color) => new(2, b =>
+    public static Prop NeonGate(int corners, uint color)
     {
-        var radius = 20 / float.CosPi(1f / corners);
-        var centre = Vector3.UnitY * 5;
-        b.Put(centre, gate => gate.Paint(color, glow: 1).Hoop(Vector3.Zero, radius + 0.9f, 0.75f, corners)
-            .Paint(Color.Hex(color).Lighter(0.75f), glow: 1).Hoop(Vector3.Zero, radius, 0.35f, corners, 3), angles: new(0, 0, 90));
-        b.Paint(Color.Hex(color).Darker(0.5f)).Mirrored(() => b.Rod(new(4, -2, 0), new(12, -11, 0), 0.5f));
-    })
-    { Footing = Footing.Air };
+        var (centre, radius) = (Vector3.UnitY * 5, 20 / float.CosPi(1f / corners));
+        return new(2, b => b.Put(centre, Frame, angles: new(0, 0, 90))
+            .Paint(Color.Hex(color).Darker(0.5f)).Mirrored(() => b.Rod(new(4, -2, 0), new(12, -13, 0), 0.5f)))
+        {
+            Footing = Footing.Air,
+            Halo = Halo(b => b.Aura(centre, radius + 0.6f, corners, Color.Hex(color, 0.55f))),
+            Cast = Cast.GlowAcross(color),
+        };
+
+        void Frame(MeshBuilder b) => b.Paint(color, glow: 1).Hoop(Vector3.Zero, radius + 0.7f, 0.55f, corners)
+            .Paint(Color.Hex(color).Lighter(0.8f), glow: 1).Hoop(Vector3.Zero, radius, 0.35f, corners, 3);
+    }
 
     /// <summary>A heavy ring that turns about the road.</summary>
     public static Prop Ring(uint body, uint light) => new(3, b =>
     {
         b.Smooth(60).Paint(body, gloss: 0.6f, glow: 0.3f).Hoop(Vector3.Zero, 27, 1.9f, 20).Paint(light, glow: 1).Hoop(Vector3.Zero, 24.8f, 0.5f, 20, 3);
-        b.Around(Vector3.UnitZ, 5, () => b.Box(new(0, 27, 0), new(5, 5.4f, 4.6f)));
+        b.Around(Vector3.UnitZ, 5, () => b.Paint(Color.Hex(body).Darker(0.2f), glow: 0.3f).Box(new(0, 27, 0), new(7, 4.8f, 4.6f))
+            .Paint(light, glow: 1).Box(new(0, 27, 0), new(4.6f, 1.4f, 4.9f)));
     })
-    { Footing = Footing.Air, Spin = 25, SpinAxis = Vector3.UnitZ };
+    { Footing = Footing.Air, Spin = 25, SpinAxis = Vector3.UnitZ, Cast = Cast.GlowAcross(light) };
+
+    static Lazy<Mesh> Halo(Action<MeshBuilder> model) => new(() => MeshBuilder.Make(model));
 
     public static void Snowmen(MeshBuilder b, int sides)
     {

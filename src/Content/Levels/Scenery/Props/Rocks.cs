@@ -6,6 +6,8 @@ namespace NitroRibbon.Content.Levels.Scenery.Props;
 /// <param name="Cap">What covers its top: grass, snow or sunlit stone.</param>
 sealed record Rocks(uint Dark, uint Mid, uint Light, uint Cap)
 {
+    const uint Foliage = 0x1E8A48;
+
     public Prop Boulder() => new(4, b => b.Lump(new(0, 1.5f, 0), new(4.2f, 4, 3.4f), Dark, Light).Lump(new(3.6f, 0.4f, 1), new(2.2f), Dark, Light, 5))
     {
         Footing = Footing.Anywhere,
@@ -21,13 +23,14 @@ sealed record Rocks(uint Dark, uint Mid, uint Light, uint Cap)
     public Prop Hoodoo() => new(8, b => b.Bands(6, 0.25f,
         new(11, -5), new(6, 8, Mid), new(4.6f, 18, Dark), new(5.8f, 23, Light), new(3, 33, Mid), new(6.5f, 36, Dark),
         new(5, 41, Light), new(0, 42, Cap)))
-    { Footing = Footing.Anywhere };
+    { Footing = Footing.Anywhere, Cast = new(CastShape.Round, new(0, 18, 0), new(60, 14)) };
 
     /// <summary>A tower that the sea has undercut, with <paramref name="crown"/> on top.</summary>
     public Prop Stack(Action<MeshBuilder> crown) => new(15, b => b.Bands(8, 0.25f,
-            new(17, -6), new(11, 4, Dark), new(15, 16, Mid), new(14, 31, Light), new(12, 42, Mid), new(14, 44, Cap),
-            new(9, 53, Cap), new(0, 56, Cap))
-        .Put(new(0, 53, 0), crown))
+            new(18, -6), new(12, 4, Dark, 0.2f), new(16, 14, Mid, 0.3f), new(13, 25, Light, 0.3f), new(13.5f, 30, Mid, 0.3f),
+            new(10, 42, Light, 0.3f), new(0, 46, Cap))
+        .Lump(new(0, 44, 0), new(13.5f, 7, 13.5f), Foliage, Cap, 7).Lump(new(-11, 27, -6), new(6.5f, 4, 6.5f), Foliage, Cap, 5)
+        .Lump(new(10, 16, 8), new(7, 4, 7), Foliage, Cap, 5).Put(new(0, 48, 0), crown))
     { Footing = Footing.Anywhere, Material = Prop.TwoSided };
 
     public Prop Peak() => new(70, b => b.Bands(9, 0.34f,
@@ -53,7 +56,7 @@ sealed record Rocks(uint Dark, uint Mid, uint Light, uint Cap)
                 foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(c, Point(step + 1, side)), (Point(step, side + 1), c)])
                 {
                     var onTop = Outline.Area([a, from, to]).Normalized().Y > 0.45f;
-                    b.Paint(onTop ? Cap : strata[(int)Math.Max(0, (a.Y + from.Y + to.Y) / 22) % strata.Length], glow: 0.15f);
+                    b.Paint(onTop ? Cap : strata[(int)Math.Max(0, (a.Y + from.Y + to.Y) / 22) % strata.Length], glow: 0.25f);
                     b.Triangle(a, from, to);
                 }
             }
@@ -68,7 +71,8 @@ sealed record Rocks(uint Dark, uint Mid, uint Light, uint Cap)
             var point = outwards * (new Vector3(31, 36, 0) + new Vector3(cos * girth)) + Vector3.UnitZ * sin * girth * 1.2f;
             return step is < 0 or > Steps ? point with { X = point.X * 1.25f, Y = -110, Z = point.Z * 2 } : point;
         }
-    });
+    })
+    { Cast = Cast.Across(34, 20) };
 
     /// <summary>Shards that fan out from one root.</summary>
     public static void Crystals(MeshBuilder b, uint low, uint high, float glow)

@@ -91,6 +91,19 @@ static class Shapes
             return b.Torus(Vector3.Zero, radius, thickness, sides, tubeSides);
     }
 
+    /// <summary>An upright spot of light that fades out from its middle.</summary>
+    public static MeshBuilder Bloom(this MeshBuilder b, Vector3 centre, Vector2 radii, Color color) => b
+        .Paint(point => point == centre ? color : color.WithAlpha(0))
+        .Sheet(2, 8, (ring, side) => centre + OnWheel(side / 8f, ring) * new Vector3(radii, 0), closed: true);
+
+    /// <summary>Light that fades out on both sides of an upright ring.</summary>
+    public static MeshBuilder Aura(this MeshBuilder b, Vector3 centre, float radius, int sides, Color color)
+    {
+        const float Spread = 3.2f;
+        return b.Paint(point => MathF.Abs(Vector3.Distance(point, centre) - radius) < 1 ? color : color.WithAlpha(0))
+            .Sheet(3, sides, (ring, side) => centre + OnWheel((float)side / sides, radius + (ring - 1) * Spread), closed: true);
+    }
+
     /// <summary>Models something at another place.</summary>
     public static MeshBuilder Put(this MeshBuilder b, Vector3 position, Action<MeshBuilder> model, float size = 1, Vector3 angles = default)
     {
