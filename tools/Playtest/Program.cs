@@ -11,6 +11,7 @@ static class Program
         var root = new RootCommand("Plays Nitro Ribbon by itself. Prints a JSON object a line, and exits with 1 on a failure.")
         {
             RaceCommand.Create(),
+            RideCommand.Create(),
         };
         // With a timeout the parser would take the signals for itself, and a command in a window has its own use for them.
         return root.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

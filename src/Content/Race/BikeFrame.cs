@@ -20,10 +20,11 @@ sealed class BikeFrame
     static readonly Vector3 Size = new(1, 1.6f, 2.4f);
     static readonly Vector3 SensorSize = new(2, 1.6f, 3);
 
-    public BikeFrame(string tag, int layer, Color trailColor)
+    /// <param name="originHeight">How far above its wheels the bike's origin is.</param>
+    public BikeFrame(string tag, int layer, Color trailColor, float originHeight = 0)
     {
-        Node = new Node("Bike") { Tag = tag, Layer = layer };
-        Chassis = Node.AddChild(new Node("Chassis"));
+        Node = new Node("Bike");
+        Chassis = Point("Hull", -originHeight * Vector3.UnitY, tag, layer).With(Box(Size)).AddChild(new Node("Chassis"));
         Trail = Chassis.AddChild(BikeEffects.TyreTrail(trailColor));
         Chassis.AddChild(Rider.Node);
         Node.AddChild(BikeEffects.Shadow(Layers.Drivable));
@@ -48,13 +49,14 @@ sealed class BikeFrame
     public Node Assemble(RoadBike controller)
     {
         Chassis.Add(new BikeStance(controller));
-        return Node.With(controller, Follower, Body, References, Box(Size));
+        return Node.With(controller, Follower, Body, References);
     }
 
-    public Node Point(string name, Vector3 position) => Node.AddChild(new Node(name) { LocalPosition = position });
+    public Node Point(string name, Vector3 position, string tag = "", int layer = 0) =>
+        Node.AddChild(new Node(name) { LocalPosition = position, Tag = tag, Layer = layer });
 
     public T Sensor<T>(string name, Vector3 size, float ahead, T listener) where T : Component =>
-        Node.AddChild(new Node(name) { Layer = Layers.Sensor }).With(Box(size, ahead, isTrigger: true)).Add(listener);
+        Point(name, Vector3.Zero, layer: Layers.Sensor).With(Box(size, ahead, isTrigger: true)).Add(listener);
 
     /// <summary>One sensor for both sides, so that a hit from behind counts once.</summary>
     public void AddSideSensor() => Sensor("Side sensor", SensorSize, 0, new CheckImpactBike { hitEffect = ImpactEffects.Sparks });

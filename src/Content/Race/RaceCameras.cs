@@ -1,3 +1,4 @@
+using NitroRibbon.Engine.Audio;
 using NitroRibbon.Engine.Cameras;
 
 namespace NitroRibbon.Content.Race;
@@ -7,6 +8,9 @@ static class RaceCameras
 {
     /// <summary>Where a crash is watched from, as seen from the bike. The rider is thrown this way.</summary>
     public static readonly Vector3 CrashPoint = new(0, 4, -13);
+
+    /// <summary>The one real camera, which takes whichever shot is live.</summary>
+    public static Node Main() => new Node("Main camera").With(new Camera(), new CameraDirector(), new Listener());
 
     /// <summary>Bike and rider fill a fifth of the height, in the lower third, with the road ahead laid open.</summary>
     public static VirtualCamera Follow() =>

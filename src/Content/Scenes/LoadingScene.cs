@@ -1,8 +1,6 @@
 using NitroRibbon.Content.Interface;
 using NitroRibbon.Content.Levels;
 using NitroRibbon.Content.Race;
-using NitroRibbon.Engine.Audio;
-using NitroRibbon.Engine.Cameras;
 
 namespace NitroRibbon.Content.Scenes;
 
@@ -27,7 +25,7 @@ static class LoadingScene
         // The manager keeps its node across scene loads, and so everything below it.
         yield return new Node("Managers")
             .With(game, LevelTable.BuildList(), new GameEventsListener(game.onStart, StartRace), new GameEventsListener(onFinish, EndRace))
-            .With(new Node("Main camera").With(new Camera(), new CameraDirector(), new Listener()), MainCanvas.Build());
+            .With(RaceCameras.Main(), MainCanvas.Build());
     }
 
     static void StartRace()
