@@ -12,6 +12,8 @@ static class Program
         {
             RaceCommand.Create(),
             RideCommand.Create(),
+            GalleryCommand.Create(),
+            BenchCommand.Create(),
         };
         // With a timeout the parser would take the signals for itself, and a command in a window has its own use for them.
         return root.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -5,14 +5,20 @@ namespace NitroRibbon.Playtest.Pictures;
 /// <summary>One section of the gallery: a folder of pictures, with contact sheets of them beside it.</summary>
 sealed class Album(Photographer photographer, string gallery, string section) : IDisposable
 {
-    const int Columns = 6;
+    public const int Columns = 6;
+
+    const double SettleSeconds = 0.8;
     const int PicturesOnASheet = Columns * 3;
 
     readonly string folder = Directory.CreateDirectory(Path.Combine(gallery, section)).FullName;
+    readonly Dictionary<string, int> errorsByRun = [];
     ContactSheet sheet = new(Columns);
     int sheets;
 
     public int Count { get; private set; }
+
+    /// <summary>The exceptions that the engine had caught in the runs that were photographed.</summary>
+    public int Errors => errorsByRun.Values.Sum();
 
     /// <summary>Runs the host's next frame and keeps its picture.</summary>
     public void Take(HeadlessHost host, string name)
@@ -21,18 +27,16 @@ sealed class Album(Photographer photographer, string gallery, string section) : 
         ScreenCapture.SavePng(picture, Path.Combine(folder, $"{name}.png"));
         sheet.Add(name, picture);
         Count++;
+        errorsByRun[host.DataFolder] = host.App.ErrorCount;
         if (sheet.Count == PicturesOnASheet)
             FinishSheet();
     }
 
-    /// <summary>Takes a row of pictures, some frames apart.</summary>
-    public void TakeStrip(HeadlessHost host, string name, int framesApart)
+    /// <summary>Gives popups the time to move in first.</summary>
+    public void TakeAtRest(HeadlessHost host, string name)
     {
-        for (var step = 1; step <= Columns; step++)
-        {
-            Take(host, $"{name}-{step}");
-            host.Frames(framesApart - 1);
-        }
+        host.Run(SettleSeconds);
+        Take(host, name);
     }
 
     public void Dispose() => FinishSheet();

@@ -1,0 +1,81 @@
+using NitroRibbon.Content.Levels;
+using NitroRibbon.Content.Levels.Roads;
+using NitroRibbon.Playtest.Driving;
+using NitroRibbon.Playtest.Hosting;
+using NitroRibbon.Playtest.Pictures;
+
+namespace NitroRibbon.Playtest.Gallery;
+
+/// <summary>The levels, as the clean driver sees them.</summary>
+static class LevelPictures
+{
+    const float TopSpeed = 80;
+    const float LongestStrip = 400;
+
+    static readonly float[] ViewShares = [0.12f, 0.45f, 0.8f];
+
+    public static void TakeViews(Album album, IEnumerable<int> levels)
+    {
+        foreach (var level in levels)
+        {
+            using var game = HeadlessGame.AtLevel(level);
+            var driver = new Driver();
+            foreach (var (index, share) in ViewShares.Index())
+            {
+                RideTo(game, driver, game.Road.FinishLine * share);
+                album.Take(game, $"level-{level:00}-{index + 1}");
+            }
+        }
+    }
+
+    /// <summary>A row of pictures through the first stretch of each kind that moves the camera, and through a crash.</summary>
+    public static void TakeStrips(Album album)
+    {
+        foreach (var kind in Enum.GetValues<StretchKind>().Where(kind => kind != StretchKind.Plain))
+        {
+            var (level, laid) = LevelTable.All
+                .SelectMany((course, index) => course.Road.Stretches.Select(laid => (Level: index + 1, Laid: laid)))
+                .First(place => place.Laid.Kind == kind);
+            using var game = HeadlessGame.AtLevel(level);
+            var driver = new Driver();
+            // A jump goes on beyond its ramp.
+            var length = Math.Min(LongestStrip, laid.Stretch.Length + (kind == StretchKind.Ramp ? TopSpeed * 1.5f : 0));
+            for (var step = 0; step < Album.Columns; step++)
+            {
+                RideTo(game, driver, laid.From + length * step / (Album.Columns - 1));
+                album.Take(game, $"{kind}-{step + 1}".ToLowerInvariant());
+            }
+        }
+        TakeCrash(album);
+    }
+
+    public static void RideTo(HeadlessGame game, Driver driver, float distance)
+    {
+        var arrived = game.RunUntil(
+            () =>
+            {
+                driver.Drive();
+                return game.Road.DistanceOf(game.Bike.splineFollower) >= distance;
+            },
+            withinSeconds: 300);
+        if (!arrived)
+            throw new TimeoutException($"The bike did not get {distance} along level {GameDatas.LevelHighest}.");
+    }
+
+    static void TakeCrash(Album album)
+    {
+        const int LevelWithHazards = 7;
+        using var game = HeadlessGame.AtLevel(LevelWithHazards);
+        var driver = new Driver(sight => sight == Sight.Hazard ? 1 : 0, usesNitro: false);
+        while (game.State is not (GAMESTATE.Lose or GAMESTATE.End))
+        {
+            driver.Drive();
+            game.Frame();
+        }
+        for (var step = 1; step <= Album.Columns; step++)
+        {
+            game.Frames(step * 5);
+            album.Take(game, $"crash-{step}");
+        }
+    }
+}
