@@ -5,7 +5,7 @@ readonly record struct Finish(uint Rgb, float Gloss = 0, float Glow = 0)
 {
     public static Finish Rubber => new(0x24252D, 0.12f);
 
-    public static Finish Tread => new(0x40424E);
+    public static Finish Tread => new(0x464956);
 
     public static Finish Plastic => new(0x2B2E3A, 0.3f);
 

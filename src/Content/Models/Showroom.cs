@@ -1,6 +1,6 @@
 namespace NitroRibbon.Content.Models;
 
-/// <summary>The home screen's hall: a turntable at the origin, before a curved wall of lights. It is seen from -Z.</summary>
+/// <summary>The home screen's hall: a turntable at the origin, before a wall of lights. It is seen from -Z.</summary>
 public sealed class Showroom
 {
     public const float FieldOfView = 38;
@@ -14,23 +14,27 @@ public sealed class Showroom
     static readonly Lazy<Mesh> Hall = new(ShowroomMeshes.Hall);
     static readonly Lazy<Mesh> Platter = new(ShowroomMeshes.Platter);
     static readonly Lazy<Mesh> Beams = new(ShowroomMeshes.Beams);
-    static readonly Material Light = new() { Blend = Blend.Additive, Lit = false, Fogged = false };
+    static readonly Mesh Wall = ShowroomMeshes.Wall();
+    static readonly Mesh Reflection = ShowroomMeshes.Reflection();
+    static readonly Material Mural = new() { Texture = ShowroomWall.Texture, Lit = false };
+    static readonly Material Light = new() { Blend = Blend.Additive, Lit = false };
 
     public Showroom()
     {
         Turntable = new Node("Turntable") { LocalAngles = new(0, StartYaw, 0) }
             .With(new MeshRenderer(Platter.Value), new Turning())
-            .With(SoftShadow.Build(1.1f, 2.7f));
+            .With(SoftShadow.Build(1.3f, 2.95f));
         Node = new Node("Showroom")
-            .With(new MeshRenderer(Hall.Value, new() { Fogged = false }), new MeshRenderer(Beams.Value, Light))
+            .With(new MeshRenderer(Hall.Value), new MeshRenderer(Beams.Value, Light))
+            .With(new MeshRenderer(Wall, Mural), new MeshRenderer(Reflection, Mural with { Blend = Blend.Alpha, Decal = true }))
             .With(Turntable);
     }
 
     public static Sky Sky { get; } = new()
     {
-        Zenith = ShowroomMeshes.Night,
-        Horizon = ShowroomMeshes.Night,
-        Nadir = ShowroomMeshes.Night,
+        Zenith = ShowroomWall.Night,
+        Horizon = ShowroomWall.Night,
+        Nadir = ShowroomWall.Night,
         SunDirection = Vector3.Normalize(new(-0.45f, 0.72f, -0.55f)),
         Sunlight = new(0.58f, 0.54f, 0.48f),
         LightFromAbove = new(0.66f, 0.68f, 0.78f),

@@ -13,5 +13,6 @@ public static class SoftShadow
         .Lathe([new(0.5f, 0), new(0.4f, 0), new(0.2f, 0), new(0, 0)], sides: 12));
 
     public static Node Build(float width, float length) =>
-        new Node("Shadow") { LocalPosition = new(0, Lift, 0), LocalScale = new(width, 1, length) }.With(new MeshRenderer(Patch, Shade));
+        new Node("Shadow") { LocalPosition = new(0, Lift, 0), LocalScale = new(width, 1, length) }
+            .With(new MeshRenderer(Patch, Shade));
 }

@@ -71,7 +71,8 @@ public sealed class FigureAnimator(Skeleton skeleton) : Component
         {
             var bend = (tooLittle + enough) / 2;
             var turn = Rotation.Euler(bend, 0, 0);
-            if (MathF.Max((turn.Rotate(rightShoulder) - rightHand).Length(), (turn.Rotate(leftShoulder) - leftHand).Length()) > reach)
+            if (Vector3.Distance(turn.Rotate(rightShoulder), rightHand) > reach
+                || Vector3.Distance(turn.Rotate(leftShoulder), leftHand) > reach)
                 tooLittle = bend;
             else
                 enough = bend;

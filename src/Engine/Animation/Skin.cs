@@ -1,6 +1,8 @@
 namespace NitroRibbon.Engine.Animation;
 
-/// <summary>A mesh in a figure's rest pose whose corners each follow one or two bones. It never changes, so figures share it.</summary>
+/// <summary>
+/// A mesh in a figure's rest pose whose corners each follow one or two bones. It never changes, so figures share it.
+/// </summary>
 public sealed class Skin
 {
     /// <param name="restPositions">Where each bone stands in the mesh's space.</param>

@@ -26,7 +26,10 @@ public sealed class SkinRenderer(IReadOnlyList<Node> bones, Lazy<Skin> fine, Laz
         var skin = isFar ? coarse.Value : fine.Value;
         var mesh = isFar ? coarseMesh ??= CopyOf(skin.Mesh) : fineMesh ??= CopyOf(skin.Mesh);
         for (var i = 0; i < boneMatrices.Length; i++)
-            boneMatrices[i] = bones[i].Active ? Matrix4x4.CreateTranslation(-skin.RestPositions[i]) * bones[i].WorldMatrix * toRoot : default;
+        {
+            var toBone = Matrix4x4.CreateTranslation(-skin.RestPositions[i]);
+            boneMatrices[i] = bones[i].Active ? toBone * bones[i].WorldMatrix * toRoot : default;
+        }
         Deform(skin, mesh.Rewrite());
         picture.Add(mesh, material, root.WorldMatrix);
     }
@@ -39,7 +42,9 @@ public sealed class SkinRenderer(IReadOnlyList<Node> bones, Lazy<Skin> fine, Laz
         for (var i = 0; i < posed.Length; i++)
         {
             var (bone, otherBone, otherShare) = skin.Bindings[i];
-            var matrix = otherShare == 0 ? boneMatrices[bone] : Matrix4x4.Lerp(boneMatrices[bone], boneMatrices[otherBone], otherShare);
+            var matrix = otherShare == 0
+                ? boneMatrices[bone]
+                : Matrix4x4.Lerp(boneMatrices[bone], boneMatrices[otherBone], otherShare);
             posed[i] = rest[i] with
             {
                 Position = Vector3.Transform(rest[i].Position, matrix),

@@ -24,7 +24,8 @@ public static class TwoBoneIk
             hinge = Rotation.Look(along).Rotate(Vector3.UnitX);
         var outwards = Vector3.Cross(along, hinge);
 
-        var span = Math.Clamp(Vector3.Distance(root, goal), MathF.Abs(upperLength - lowerLength) + Slack, upperLength + lowerLength - Slack);
+        var (folded, straight) = (MathF.Abs(upperLength - lowerLength), upperLength + lowerLength);
+        var span = Math.Clamp(Vector3.Distance(root, goal), folded + Slack, straight - Slack);
         var toJoint = (span * span + upperLength * upperLength - lowerLength * lowerLength) / (2 * span);
         var joint = along * toJoint + outwards * MathF.Sqrt(MathF.Max(0, upperLength * upperLength - toJoint * toJoint));
 

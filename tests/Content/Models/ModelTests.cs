@@ -50,7 +50,8 @@ public class ModelTests
 
                 Assert.Equal(4, meshes.Count);
                 Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, mostTriangles);
-                Assert.All(meshes, mesh => Assert.All(mesh.Vertices.ToArray(), vertex => Assert.InRange(vertex.Position.Length(), 0, 2.5f)));
+                Assert.All(meshes.SelectMany(mesh => mesh.Vertices.ToArray()),
+                    vertex => Assert.True(vertex.Position.Length() < 2.5f));
             }
         }
     }

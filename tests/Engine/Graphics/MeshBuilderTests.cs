@@ -29,12 +29,14 @@ public class MeshBuilderTests
         var volume = 0f;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
             var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             Assert.True(Vector3.Dot(facing, a.Normal) > 0);
             volume += Vector3.Dot(facing, a.Position - new Vector3(7, 8, 9)) / 6;
         }
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
+
+        Vertex Corner(int index) => mesh.Vertices[mesh.Indices[index]];
     }
 
     [Fact]

@@ -25,8 +25,11 @@ public abstract class BikeDesign
 
     public static BikeDesign Named(string name) => All.First(design => design.Name == name);
 
-    public BikeModel Build(int stage, BikePaint? paint = null, Detail detail = Detail.Fine) =>
-        new($"{Name} stage {stage}", stages[stage][detail].Value, stages[stage][Detail.Coarse].Value, RightGrip, paint ?? Paints[0]);
+    public BikeModel Build(int stage, BikePaint? paint = null, Detail detail = Detail.Fine)
+    {
+        var (near, far) = (stages[stage][detail].Value, stages[stage][Detail.Coarse].Value);
+        return new BikeModel($"{Name} stage {stage}", near, far, RightGrip, paint ?? Paints[0]);
+    }
 
     /// <summary>Everything but the wheels.</summary>
     private protected abstract void Body(BikeSketch bike);

@@ -25,7 +25,8 @@ public sealed class BikePaint
 
     internal BikePaint(string name, uint main, uint panel, uint accent, Striping striping)
     {
-        (Name, Swatch, this.panel, this.accent, this.striping) = (name, Color.Hex(main), Color.Hex(panel), Color.Hex(accent), striping);
+        (Name, this.striping) = (name, striping);
+        (Swatch, this.panel, this.accent) = (Color.Hex(main), Color.Hex(panel), Color.Hex(accent));
         Texture = new Texture(Size, Size, Draw);
     }
 

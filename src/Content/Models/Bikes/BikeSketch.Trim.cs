@@ -3,7 +3,9 @@ namespace NitroRibbon.Content.Models.Bikes;
 // Guards, lamps, wings and the other parts that are bolted on.
 sealed partial class BikeSketch
 {
-    /// <summary>A guard over a wheel between two angles, which count forwards from straight up. It takes the current finish.</summary>
+    /// <summary>
+    /// A guard over a wheel between two angles, which count forwards from straight up. It takes the current finish.
+    /// </summary>
     public void Mudguard(Vector3 axle, float fromDegrees, float toDegrees, float width, float radius = 0.45f)
     {
         var steps = Fine ? Sides(5) : 2;
@@ -11,7 +13,8 @@ sealed partial class BikeSketch
         {
             var turn = Rotation.Euler(float.Lerp(fromDegrees, toDegrees, (float)step / steps), 0, 0);
             var half = width / 2 * (step == 0 || step == steps ? 0.7f : 1);
-            Vector3[] arch = [new(-half, radius - 0.06f, 0), new(-half * 0.6f, radius, 0), new(half * 0.6f, radius, 0), new(half, radius - 0.06f, 0)];
+            var lip = radius - 0.06f;
+            Vector3[] arch = [new(-half, lip, 0), new(-half * 0.6f, radius, 0), new(half * 0.6f, radius, 0), new(half, lip, 0)];
             return [.. arch.Select(point => axle + turn.Rotate(point))];
         }
         Smooth(65).Loft([.. Enumerable.Range(0, steps + 1).Select(Section)]).Smooth();
@@ -31,7 +34,8 @@ sealed partial class BikeSketch
     public void TailLamp(float z, float y, float width)
     {
         Use(Finish.TailLamp).Blob(new(0, y, z), new(width * 0.6f, 0.045f, 0.05f));
-        UpClose(() => Mirrored(() => Use(Finish.Amber).Box(new(width / 2 + 0.06f, y - 0.04f, z + 0.05f), new(0.07f, 0.035f, 0.04f))));
+        UpClose(() => Mirrored(() =>
+            Use(Finish.Amber).Box(new(width / 2 + 0.06f, y - 0.04f, z + 0.05f), new(0.07f, 0.035f, 0.04f))));
     }
 
     public void NumberPlate(float z, float y) => UpClose(() =>

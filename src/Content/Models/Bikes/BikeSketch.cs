@@ -36,7 +36,8 @@ sealed partial class BikeSketch(int stage, Detail detail) : Sketch(detail)
             UpClose(() =>
             {
                 Use(Finish.Chrome).Rod(middle + across, Chassis.FrontAxle + across, 0.032f);
-                Use(Finish.Plastic).Cylinder(Chassis.FrontAxle + across * 0.5f, Chassis.FrontAxle + across * 1.25f, 0.055f, Sides(6));
+                Use(Finish.Plastic)
+                    .Cylinder(Chassis.FrontAxle + across * 0.5f, Chassis.FrontAxle + across * 1.25f, 0.055f, Sides(6));
             });
         });
         UpClose(() =>
@@ -53,14 +54,15 @@ sealed partial class BikeSketch(int stage, Detail detail) : Sketch(detail)
     public void Handlebar(Vector3 head, Vector3 grip) => UpClose(() => Mirrored(() =>
     {
         var halfGrip = new Vector3(0.085f, 0, 0);
-        Use(Finish.Iron).Smooth(80).Tube([head, head with { X = 0.11f }, grip - halfGrip * 1.9f, grip], 0.022f, Sides(5), caps: false).Smooth();
+        Use(Finish.Iron).Smooth(80)
+            .Tube([head, head with { X = 0.11f }, grip - halfGrip * 1.9f, grip], 0.022f, Sides(5), caps: false).Smooth();
         Use(Finish.Rubber).Cylinder(grip - halfGrip, grip + halfGrip * 1.2f, 0.028f, Sides(5));
         Use(Finish.Steel).Beam(grip + new Vector3(-0.12f, 0, 0.04f), grip + new Vector3(0.08f, -0.01f, 0.12f), 0.018f, 0.018f);
     }));
 
     public void Mirrors(Vector3 foot, Vector3 glass) => UpClose(() => Mirrored(() =>
     {
-        Use(Finish.Plastic).Rod(foot, glass, 0.011f);
+        Use(Finish.Plastic).Rod(foot, glass + new Vector3(-0.02f, -0.03f, 0.02f), 0.011f);
         using (At(glass, Rotation.Euler(-90, 0, 0), new(1.4f, 0.8f, 0.8f)))
         {
             Use(Coat.Main).TurnedSmoothly(8, (0, -0.05f), (0.045f, -0.03f), (0.058f, 0));
@@ -71,7 +73,8 @@ sealed partial class BikeSketch(int stage, Detail detail) : Sketch(detail)
     /// <summary>The arms that hold the rear wheel, and the footpegs beside their pivot.</summary>
     public void Swingarm(Finish metal) => UpClose(() => Mirrored(() =>
     {
-        Use(metal).Plate(0.22f, 0.06f, 0.015f, (-0.25f, 0.4f), (-0.25f, 0.54f), (-0.48f, 0.55f), (-0.92f, 0.44f), (-0.92f, 0.35f));
+        Use(metal).Plate(0.22f, 0.06f, 0.015f,
+            (-0.25f, 0.4f), (-0.25f, 0.54f), (-0.48f, 0.55f), (-0.92f, 0.44f), (-0.92f, 0.35f));
         Footpeg();
     }));
 
@@ -94,7 +97,8 @@ sealed partial class BikeSketch(int stage, Detail detail) : Sketch(detail)
     /// <summary>A crankcase with round covers.</summary>
     public void Crankcase(Finish covers)
     {
-        Use(Finish.Iron).Plate(0, 0.38f, 0.04f, (-0.34f, 0.34f), (-0.34f, 0.6f), (0.3f, 0.58f), (0.34f, 0.4f), (0.22f, 0.24f), (-0.2f, 0.24f));
+        Use(Finish.Iron).Plate(0, 0.38f, 0.04f,
+            (-0.34f, 0.34f), (-0.34f, 0.6f), (0.3f, 0.58f), (0.34f, 0.4f), (0.22f, 0.24f), (-0.2f, 0.24f));
         UpClose(() => Mirrored(() =>
         {
             using (Across(new(0.18f, 0.43f, 0.08f)))

@@ -22,7 +22,8 @@ sealed class Prototype : BikeDesign
     private protected override void Wheel(WheelSketch wheel, int stage)
     {
         var light = stage < 2 ? Finish.Neon : Finish.Amber;
-        wheel.RoadTyre().Dish(Finish.Plastic, stage == 0 ? Finish.Steel : light, 3 + stage).Arcs(light, 2, 0.4f).TreadLights(light);
+        var blades = stage == 0 ? Finish.Steel : light;
+        wheel.RoadTyre().Dish(Finish.Plastic, blades, 3 + stage).Arcs(light, 2, 0.4f).TreadLights(light);
     }
 
     private protected override void Body(BikeSketch bike)
@@ -43,13 +44,16 @@ sealed class Prototype : BikeDesign
     static void Shell(BikeSketch bike)
     {
         bike.Livery(0.3f, 0.72f, -0.06f).Hull(0.3f, 0.05f,
-            (-0.22f, 0.56f, 0.92f, 0.32f), (-0.04f, 0.5f, 1.04f, 0.42f), (0.24f, 0.46f, 1.09f, 0.54f), (0.56f, 0.56f, 1.06f, 0.6f),
-            (0.9f, 0.58f, 0.96f, 0.54f), (1.2f, 0.56f, 0.8f, 0.38f), (1.4f, 0.54f, 0.62f, 0.14f));
+            (-0.22f, 0.56f, 0.92f, 0.32f), (-0.04f, 0.5f, 1.04f, 0.42f), (0.24f, 0.46f, 1.09f, 0.54f),
+            (0.56f, 0.56f, 1.06f, 0.6f), (0.9f, 0.58f, 0.96f, 0.54f), (1.2f, 0.56f, 0.8f, 0.38f),
+            (1.4f, 0.54f, 0.62f, 0.14f));
         bike.Livery(-0.7f, 0.82f, -0.2f).Hull(0.4f, -0.1f,
-            (-0.18f, 0.6f, 0.88f, 0.32f), (-0.54f, 0.7f, 0.91f, 0.38f), (-0.68f, 0.76f, 1.08f, 0.46f), (-0.92f, 0.82f, 1.09f, 0.44f),
-            (-1.2f, 0.92f, 1.05f, 0.32f), (-1.34f, 0.98f, 1.03f, 0.22f));
-        bike.Use(Finish.Plastic).Hull(0.5f, -0.1f, (-0.42f, 0.3f, 0.62f, 0.28f), (-0.2f, 0.18f, 0.7f, 0.4f), (0.28f, 0.18f, 0.7f, 0.44f), (0.43f, 0.28f, 0.66f, 0.34f));
-        bike.Use(Finish.Leather).Hull(0.5f, 0.1f, (-0.15f, 0.86f, 0.97f, 0.2f), (-0.32f, 0.85f, 0.935f, 0.33f), (-0.6f, 0.87f, 0.97f, 0.36f));
+            (-0.18f, 0.6f, 0.88f, 0.32f), (-0.54f, 0.7f, 0.91f, 0.38f), (-0.68f, 0.76f, 1.08f, 0.46f),
+            (-0.92f, 0.82f, 1.09f, 0.44f), (-1.2f, 0.92f, 1.05f, 0.32f), (-1.34f, 0.98f, 1.03f, 0.22f));
+        bike.Use(Finish.Plastic).Hull(0.5f, -0.1f,
+            (-0.42f, 0.3f, 0.62f, 0.28f), (-0.2f, 0.18f, 0.7f, 0.4f), (0.28f, 0.18f, 0.7f, 0.44f), (0.43f, 0.28f, 0.66f, 0.34f));
+        bike.Use(Finish.Leather).Hull(0.5f, 0.1f,
+            (-0.15f, 0.86f, 0.97f, 0.2f), (-0.32f, 0.85f, 0.935f, 0.33f), (-0.6f, 0.87f, 0.97f, 0.36f));
         bike.Use(Finish.Glass).Hull(0.1f, 0.25f,
             (0.54f, 0.98f, 1.24f, 0.36f), (0.72f, 0.92f, 1.18f, 0.38f), (0.98f, 0.84f, 1.02f, 0.3f), (1.2f, 0.74f, 0.82f, 0.12f));
         bike.Use(Finish.TailLamp).Block(new(0, 1.005f, -1.34f), new(0.26f, 0.05f, 0.05f));
@@ -62,9 +66,11 @@ sealed class Prototype : BikeDesign
         using (bike.At(new(0.205f, 0, 0)))
         {
             bike.Livery(0.9f, 0.38f, -0.12f).Hull(0.3f, 0,
-                (0.26f, 0.4f, 0.56f, 0.05f), (0.4f, 0.32f, 0.64f, 0.13f), (0.88f, 0.31f, 0.49f, 0.13f), (1f, 0.36f, 0.42f, 0.05f));
+                (0.26f, 0.4f, 0.56f, 0.05f), (0.4f, 0.32f, 0.64f, 0.13f),
+                (0.88f, 0.31f, 0.49f, 0.13f), (1f, 0.36f, 0.42f, 0.05f));
             bike.Livery(-0.9f, 0.38f, 0.14f).Hull(0.3f, 0,
-                (-0.26f, 0.4f, 0.58f, 0.06f), (-0.42f, 0.36f, 0.62f, 0.14f), (-0.88f, 0.31f, 0.49f, 0.15f), (-1f, 0.36f, 0.42f, 0.06f));
+                (-0.26f, 0.4f, 0.58f, 0.06f), (-0.42f, 0.36f, 0.62f, 0.14f),
+                (-0.88f, 0.31f, 0.49f, 0.15f), (-1f, 0.36f, 0.42f, 0.06f));
         }
         bike.Use(Finish.Headlamp).Beam(new(0.04f, 0.6f, 1.4f), new(0.19f, 0.7f, 1.17f), 0.04f, 0.04f);
         bike.UpClose(() =>
@@ -72,7 +78,8 @@ sealed class Prototype : BikeDesign
             using (bike.Across(new(0.2f, 0.38f, 0.08f)))
             {
                 bike.Use(Coat.Accent, glow: 1).Turned(12, (0.1f, 0.045f), (0.06f, 0.05f));
-                bike.Use(Finish.Steel).Turned(12, (0.14f, -0.02f), (0.125f, 0.05f), (0.1f, 0.045f)).Turned(12, (0.06f, 0.05f), (0, 0.07f));
+                bike.Use(Finish.Steel).Turned(12, (0.14f, -0.02f), (0.125f, 0.05f), (0.1f, 0.045f))
+                    .Turned(12, (0.06f, 0.05f), (0, 0.07f));
             }
         });
     }

@@ -52,8 +52,14 @@ sealed class SportBike : BikeDesign
         bike.Spring(new(0, 0.5f, -0.46f), new(0, 0.85f, -0.4f), Finish.Gold);
         bike.Mirrored(() =>
         {
-            bike.UpClose(() => bike.Use(Finish.Steel).Plate(0.19f, 0.07f, 0.02f, (0.3f, 0.92f), (-0.2f, 0.8f), (-0.36f, 0.62f), (-0.34f, 0.36f), (-0.22f, 0.36f), (-0.16f, 0.64f), (0.3f, 0.76f)));
-            bike.UpClose(() => bike.Use(Finish.Chrome).Pipe(0.032f, new(0.14f, 0.56f, -0.34f), new(0.18f, 0.7f, -0.48f), new(0.19f, 0.78f, -0.68f)));
+            bike.UpClose(() =>
+            {
+                bike.Use(Finish.Steel).Plate(0.19f, 0.07f, 0.02f,
+                    (0.3f, 0.92f), (-0.2f, 0.8f), (-0.36f, 0.62f), (-0.34f, 0.36f),
+                    (-0.22f, 0.36f), (-0.16f, 0.64f), (0.3f, 0.76f));
+                bike.Use(Finish.Chrome).Pipe(0.032f,
+                    new(0.14f, 0.56f, -0.34f), new(0.18f, 0.7f, -0.48f), new(0.19f, 0.78f, -0.68f));
+            });
             var (radius, can, tip) = bike.Tuned ? (0.088f, Finish.Plastic, Finish.Gold) : (0.074f, Finish.Chrome, Finish.Iron);
             bike.Silencer(new(0.19f, 0.77f, -0.66f), RightExhaust, radius, can, tip);
         });
@@ -62,8 +68,8 @@ sealed class SportBike : BikeDesign
     static void Fairing(BikeSketch bike)
     {
         bike.Livery(0.3f, 0.6f, 0.42f).Hull(0.45f, -0.2f,
-            (-0.26f, 0.18f, 0.32f, 0.36f), (-0.06f, 0.16f, 0.56f, 0.46f), (0.14f, 0.16f, 0.86f, 0.56f), (0.36f, 0.17f, 0.98f, 0.6f),
-            (0.45f, 0.3f, 1f, 0.6f));
+            (-0.26f, 0.18f, 0.32f, 0.36f), (-0.06f, 0.16f, 0.56f, 0.46f), (0.14f, 0.16f, 0.86f, 0.56f),
+            (0.36f, 0.17f, 0.98f, 0.6f), (0.45f, 0.3f, 1f, 0.6f));
         bike.Hull(0.3f, 0.06f,
             (0.4f, 0.56f, 1.02f, 0.64f), (0.56f, 0.7f, 1.1f, 0.66f), (0.74f, 0.8f, 1.13f, 0.57f), (0.94f, 0.83f, 1.05f, 0.41f),
             (1.08f, 0.84f, 0.95f, 0.21f), (1.13f, 0.86f, 0.89f, 0.07f));
@@ -80,7 +86,8 @@ sealed class SportBike : BikeDesign
                 for (var gill = 0; gill < 2; gill++)
                 {
                     var z = 0.2f + gill * 0.11f;
-                    bike.Use(Finish.Hollow).Plate(0.29f + gill * 0.01f, 0.05f, 0, (z, 0.58f), (z + 0.05f, 0.6f), (z + 0.09f, 0.79f), (z + 0.04f, 0.76f));
+                    bike.Use(Finish.Hollow).Plate(0.29f + gill * 0.01f, 0.05f, 0,
+                        (z, 0.58f), (z + 0.05f, 0.6f), (z + 0.09f, 0.79f), (z + 0.04f, 0.76f));
                 }
             });
         });
@@ -92,9 +99,10 @@ sealed class SportBike : BikeDesign
             (-0.2f, 0.8f, 0.95f, 0.26f), (-0.1f, 0.78f, 1.08f, 0.36f), (0.08f, 0.78f, 1.13f, 0.47f), (0.3f, 0.8f, 1.11f, 0.47f),
             (0.46f, 0.86f, 1.03f, 0.3f));
         bike.Livery(-0.7f, 0.9f, -0.36f).Hull(0.35f, -0.15f,
-            (-0.18f, 0.74f, 0.88f, 0.3f), (-0.54f, 0.76f, 0.92f, 0.36f), (-0.66f, 0.82f, 1.12f, 0.42f), (-0.84f, 0.9f, 1.18f, 0.42f),
-            (-1.06f, 1.02f, 1.2f, 0.3f), (-1.24f, 1.13f, 1.21f, 0.14f));
-        bike.Use(Finish.Leather).Hull(0.5f, 0.1f, (-0.15f, 0.86f, 0.96f, 0.22f), (-0.32f, 0.85f, 0.935f, 0.34f), (-0.6f, 0.87f, 0.97f, 0.36f));
+            (-0.18f, 0.74f, 0.88f, 0.3f), (-0.54f, 0.76f, 0.92f, 0.36f), (-0.66f, 0.82f, 1.12f, 0.42f),
+            (-0.84f, 0.9f, 1.18f, 0.42f), (-1.06f, 1.02f, 1.2f, 0.3f), (-1.24f, 1.13f, 1.21f, 0.14f));
+        bike.Use(Finish.Leather).Hull(0.5f, 0.1f,
+            (-0.15f, 0.86f, 0.96f, 0.22f), (-0.32f, 0.85f, 0.935f, 0.34f), (-0.6f, 0.87f, 0.97f, 0.36f));
         bike.Mirrored(() => bike.Use(Finish.TailLamp).Beam(new(0.01f, 1.15f, -1.25f), new(0.15f, 1.11f, -1.1f), 0.05f, 0.05f));
     }
 

@@ -55,9 +55,12 @@ sealed class StreetBike : BikeDesign
         {
             bike.UpClose(() =>
             {
-                bike.Use(Finish.Plastic).Pipe(0.034f, new(0.06f, 1f, 0.52f), new(0.21f, 0.84f, 0.1f), new(0.2f, 0.76f, -0.3f), new(0.2f, 0.38f, -0.3f));
+                bike.Use(Finish.Plastic).Pipe(0.034f,
+                    new(0.06f, 1f, 0.52f), new(0.21f, 0.84f, 0.1f), new(0.2f, 0.76f, -0.3f), new(0.2f, 0.38f, -0.3f));
                 bike.Rod(new(0.2f, 0.6f, -0.3f), new(0.12f, 0.9f, -0.82f), 0.024f);
-                bike.Use(Finish.Chrome).Pipe(0.036f, new(0.1f, 0.72f, 0.3f), new(0.15f, 0.58f, 0.44f), new(0.2f, 0.24f, 0.34f), new(0.23f, 0.24f, -0.3f), new(0.29f, 0.36f, -0.52f));
+                bike.Use(Finish.Chrome).Pipe(0.036f,
+                    new(0.1f, 0.72f, 0.3f), new(0.15f, 0.58f, 0.44f), new(0.2f, 0.24f, 0.34f),
+                    new(0.23f, 0.24f, -0.3f), new(0.29f, 0.36f, -0.52f));
             });
             bike.Spring(new(0.21f, 0.5f, -0.66f), new(0.17f, 0.88f, -0.52f), Finish.Red);
             var (radius, can, tip) = bike.Tuned ? (0.095f, Finish.Plastic, Finish.Gold) : (0.078f, Finish.Chrome, Finish.Iron);
@@ -68,13 +71,14 @@ sealed class StreetBike : BikeDesign
     static void Bodywork(BikeSketch bike)
     {
         bike.Livery(0.15f, 0.93f, 0.18f).Hull(0.3f, -0.08f,
-            (-0.19f, 0.83f, 0.96f, 0.24f), (-0.08f, 0.8f, 1.09f, 0.37f), (0.08f, 0.79f, 1.17f, 0.5f), (0.26f, 0.81f, 1.18f, 0.54f),
-            (0.4f, 0.86f, 1.13f, 0.42f), (0.47f, 0.93f, 1.06f, 0.22f));
+            (-0.19f, 0.83f, 0.96f, 0.24f), (-0.08f, 0.8f, 1.09f, 0.37f), (0.08f, 0.79f, 1.17f, 0.5f),
+            (0.26f, 0.81f, 1.18f, 0.54f), (0.4f, 0.86f, 1.13f, 0.42f), (0.47f, 0.93f, 1.06f, 0.22f));
         bike.Livery(-0.7f, 0.86f, -0.28f).Hull(0.4f, -0.2f,
-            (-0.15f, 0.76f, 0.88f, 0.3f), (-0.5f, 0.76f, 0.91f, 0.38f), (-0.68f, 0.82f, 1.03f, 0.42f), (-0.9f, 0.9f, 1.08f, 0.36f),
-            (-1.12f, 1f, 1.1f, 0.22f));
+            (-0.15f, 0.76f, 0.88f, 0.3f), (-0.5f, 0.76f, 0.91f, 0.38f), (-0.68f, 0.82f, 1.03f, 0.42f),
+            (-0.9f, 0.9f, 1.08f, 0.36f), (-1.12f, 1f, 1.1f, 0.22f));
         bike.Use(Finish.Leather).Hull(0.45f, 0.1f,
-            (-0.12f, 0.86f, 0.98f, 0.2f), (-0.3f, 0.84f, 0.94f, 0.35f), (-0.52f, 0.86f, 0.96f, 0.39f), (-0.66f, 0.92f, 1.045f, 0.32f));
+            (-0.12f, 0.86f, 0.98f, 0.2f), (-0.3f, 0.84f, 0.94f, 0.35f),
+            (-0.52f, 0.86f, 0.96f, 0.39f), (-0.66f, 0.92f, 1.045f, 0.32f));
         bike.Livery(0, 0, 0).Mudguard(Chassis.FrontAxle, -42, 42, 0.3f);
         bike.RoundLamp(new(0, 1f, 0.76f), 0.135f, Finish.Chrome, Finish.Headlamp);
         bike.TailLamp(-1.11f, 1.045f, 0.22f);
@@ -89,18 +93,22 @@ sealed class StreetBike : BikeDesign
     /// <summary>A cowl and screen about the lamp, shrouds beside the tank and a pan under the engine.</summary>
     static void StreetKit(BikeSketch bike)
     {
-        bike.Livery(0.7f, 0.96f, -0.2f).Hull(0.25f, 0, (0.52f, 0.88f, 1.24f, 0.46f), (0.66f, 0.84f, 1.21f, 0.43f), (0.77f, 0.85f, 1.15f, 0.3f));
-        bike.Use(Finish.Glass).Hull(0.1f, 0.25f, (0.5f, 1.15f, 1.38f, 0.28f), (0.61f, 1.12f, 1.3f, 0.28f), (0.72f, 1.1f, 1.19f, 0.18f));
+        bike.Livery(0.7f, 0.96f, -0.2f).Hull(0.25f, 0,
+            (0.52f, 0.88f, 1.24f, 0.46f), (0.66f, 0.84f, 1.21f, 0.43f), (0.77f, 0.85f, 1.15f, 0.3f));
+        bike.Use(Finish.Glass).Hull(0.1f, 0.25f,
+            (0.5f, 1.15f, 1.38f, 0.28f), (0.61f, 1.12f, 1.3f, 0.28f), (0.72f, 1.1f, 1.19f, 0.18f));
         bike.Mirrored(() => bike.Livery(0.3f, 0.8f, 0.5f)
             .Plate(0.27f, 0.07f, 0.022f, (0.1f, 0.92f), (0.44f, 1.01f), (0.58f, 0.86f), (0.42f, 0.62f), (0.32f, 0.66f)));
-        bike.Livery(0.1f, 0.22f, 0.12f).Plate(0, 0.54f, 0.04f, (-0.22f, 0.16f), (-0.1f, 0.3f), (0.28f, 0.32f), (0.46f, 0.44f), (0.42f, 0.16f));
+        bike.Livery(0.1f, 0.22f, 0.12f).Plate(0, 0.54f, 0.04f,
+            (-0.22f, 0.16f), (-0.1f, 0.3f), (0.28f, 0.32f), (0.46f, 0.44f), (0.42f, 0.16f));
     }
 
     /// <summary>A humped and winged tail with nitro bottles, and a blower's trumpets.</summary>
     static void DragKit(BikeSketch bike)
     {
         bike.Livery(0, 0, 0).Hull(0.2f, 0.15f,
-            (-0.64f, 0.95f, 1.12f, 0.26f), (-0.74f, 0.94f, 1.19f, 0.33f), (-0.92f, 0.98f, 1.17f, 0.28f), (-1.1f, 1.04f, 1.11f, 0.16f));
+            (-0.64f, 0.95f, 1.12f, 0.26f), (-0.74f, 0.94f, 1.19f, 0.33f),
+            (-0.92f, 0.98f, 1.17f, 0.28f), (-1.1f, 1.04f, 1.11f, 0.16f));
         bike.RearWing(-1.1f, 1.25f, 0.66f);
         bike.Mirrored(() =>
         {

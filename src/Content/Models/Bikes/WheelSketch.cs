@@ -13,10 +13,13 @@ sealed class WheelSketch(bool isRear, Detail detail) : Sketch(detail)
     public WheelSketch RoadTyre()
     {
         Carcass(Radius);
-        Vector2[] groove = [new(Radius + 0.005f, 0), new(Radius - 0.018f, HalfWidth * 0.62f)];
-        var steps = Sides(Segments) / Segments;
+        var (crown, shoulder) = (new Vector2(Radius + 0.006f, 0), new Vector2(Radius - 0.019f, HalfWidth * 0.62f));
+        const float Step = 1f / Segments;
         UpClose(() => Use(Finish.Tread).Around(Vector3.UnitY, 4, () => BothFaces(() =>
-            Sheet(groove.Length, steps + 1, (row, step) => On(groove[row], (row + (float)step / steps) / Segments)))));
+        {
+            Triangle(On(crown, 0), On(shoulder, Step), On(crown, Step));
+            Triangle(On(crown, Step), On(shoulder, Step), On(shoulder, Step * 2));
+        })));
         return this;
     }
 
@@ -34,7 +37,11 @@ sealed class WheelSketch(bool isRear, Detail detail) : Sketch(detail)
         void Knob(float turns, float side)
         {
             var (inner, outer, half) = (HalfWidth * 0.05f * side, HalfWidth * 0.98f * side, 0.26f / Rows);
-            Vector2[] profile = [new(Radius - 0.03f, inner), new(Radius + 0.005f, inner), new(Radius - 0.012f, outer * 0.85f), new(Radius - 0.085f, outer)];
+            Vector2[] profile =
+            [
+                new(Radius - 0.03f, inner), new(Radius + 0.005f, inner),
+                new(Radius - 0.012f, outer * 0.85f), new(Radius - 0.085f, outer),
+            ];
             Vector3[] Section(float at) => [.. profile.Select(point => On(point, at))];
             Loft([Section(turns - half), Section(turns + half)]);
         }
@@ -88,7 +95,10 @@ sealed class WheelSketch(bool isRear, Detail detail) : Sketch(detail)
         {
             Use(dish).Turned(Segments, (RimRadius, edge), (0, edge * 0.5f));
             UpClose(() => Use(blades).Around(Vector3.UnitY, count, () =>
-                Triangle(On(new(0.07f, edge * 0.65f), 0), On(new(0.235f, edge * 0.97f), 0.11f), On(new(0.235f, edge * 0.97f), 0.04f))));
+            {
+                var (root, tip) = (new Vector2(0.07f, edge * 0.65f), new Vector2(0.235f, edge * 0.97f));
+                Triangle(On(root, 0), On(tip, 0.11f), On(tip, 0.04f));
+            }));
         });
         return this;
     }
@@ -97,7 +107,8 @@ sealed class WheelSketch(bool isRear, Detail detail) : Sketch(detail)
     public WheelSketch TreadLights(Finish light)
     {
         UpClose(() => Use(light).Around(Vector3.UnitY, 2, () =>
-            Sheet(2, Sides(Segments) / 4 + 1, (row, step) => On(new(Radius + 0.006f, (row - 0.5f) * 0.05f), (float)step / Sides(Segments)))));
+            Sheet(2, Sides(Segments) / 4 + 1, (row, step) =>
+                On(new(Radius + 0.006f, (row - 0.5f) * 0.05f), (float)step / Sides(Segments)))));
         return this;
     }
 
@@ -113,7 +124,8 @@ sealed class WheelSketch(bool isRear, Detail detail) : Sketch(detail)
         Use(Finish.Rubber).Smooth(80);
         if (Fine)
         {
-            TurnedSmoothly(Segments, (RimRadius, -half * 0.8f), (RimRadius + 0.05f, -half), (radius - 0.025f, -half * 0.62f), (radius, 0),
+            TurnedSmoothly(Segments,
+                (RimRadius, -half * 0.8f), (RimRadius + 0.05f, -half), (radius - 0.025f, -half * 0.62f), (radius, 0),
                 (radius - 0.025f, half * 0.62f), (RimRadius + 0.05f, half), (RimRadius, half * 0.8f));
         }
         else

@@ -38,5 +38,6 @@ static class Anatomy
         return (parent >= Bone.RightArm ? Left(parent.Value) : parent, Chassis.Mirror(offset));
     }
 
-    static Vector3 RestPosition(Bone bone) => Joint(bone) is ({ } parent, var offset) ? RestPosition(parent) + offset : Vector3.Zero;
+    static Vector3 RestPosition(Bone bone) =>
+        Joint(bone) is ({ } parent, var offset) ? RestPosition(parent) + offset : Vector3.Zero;
 }

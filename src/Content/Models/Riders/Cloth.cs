@@ -24,7 +24,8 @@ sealed class Cloth(SKCanvas canvas, SKPaint brush)
         print(new Cloth(canvas, brush));
     });
 
-    public static Vector2 OnTorso(Vector3 point) => TorsoPanel.Uv(MathF.Atan2(point.X, -point.Z * 1.25f) / MathF.PI * HalfGirth, point.Y);
+    public static Vector2 OnTorso(Vector3 point) =>
+        TorsoPanel.Uv(MathF.Atan2(point.X, -point.Z * 1.25f) / MathF.PI * HalfGirth, point.Y);
 
     public static Vector2 OnSleeve(Vector3 point) => SleevePanel.Uv((point.X + point.Z) * 0.9f, point.Y + Anatomy.ArmBone / 2);
 
@@ -41,7 +42,8 @@ sealed class Cloth(SKCanvas canvas, SKPaint brush)
     public void Band(uint rgb, float from, float to, float alpha = 1) => canvas.DrawRect(-1, from, 2, to - from, Ink(rgb, alpha));
 
     /// <summary>An upright stripe.</summary>
-    public void Stripe(uint rgb, float x, float width, float alpha = 1) => canvas.DrawRect(x - width / 2, -1, width, 2, Ink(rgb, alpha));
+    public void Stripe(uint rgb, float x, float width, float alpha = 1) =>
+        canvas.DrawRect(x - width / 2, -1, width, 2, Ink(rgb, alpha));
 
     public void Dot(uint rgb, float x, float y, float radius) => canvas.DrawCircle(x, y, radius, Ink(rgb));
 

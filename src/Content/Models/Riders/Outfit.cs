@@ -13,7 +13,10 @@ abstract class Outfit
     }
 
     public static IReadOnlyList<Outfit> All { get; } =
-        [new RacerOutfit(), new HoodieOutfit(), new ShirtOutfit(), new FarmerOutfit(), new JacketOutfit(), new BikerOutfit(), new FemaleOutfit()];
+    [
+        new RacerOutfit(), new HoodieOutfit(), new ShirtOutfit(), new FarmerOutfit(),
+        new JacketOutfit(), new BikerOutfit(), new FemaleOutfit(),
+    ];
 
     public abstract string Name { get; }
 

@@ -12,7 +12,9 @@ sealed partial class Tailor
     /// from the front, and between two angles down from the crown that depend on how far round it is, from 0 to 1.
     /// Its lower front juts out by <paramref name="jaw"/>.
     /// </summary>
-    public static void Dome(Sketch sketch, Vector3 radii, Func<float, (float From, float To)> reach, int rows = 5, float spread = 180, Vector3 jaw = default)
+    public static void Dome(
+        Sketch sketch, Vector3 radii, Func<float, (float From, float To)> reach,
+        int rows = 5, float spread = 180, Vector3 jaw = default)
     {
         var isWhole = spread == 180;
         var columns = sketch.Sides(isWhole ? 14 : 8);
@@ -35,7 +37,8 @@ sealed partial class Tailor
     });
 
     /// <summary>A plain head, for under a helmet that hides it.</summary>
-    public void Balaclava(Finish finish) => OnHead(head => head.UpClose(() => Neck(head.Use(finish)).Blob(Vector3.Zero, Skull, 6)));
+    public void Balaclava(Finish finish) =>
+        OnHead(head => head.UpClose(() => Neck(head.Use(finish)).Blob(Vector3.Zero, Skull, 6)));
 
     public void Face(Finish skin, Finish hair, bool sunglasses = false) => OnHead(head =>
     {
@@ -44,7 +47,7 @@ sealed partial class Tailor
         head.UpClose(() =>
         {
             Neck(head.Use(skin)).Blob(new(0, -0.025f, 0.172f), new(0.028f, 0.03f, 0.03f), 5);
-            Dome(head.Use(Finish.White with { Glow = 0.6f }), Skull * 1.012f, round => (119 - 3 * round * round, 128 - 11 * round * round), rows: 1, spread: 22);
+            Smile(head);
             head.Mirrored(() =>
             {
                 head.Use(skin).Blob(new(0.166f, -0.01f, 0), new(0.02f, 0.04f, 0.03f), 4);
@@ -52,7 +55,7 @@ sealed partial class Tailor
                     Eye(head, hair);
             });
             if (sunglasses)
-                Dome(head.Use(Finish.Glass), Skull * 1.08f, round => (73, 81 + 17 * MathF.Max(0, float.SinPi(MathF.Sqrt(round * 1.25f)))), rows: 1, spread: 80);
+                Sunglasses(head);
         });
     });
 
@@ -72,7 +75,9 @@ sealed partial class Tailor
     public void FullFaceHelmet(Finish visor, Finish trim, Action<Sketch>? extras = null) => On(Bone.Helmet, helmet =>
     {
         Dome(Printed(helmet), Shell, round => (0, 142 - 10 * round), rows: 7, jaw: ChinBar);
-        Dome(helmet.Use(visor), Shell * 1.06f, round => (64 + 12 * round * round, 106 - 12 * round * round * round), rows: 2, spread: 86);
+        Dome(
+            helmet.Use(visor), Shell * 1.06f, round => (64 + 12 * round * round, 106 - 12 * round * round * round),
+            rows: 2, spread: 86);
         helmet.UpClose(() =>
         {
             Dome(helmet.Use(trim), Shell * 1.01f, round => (140 - 10 * round, 180), rows: 2, jaw: ChinBar);
@@ -100,6 +105,18 @@ sealed partial class Tailor
     {
         helmet.Paint(Color.White, gloss: 1).Map(Cloth.OnHelmet).Smooth(SmoothAllOver);
         return helmet;
+    }
+
+    static void Smile(Sketch head)
+    {
+        head.Use(Finish.White with { Glow = 0.6f });
+        Dome(head, Skull * 1.012f, round => (119 - 3 * round * round, 128 - 11 * round * round), rows: 1, spread: 22);
+    }
+
+    static void Sunglasses(Sketch head)
+    {
+        static float Lens(float round) => MathF.Max(0, float.SinPi(MathF.Sqrt(round * 1.25f)));
+        Dome(head.Use(Finish.Glass), Skull * 1.08f, round => (73, 81 + 17 * Lens(round)), rows: 1, spread: 80);
     }
 
     static void Eye(Sketch head, Finish brow)

@@ -13,9 +13,19 @@ sealed partial class Tailor(Detail detail)
     // From the seat to the neck: the height, half the width, half the depth and how far forward the middle lies.
     static readonly Vector4[] Trunk =
     [
-        new(-0.14f, 0.09f, 0.07f, 0), new(-0.1f, 0.2f, 0.155f, -0.01f), new(0.02f, 0.222f, 0.17f, -0.01f), new(0.16f, 0.195f, 0.15f, 0),
-        new(0.32f, 0.232f, 0.175f, 0.01f), new(0.46f, 0.27f, 0.178f, 0.005f), new(0.565f, 0.245f, 0.125f, 0), new(0.62f, 0.08f, 0.07f, 0),
+        new(-0.14f, 0.09f, 0.07f, 0),
+        new(-0.1f, 0.2f, 0.155f, -0.01f),
+        new(0.02f, 0.222f, 0.17f, -0.01f),
+        new(0.16f, 0.195f, 0.15f, 0),
+        new(0.32f, 0.232f, 0.175f, 0.01f),
+        new(0.46f, 0.27f, 0.178f, 0.005f),
+        new(0.565f, 0.245f, 0.125f, 0),
+        new(0.62f, 0.08f, 0.07f, 0),
     ];
+
+    // From heel to toe: the place along the foot, the height above the ankle and the width.
+    static readonly Vector4[] Shoe =
+        [new(-0.1f, -0.02f, 0.1f, 0), new(-0.04f, 0.07f, 0.17f, 0), new(0.13f, 0.005f, 0.175f, 0), new(0.23f, -0.035f, 0.11f, 0)];
 
     readonly List<(Mesh Mesh, Func<Vector3, Skin.Binding> Bind)> parts = [];
 
@@ -97,9 +107,11 @@ sealed partial class Tailor(Detail detail)
             }
             using (foot.At(Vector3.Zero, scale: new(Bulk, 1, 1)))
             {
-                Vector4[] last = foot.Polished([new(-0.1f, -0.02f, 0.1f, 0), new(-0.04f, 0.07f, 0.17f, 0), new(0.13f, 0.005f, 0.175f, 0), new(0.23f, -0.035f, 0.11f, 0)]);
-                foot.Use(upper).Loft([.. last.Select(at => Outline.Ring(new(0, (at.Y - 0.1f) / 2, at.X), at.Z, at.Y + 0.1f, foot.Sides(8), 0.4f))]);
-                foot.Use(sole).Smooth().Loft([.. last.Select(at => Outline.Ring(new(0, -0.096f, at.X * 1.05f), at.Z * 1.12f, 0.045f, 4, 1))]);
+                var rows = foot.Polished(Shoe);
+                foot.Use(upper).Loft([.. rows.Select(row =>
+                    Outline.Ring(new(0, (row.Y - 0.1f) / 2, row.X), row.Z, row.Y + 0.1f, foot.Sides(8), squareness: 0.4f))]);
+                foot.Use(sole).Smooth().Loft([.. rows.Select(row =>
+                    Outline.Ring(new(0, -0.096f, row.X * 1.05f), row.Z * 1.12f, 0.045f, sides: 4, squareness: 1))]);
             }
         });
         if (shaft > 0 && detail != Detail.Coarse)
@@ -115,9 +127,15 @@ sealed partial class Tailor(Detail detail)
     {
         (joint, middle, end) = (joint * Bulk, middle * Bulk, end * Bulk);
         if (limb.Fine)
-            limb.TurnedSmoothly(8, (end * 0.5f, -length - end * 0.5f), (end, -length), (middle, -length * 0.4f), (joint, 0), (joint * 0.72f, joint * 0.75f), (0, joint));
+        {
+            limb.TurnedSmoothly(8,
+                (end * 0.5f, -length - end * 0.5f), (end, -length), (middle, -length * 0.4f),
+                (joint, 0), (joint * 0.72f, joint * 0.75f), (0, joint));
+        }
         else
+        {
             limb.Turned(8, (end * 1.1f, -length), (joint * 1.15f, 0), (0, joint));
+        }
     }
 
     Mesh Model(Action<Sketch> model)

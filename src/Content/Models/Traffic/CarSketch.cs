@@ -16,7 +16,9 @@ sealed class CarSketch(Finish paint, float length, Detail detail) : Sketch(detai
 
     float Nose => length / 2 - 0.1f;
 
-    /// <summary>The lower body under an outline that runs from tail to nose, on wheels that stand this far from the middle.</summary>
+    /// <summary>
+    /// The lower body under an outline that runs from tail to nose, on wheels that stand this far from the middle.
+    /// </summary>
     public void Body(float axle, params (float Z, float Y)[] top)
     {
         Use(paint).Smooth(35);
@@ -30,12 +32,14 @@ sealed class CarSketch(Finish paint, float length, Detail detail) : Sketch(detai
     }
 
     /// <summary>Glass between a waistline and a roof, each given by its rear, its front and its height.</summary>
-    public void Cabin((float Rear, float Front, float Y) waist, (float Rear, float Front, float Y) roof, Finish frame, int sideWindows = 2)
+    public void Cabin(
+        (float Rear, float Front, float Y) waist, (float Rear, float Front, float Y) roof, Finish frame, int sideWindows = 2)
     {
         const float WaistHalf = 1.2f;
         const float RoofHalf = 1.04f;
         Use(Window).Loft([Deck(waist, WaistHalf), Deck(roof, RoofHalf)], caps: false);
-        Use(frame).Block(new(0, roof.Y + 0.03f, (roof.Rear + roof.Front) / 2), new(RoofHalf * 2 + 0.14f, 0.17f, roof.Front - roof.Rear + 0.16f), 0.07f);
+        var roofSize = new Vector3(RoofHalf * 2 + 0.14f, 0.17f, roof.Front - roof.Rear + 0.16f);
+        Use(frame).Block(new(0, roof.Y + 0.03f, (roof.Rear + roof.Front) / 2), roofSize, bevel: 0.07f);
         UpClose(() => Mirrored(() =>
         {
             for (var pillar = 0; pillar <= sideWindows; pillar++)

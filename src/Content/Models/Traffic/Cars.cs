@@ -22,7 +22,8 @@ static class Cars
         car.UpClose(() => car.Mirrored(() =>
         {
             for (var square = -5; square < 5; square++)
-                car.Use(Finish.Plastic).Box(new(1.35f, 0.88f + (square & 1) * 0.2f, square * 0.2f + 0.1f), new(0.02f, 0.2f, 0.2f));
+                car.Use(Finish.Plastic)
+                    .Box(new(1.35f, 0.88f + (square & 1) * 0.2f, square * 0.2f + 0.1f), new(0.02f, 0.2f, 0.2f));
         }));
     }
 

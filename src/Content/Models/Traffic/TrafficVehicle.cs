@@ -39,8 +39,9 @@ public sealed class TrafficVehicle
     public Node Build(int colour)
     {
         var meshes = colours[(uint)colour % colours.Length];
+        var (near, far) = (meshes[Detail.Fine].Value, meshes[Detail.Coarse].Value);
         return new Node(Name)
-            .With(new MeshRenderer(meshes[Detail.Fine].Value) { MaxDistance = CoarseFrom, CoarseMesh = meshes[Detail.Coarse].Value })
+            .With(new MeshRenderer(near) { MaxDistance = CoarseFrom, CoarseMesh = far })
             .With(SoftShadow.Build(Size.X * 1.9f, Size.Z * 1.55f));
     }
 }

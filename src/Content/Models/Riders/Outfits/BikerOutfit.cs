@@ -23,7 +23,8 @@ sealed class BikerOutfit : Outfit
         tailor.Face(Skin, Hair, sunglasses: true);
         tailor.Beard(Hair, 0.1f);
         tailor.OpenHelmet(Finish.Gold, nape: 96, helmet => helmet.Mirrored(() => helmet.Use(new(Ivory, 0.4f)).Horn(
-            (new(0.14f, 0.1f, 0), 0.055f), (new(0.25f, 0.12f, 0), 0.05f), (new(0.3f, 0.2f, 0.01f), 0.034f), (new(0.28f, 0.3f, 0.03f), 0))));
+            (new(0.14f, 0.1f, 0), 0.055f), (new(0.25f, 0.12f, 0), 0.05f),
+            (new(0.3f, 0.2f, 0.01f), 0.034f), (new(0.28f, 0.3f, 0.03f), 0))));
     }
 
     protected override void Print(Cloth cloth)
@@ -35,7 +36,8 @@ sealed class BikerOutfit : Outfit
             cloth.Mirrored(() =>
             {
                 cloth.Shape(Ivory, (0.7f, 0.07f), (0.63f, 0.07f), (0.56f, 0.66f), (0.7f, 0.66f));
-                cloth.Shape(Flame, (0.04f, 0.4f), (0.25f, 0.5f), (0.2f, 0.41f), (0.23f, 0.39f), (0.16f, 0.33f), (0.18f, 0.3f), (0.04f, 0.25f));
+                cloth.Shape(Flame,
+                    (0.04f, 0.4f), (0.25f, 0.5f), (0.2f, 0.41f), (0.23f, 0.39f), (0.16f, 0.33f), (0.18f, 0.3f), (0.04f, 0.25f));
             });
             cloth.Line(Flame, 0.035f, (-0.13f, 0.18f), (-0.05f, 0.145f), (0.05f, 0.145f), (0.13f, 0.18f));
             cloth.Dot(Ivory, 0, 0.36f, 0.078f);

@@ -59,7 +59,8 @@ sealed class FarmerOutfit : Outfit
         {
             hat.Smooth(60);
             hat.Use(new(0xC99A48)).Turned(14, (0.1f, -0.01f), (0.34f, 0.012f));
-            hat.Use(new(0xF2CE72)).Turned(14, (0.34f, 0.012f), (0.335f, 0.03f), (0.26f, 0.01f), (0.17f, 0.02f), (0.145f, 0.16f), (0.1f, 0.19f), (0, 0.175f));
+            hat.Use(new(0xF2CE72)).Turned(14,
+                (0.34f, 0.012f), (0.335f, 0.03f), (0.26f, 0.01f), (0.17f, 0.02f), (0.145f, 0.16f), (0.1f, 0.19f), (0, 0.175f));
             hat.Use(new(Red)).Turned(14, (0.178f, 0.018f), (0.167f, 0.075f));
         }
     }

@@ -30,7 +30,8 @@ sealed class FemaleOutfit : Outfit
                 (new(0.12f, -0.19f, 0.09f), 0))));
         });
         tailor.OpenHelmet(new(Plum), nape: 122, helmet => helmet.Mirrored(() =>
-            helmet.Use(new(Pink, 0.8f)).Cone(new(0.1f, 0.14f, 0.01f), new(0.165f, 0.3f, 0.02f), 0.075f, 0, helmet.Sides(6), caps: false)));
+            helmet.Use(new(Pink, 0.8f))
+                .Cone(new(0.1f, 0.14f, 0.01f), new(0.165f, 0.3f, 0.02f), 0.075f, 0, helmet.Sides(6), caps: false)));
     }
 
     protected override void Print(Cloth cloth)

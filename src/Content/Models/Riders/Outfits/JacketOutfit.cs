@@ -17,7 +17,8 @@ sealed class JacketOutfit : Outfit
         tailor.Arms(Finish.Tan, forearms: new(Cream), cuffs: new(Green), gloss: 0.15f);
         tailor.Legs(new(Jeans));
         tailor.Footwear(new(0xC98A3E), new(Cream), shaft: 0.1f);
-        tailor.On(Bone.Chest, chest => chest.UpClose(() => chest.Use(new(Gold)).Turned(10, (0.135f, 0.38f), (0.11f, 0.44f), (0.07f, 0.42f))));
+        tailor.On(Bone.Chest, chest => chest.UpClose(() =>
+            chest.Use(new(Gold)).Turned(10, (0.135f, 0.38f), (0.11f, 0.44f), (0.07f, 0.42f))));
         tailor.Balaclava(Finish.Leather);
         tailor.FullFaceHelmet(new(0xFF8A1E, 1), Finish.Plastic, helmet =>
         {

@@ -17,7 +17,8 @@ sealed class RacerOutfit : Outfit
         tailor.Arms(hands: new(Navy, Sheen), forearms: new(Blue, Sheen), cuffs: new(Orange), Sheen);
         tailor.Legs(new(Blue, Sheen));
         tailor.Footwear(new(White, Sheen), new(Navy), shaft: 0.22f);
-        tailor.OnBoth(Bone.RightLeg, leg => leg.UpClose(() => leg.Use(new(Orange, 0.6f)).Blob(new(0.02f, -0.03f, 0.055f), new(0.09f, 0.11f, 0.075f), 6)));
+        tailor.OnBoth(Bone.RightLeg, leg => leg.UpClose(() =>
+            leg.Use(new(Orange, 0.6f)).Blob(new(0.02f, -0.03f, 0.055f), new(0.09f, 0.11f, 0.075f), 6)));
         tailor.Balaclava(new(Navy));
         tailor.FullFaceHelmet(Finish.Glass, new(Navy));
     }
@@ -28,7 +29,8 @@ sealed class RacerOutfit : Outfit
         {
             cloth.Mirrored(() =>
             {
-                cloth.Shape(White, (0, 0.13f), (0.12f, 0.17f), (0.25f, 0.47f), (0.68f, 0.36f), (0.68f, 0.7f), (-0.01f, 0.7f), (-0.01f, 0.13f));
+                cloth.Shape(White,
+                    (0, 0.13f), (0.12f, 0.17f), (0.25f, 0.47f), (0.68f, 0.36f), (0.68f, 0.7f), (-0.01f, 0.7f), (-0.01f, 0.13f));
                 cloth.Line(Orange, 0.028f, (0, 0.13f), (0.12f, 0.17f), (0.25f, 0.47f), (0.68f, 0.36f));
                 cloth.Stripe(Navy, Cloth.HalfGirth, 0.025f);
             });

@@ -18,7 +18,8 @@ sealed class ShirtOutfit : Outfit
         tailor.Arms(Skin, forearms: Skin);
         tailor.Legs(new(Khaki), shins: Skin);
         tailor.Footwear(new(Coral), Finish.White);
-        tailor.On(Bone.Chest, chest => chest.UpClose(() => chest.Use(new(Cream)).Turned(10, (0.15f, 0.375f), (0.095f, 0.45f), (0.07f, 0.4f))));
+        tailor.On(Bone.Chest, chest => chest.UpClose(() =>
+            chest.Use(new(Cream)).Turned(10, (0.15f, 0.375f), (0.095f, 0.45f), (0.07f, 0.4f))));
         tailor.Face(Skin, new(0x7A4A22), sunglasses: true);
         tailor.OpenHelmet(Finish.Tan, nape: 118);
     }
