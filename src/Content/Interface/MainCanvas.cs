@@ -6,7 +6,7 @@ using NitroRibbon.Content.Interface.Rewards;
 
 namespace NitroRibbon.Content.Interface;
 
-/// <summary>The game's one interface: every screen, and the managers that run them. It outlives scene loads.</summary>
+/// <summary>The game's one interface: every screen, and the managers that run them.</summary>
 public static class MainCanvas
 {
     /// <summary>Within a layer, a later screen lies over an earlier one.</summary>

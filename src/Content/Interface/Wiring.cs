@@ -23,7 +23,6 @@ public sealed class Wiring
         Gui.EventSystem = new Node("Input").With(new PointerInput());
         Gui.offsetReffrence = safeArea;
         Root = new Node("Interface").With(popups, buttons, Gui).With(Gui.EventSystem, canvas);
-        Root.Add(new Reaction { Created = () => SceneGraph.KeepAcrossLoads(Root.Root) });
     }
 
     /// <summary>Carries the managers, and is the parent of everything else.</summary>
@@ -66,6 +65,14 @@ public sealed class Wiring
             parent?.Holding(part);
         }
         popups.popups.Add(new Popups(name.ToString(), elements));
+    }
+
+    /// <summary>Enters a dialog that pops in over a scrim.</summary>
+    public void Modal(POPUP name, PopupData dialog, Image? scrim = null)
+    {
+        Popups.Holding(scrim ??= Ui.Scrim(), dialog.popupObject);
+        // The dialog comes first, so that its buttons go dead in the very frame in which one of them closes it.
+        Popup(name, null, dialog, Entrance.Fade(scrim));
     }
 
     /// <summary>Enters a row in the button table. Of several buttons with one name, the first gives the row.</summary>

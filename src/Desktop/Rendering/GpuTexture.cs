@@ -8,14 +8,15 @@ sealed class GpuTexture(GL gl) : IDisposable
 {
     readonly uint handle = gl.GenTexture();
 
-    /// <summary>The <see cref="Texture.Version"/> that was uploaded, or null before the first upload.</summary>
-    public int? Version { get; private set; }
+    int changesTaken;
+
+    public bool IsUploaded { get; private set; }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
     public void Upload(Texture texture, SKBitmap pixels)
     {
-        Version = texture.Version;
+        (IsUploaded, changesTaken) = (true, texture.Changes.Count);
         Bind();
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixelSpan());
@@ -27,6 +28,19 @@ sealed class GpuTexture(GL gl) : IDisposable
         Set(TextureParameterName.TextureMinFilter, texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         if (texture.Mipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    /// <summary>Uploads only the parts that have been painted over since.</summary>
+    public void CatchUp(Texture texture)
+    {
+        while (changesTaken < texture.Changes.Count)
+        {
+            var part = texture.Changes[changesTaken++];
+            using var pixels = texture.Paint(part);
+            Bind();
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, part.Left, part.Top, (uint)part.Width, (uint)part.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixelSpan());
+        }
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

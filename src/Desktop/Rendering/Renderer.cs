@@ -117,11 +117,12 @@ public sealed partial class Renderer
         if (texture == null)
             return null;
         var copy = textures[texture];
-        if (copy.Version != texture.Version)
+        if (!copy.IsUploaded)
         {
             using var pixels = texture is Portrait portrait ? Take(portrait) : texture.Paint();
             copy.Upload(texture, pixels);
         }
+        copy.CatchUp(texture);
         return copy;
     }
 

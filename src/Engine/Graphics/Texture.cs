@@ -18,15 +18,19 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Has smaller copies for when it is drawn at less than its size.</summary>
     public bool Mipmaps { get; init; } = true;
 
-    /// <summary>Rises when a texture that is not shared, such as a glyph atlas, must be read again.</summary>
-    public int Version { get; protected set; }
+    /// <summary>The parts that have been painted over, oldest first. Only a texture that is not shared, such as an atlas, has any.</summary>
+    public virtual IReadOnlyList<SKRectI> Changes => [];
 
     /// <summary>The picture as premultiplied RGBA bytes. The caller disposes it.</summary>
-    public SKBitmap Paint()
+    public SKBitmap Paint() => Paint(SKRectI.Create(width, height));
+
+    /// <summary>A part of the picture, likewise.</summary>
+    public SKBitmap Paint(SKRectI part)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Translate(-part.Left, -part.Top);
         paint(canvas);
         return bitmap;
     }

@@ -15,7 +15,7 @@ static class NewBikeOffer
         var slots = Ui.Row(24, Slot(offer, 0), Slot(offer, 1)).At(0, -84);
         var dialog = Ui.Dialog("NEW BIKE", 960, 960).At(0, 40).Having(offer).Holding(
             Ui.Note("Your bike is fully upgraded. Time for a faster one!", 36, 860).At(0, 330), slots, close);
-        ui.Popup(POPUP.BuyNewBike, ui.Popups, Entrance.Fade(Ui.Scrim()), Entrance.Pop(dialog));
+        ui.Modal(POPUP.BuyNewBike, Entrance.Pop(dialog));
     }
 
     static Image Slot(BuyNewItem offer, int index)

@@ -6,14 +6,17 @@ namespace NitroRibbon.Content.Interface.Hud;
 /// <summary>What a race is ridden with: the joystick over the whole screen, the nitro button, and the hand that teaches them.</summary>
 static class RaceControls
 {
+    /// <summary>Of the row of gauge, hand and nitro button, which clears the banner.</summary>
+    public const float Height = 284;
+
     /// <summary>The share of its full travel that the knob shows, so that it stays on its track.</summary>
     const float KnobTravel = 0.36f;
 
     public static void AddTo(Wiring ui)
     {
         var gui = ui.Gui;
-        var hand = TutorialHand().At(Anchor.Bottom, 0, 262);
-        var controls = Ui.Layer("AfterFinish").Holding(NitroButton(ui, out var nitro).At(Anchor.BottomRight, -166, 262));
+        var hand = TutorialHand().At(Anchor.Bottom, 0, Height - 22);
+        var controls = Ui.Layer("AfterFinish").Holding(NitroButton(ui, out var nitro).At(Anchor.BottomRight, -166, Height));
         var joystick = Joystick().Having(new RidingKeys { Nitro = nitro });
         (gui.joyStick, gui.joystickObject, gui.tutorialHand) = (joystick, joystick.Node, hand);
 
@@ -25,7 +28,8 @@ static class RaceControls
     static FloatingJoystick Joystick()
     {
         var handle = Ui.Box("Handle").Holding(Ui.Icon(Shapes.Disc, 96).Tinted(Color.White.WithAlpha(0.55f)));
-        var background = Ui.Box("Background").At(Anchor.BottomLeft).Holding(Track(340, 116, alpha: 0.22f), handle);
+        var background = Ui.Box("Background").At(Anchor.BottomLeft).SeenWhile(() => GameManager.Instance.IsPlaying)
+            .Holding(Track(340, 116, alpha: 0.22f), handle);
         return Ui.Layer("Joystick").Hidden().Holding(background).Add(new FloatingJoystick
         {
             background = background,
@@ -70,6 +74,7 @@ static class RaceControls
     static RectNode Lesson(string text, params Image[] keys) =>
         Ui.Row(8, [Ui.Text(text, 34).Having(new SizeFitter { FitsWidth = true, MaxWidth = 270 }), .. keys]);
 
-    static Image KeyCap(string key, float width) => Ui.Card(width, 52, Palette.White, radius: 16).Named("Key")
-        .Holding(Ui.Box("Letter", width - 18, 36).Add(new Label { Text = key, FontSize = 30, Color = Palette.Ink }));
+    static Image KeyCap(string key, float width) => Ui.Plate(width, 52, Palette.Slate, radius: 14).Named("Key").Holding(
+        Ui.Plate(width, 46, Palette.White, radius: 14).At(0, 3),
+        Ui.Box("Letter", width - 18, 36).At(0, 3).Add(new Label { Text = key, FontSize = 30, Color = Palette.Ink }));
 }

@@ -13,7 +13,7 @@ static class RaceCues
         var gui = ui.Gui;
         gui.boostPanel = Flash("BoostCue", Palette.Cyan, strength: 0.9f, seconds: 0.3f);
         gui.moneyPanel = Flash("MoneyCue", Palette.Gold, strength: 0.45f, seconds: 0.45f);
-        gui.MoneyEffectSpawn = Ui.Layer("Texts");
+        gui.MoneyEffectSpawn = Ui.Layer("Texts").SeenWhile(() => ui.RaceControls.Active);
         ui.Race.With(gui.boostPanel, gui.moneyPanel, gui.MoneyEffectSpawn);
         gui.moneyTextEffect = new Template("MoneyText", MoneyText);
         gui.hitComboEffect = new Template("HitCombo", HitCombo);

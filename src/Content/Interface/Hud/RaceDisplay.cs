@@ -8,7 +8,6 @@ static class RaceDisplay
 {
     const float DialStart = -125, DialSweep = 250;
     const int DialSegments = 14;
-    const float FadeLagSeconds = 0.1f;
 
     static readonly Color[] RivalColors = [Palette.Red, Palette.Orange, Palette.Violet, Palette.Go, Palette.Pink];
 
@@ -29,18 +28,21 @@ static class RaceDisplay
     public static void AddTo(Wiring ui)
     {
         var gui = ui.Gui;
-        ui.Race.Holding(Ui.Layer("Display").ShownWhile(() => GameManager.Instance.currentState != GAMESTATE.Finish).Holding(
+        ui.Race.Holding(Ui.Layer("Display").SeenWhile(() => GameManager.Instance.currentState != GAMESTATE.Finish).Holding(
             Ui.Text("", 58, 380).Named("Level").At(Anchor.Top, -50, -80).As(out gui.levelText),
             ProgressBar(out gui.progessionBar).At(Anchor.Top, -14, -206),
-            Place(out gui.posText).At(Anchor.TopLeft, 160, -350),
-            SpeedGauge(out gui.speedValueSlider, out gui.textSpeed).At(Anchor.BottomLeft, 166, 262)));
+            Place(out gui.posText).At(Anchor.TopLeft, 164, -376),
+            SpeedGauge(out gui.speedValueSlider, out gui.textSpeed).At(Anchor.BottomLeft, 166, RaceControls.Height)
+                .SeenWhile(() => ui.RaceControls.Active)));
     }
 
     static Image ProgressBar(out Image fill)
     {
         var bar = Ui.Bar(880, 34, Palette.Cyan, out fill).Named("Progress");
-        RectNode[] rivals = [.. RivalColors.Select(color => Marker(38, color).Box)];
-        var player = Marker(76, Palette.White).Holding(Ui.Icon(Icons.Helmet, 58)).Box;
+        RectNode[] rivals = [.. RivalColors.Select(color => Ui.Badge(40, color).Named("Rival").At(Anchor.Left).Box)];
+        var player = Ui.Box("Player").At(Anchor.Left).Holding(
+            Ui.Icon(Icons.Down, 48).Turned(180).At(0, -20),
+            Ui.Badge(78, Palette.White).At(0, -62).Holding(Ui.Icon(Icons.Helmet, 60)));
         fill.Fill = 0;
         fill.Holding(Ui.Icon(Icons.Flag, 84).At(Anchor.Right, 40, 18)).Holding(rivals).Holding(player).Having(new UpdatePosBar
         {
@@ -54,9 +56,7 @@ static class RaceDisplay
         return bar;
     }
 
-    static Image Marker(float size, Color color) => Ui.Badge(size, color).Named("Marker").At(Anchor.Left);
-
-    static RectNode Place(out Label place) => Ui.Box("Place").ShownWhile(() => LevelManager.Instance.currentAI.Count > 0)
+    static RectNode Place(out Label place) => Ui.Box("Place").SeenWhile(() => LevelManager.Instance.currentAI.Count > 0)
         .Holding(Ui.Headline("", 128, 280).As(out place));
 
     static Image SpeedGauge(out Image dial, out Label speed)
@@ -68,12 +68,5 @@ static class RaceDisplay
             dial,
             Ui.Text("0", 78, 180).At(0, 4).As(out speed),
             Ui.Text("KM/H", 34, 130).Tinted(Palette.Mist).At(0, -80));
-    }
-
-    static RectNode ShownWhile(this RectNode part, Func<bool> wanted)
-    {
-        var group = part.Add(new FadeGroup());
-        return part.Having(new Motion((_, _) =>
-            group.Alpha = float.Lerp(group.Alpha, wanted() ? 1 : 0, Numbers.Damp(FadeLagSeconds, Time.RealDelta))));
     }
 }

@@ -80,6 +80,15 @@ public static class Arranging
             return part;
         }
 
+        /// <summary>Fades the part in and out to follow a condition. For looks only: it stays active.</summary>
+        public T SeenWhile(Func<bool> wanted)
+        {
+            const float LagSeconds = 0.08f;
+            var group = part.Box.Add(new FadeGroup { Alpha = 0 });
+            return part.Having(new Motion((_, _) =>
+                group.Alpha = float.Lerp(group.Alpha, wanted() ? 1 : 0, Numbers.Damp(LagSeconds, Time.RealDelta))));
+        }
+
         /// <summary>Keeps hold of a part in the middle of a description.</summary>
         public T As(out T kept) => kept = part;
     }

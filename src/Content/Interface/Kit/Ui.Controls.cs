@@ -34,12 +34,12 @@ public static partial class Ui
     /// <summary>A dropdown whose options open in a sheet over the middle of the screen.</summary>
     public static Dropdown Dropdown(float width)
     {
-        const float RowWidth = 700;
+        const float RowWidth = 840;
         var caption = Text("", 42).Stretched(30, 0, 90, 0).Aligned(TextAlign.Left);
         var sheet = Box("Options", 3 * Screen.Width, 3 * Screen.Height).Hidden()
-            .Having(new Canvas { SortOrder = Canvas.AboveParticles }, new Image { Color = Palette.Ink.WithAlpha(0.6f) }, new Button())
+            .Having(new Canvas { SortOrder = Canvas.AboveParticles }, new Image { Color = Palette.Ink.WithAlpha(0.8f) }, new Button())
             .Having(new Motion((box, _) => box.Position = new Vector3(Screen.Centre, 0)))
-            .Holding(Panel(RowWidth + 80, 1240).Holding(List(RowWidth + 20, 1180, 12, out var rows)));
+            .Holding(Panel(RowWidth + 80, 1300).Holding(List(RowWidth + 20, 1244, 12, out var rows)));
         return Plate(width, ControlHeight, Palette.Ink, 26).Named("Dropdown")
             .Holding(caption, Icon(Icons.Down, 52).At(Anchor.Right, -50, 0), sheet).Box
             .Add(new Dropdown

@@ -48,6 +48,10 @@ public static partial class Ui
     /// <summary>Dims the screen behind a popup and keeps touches from it.</summary>
     public static Image Scrim(float strength = 0.8f) => Wash(Palette.Ink.WithAlpha(strength)).Named("Scrim").Having(new Blocker());
 
+    /// <summary>A scrim that hides everything, for a sheet that opens over another.</summary>
+    public static Image Curtain() => Scrim().Tinted(Color.Hex(0x2A1A78)).Shaded(new Color(0.45f, 0.5f, 0.5f))
+        .Holding(Icon(Shapes.Rays, 2400).Tinted(Palette.Card.WithAlpha(0.22f)).At(0, 150));
+
     /// <summary>A flat rounded plate. Without a radius its ends are half circles.</summary>
     public static Image Plate(float width, float height, Color color, float? radius = null) =>
         Sliced("Plate", Shapes.Rounded, radius ?? Math.Min(width, height) / 2).Sized(width, height).Tinted(color);

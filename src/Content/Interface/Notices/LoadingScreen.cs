@@ -33,7 +33,7 @@ static class LoadingScreen
 
         var loading = Title("Loading").Holding(
             TitleArt.ProgressBar(out var fill).At(0, -600),
-            Ui.Text("", 40, 980).At(0, -700).As(out var tip));
+            Ui.Plate(1000, 84, Palette.Night).At(0, -716).Holding(Ui.Text("", 38, 940).At(0, 2).As(out var tip)));
         var timesShown = 0;
         loading.Having(
             new Reaction { Shown = () => tip.Text = Tips[timesShown++ % Tips.Length] },

@@ -15,7 +15,7 @@ sealed class LogViewer(Label[] rows) : Component
             .Aligned(TextAlign.Left).Having(new SizeFitter { FitsHeight = true }))];
         var list = Ui.List(TextWidth, Height - 24, 8, out var content).Against(Anchor.Left, 26, 0);
         content.Holding(rows);
-        return Ui.Plate(Width, Height, Palette.Ink.WithAlpha(0.92f), 30).Named("Log").Having(new LogViewer(rows)).Holding(
+        return Ui.Card(Width, Height, Palette.Night).Named("Log").Having(new LogViewer(rows)).Holding(
             list,
             Ui.IconButton(Icons.Close, Palette.Red, 80).At(Anchor.TopRight, -54, -54).OnClick(onClose));
     }

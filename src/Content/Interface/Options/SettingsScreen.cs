@@ -30,7 +30,7 @@ static class SettingsScreen
             done.At(Anchor.Bottom, 0, 215),
             waysOut.At(Anchor.Bottom, 0, 215),
             Ui.Note("", 34, 560).Named("Version").Sized(560, 90).At(Anchor.Bottom, 0, 76).Having(new Button(), new VersionInfo()));
-        ui.Popup(POPUP.SettingPanel, ui.Popups, Entrance.Fade(Ui.Scrim()), Entrance.Pop(dialog) with { onShow = ShowActions });
+        ui.Modal(POPUP.SettingPanel, Entrance.Pop(dialog) with { onShow = ShowActions });
         ui.Sheets.Add((POPUP.SettingPanel, dialog.Node));
 
         ui.Root.With(SoundRig.Build(music, sound)).With(Haptics(vibration), new DebugMode(), new SettingsAccess(ui));

@@ -12,22 +12,23 @@ static class TesterScreen
     {
         var gui = ui.Gui;
         var adSheet = AdSheet();
-        var playerInfo = Ui.Note("", 30, OptionRow.Width - 60, lines: 10).Aligned(TextAlign.Left);
+        var playerInfo = Ui.Note("", 34, OptionRow.Width - 60, lines: 6).Aligned(TextAlign.Left);
         ui.Root.Add(new Reaction { Created = () => DataManager.instance?.playerInfo = text => playerInfo.Text = text });
 
-        var dialog = Ui.Dialog("TESTER", 920, 1180).Named("TesterSheet").At(0, 20).Holding(
+        var dialog = Ui.Dialog("TESTER", 920, 1020).Named("TesterSheet").At(0, -60).Holding(
             Ui.CloseButton().Bound(ui, ButtonName.CloseTesterPanel, () => POPUP.VintorelSettingTester.Close()),
             Ui.Column(16,
                 OptionRow.Of("LEVEL", Ui.Dropdown(560).As(out gui.levelPicker)),
                 OptionRow.Of("MONEY", Ui.Field(560).As(out gui.moneyPicker)),
                 OptionRow.Of("SHOW THE LOG", Ui.Switch().As(out gui.reporterToggle)),
-                Ui.Well(OptionRow.Width, 420).Holding(playerInfo),
+                Ui.Well(OptionRow.Width, 280).Holding(playerInfo),
                 Ui.Button("ADS", Palette.Gold, 480, 140, Icons.Video).OnClick(adSheet.SetShow)).At(0, -30));
-        ui.Popup(POPUP.VintorelSettingTester, ui.Popups, Entrance.Fade(Ui.Scrim(strength: 1)), Entrance.Pop(dialog) with
+        var entrance = Entrance.Pop(dialog) with
         {
             onShow = () => gui.moneyPicker.Text = GameDatas.Money.ToString(),
             onClose = () => adSheet.SetHide(force: false),
-        });
+        };
+        ui.Modal(POPUP.VintorelSettingTester, entrance, Ui.Curtain());
         ui.Sheets.Add((POPUP.VintorelSettingTester, dialog.Node));
 
         var log = LogViewer.Build(onClose: () => gui.reporterToggle.IsOn = false).Against(Anchor.Top, 0, -150).Hidden();
@@ -39,7 +40,7 @@ static class TesterScreen
     static UIAnim AdSheet()
     {
         var sheet = Ui.Layer("AdSheet").Having(new Blocker()).Add(new UIAnim { navigation = NavigationType.Popup });
-        return sheet.Holding(Ui.Dialog("ADS", 920, 1180).At(0, 20).Holding(
+        return sheet.Holding(Ui.Dialog("ADS", 920, 1020).At(0, -60).Holding(
             Ui.CloseButton().OnClick(() => sheet.SetHide(force: false)),
             AdPanel.Build().At(0, -30)));
     }

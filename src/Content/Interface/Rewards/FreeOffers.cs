@@ -12,13 +12,13 @@ static class FreeOffers
             out var takeBoost, out var declineBoost);
         takeBoost.Bound(ui, ButtonName.GetFreeBoost, gui.GetFreeBoost);
         declineBoost.OnClick(gui.CloseFreeBoost);
-        ui.Modal(POPUP.GetFreeBoostPanel, boost, SoundName.Nitro);
+        ui.Modal(POPUP.GetFreeBoostPanel, Entrance.Pop(boost).Sounding(SoundName.Nitro));
 
         var shield = Offer("FREE SHIELD", Icons.Shield, "Start this race shielded,\nand ride on through your first crash.",
             out var takeShield, out var declineShield);
         takeShield.Bound(ui, ButtonName.GetFreeShield, gui.GetFreeShield);
         declineShield.OnClick(gui.CloseFreeShield);
-        ui.Modal(POPUP.GetFreeShieldPanel, shield, SoundName.Notification);
+        ui.Modal(POPUP.GetFreeShieldPanel, Entrance.Pop(shield).Sounding(SoundName.Notification));
     }
 
     static Image Offer(string title, Sprite icon, string promise, out Button take, out Button decline) =>

@@ -17,6 +17,6 @@ static class OpeningGiftScreen
         var gift = dialog.Node.Add(new OpenGift { textMoney = amount });
         claim.Bound(ui, ButtonName.x2OpenGift, gift.ClaimX2OpenGift);
         decline.Bound(ui, ButtonName.NothanksOpenGift, gift.NothankOpenGift);
-        ui.Modal(POPUP.OpenGift, dialog, SoundName.GiftOpen);
+        ui.Modal(POPUP.OpenGift, Entrance.Pop(dialog).Sounding(SoundName.GiftOpen));
     }
 }

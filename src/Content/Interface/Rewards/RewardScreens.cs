@@ -16,14 +16,6 @@ static class RewardScreens
         OpeningGiftScreen.AddTo(ui);
     }
 
-    /// <summary>Files a dialog that pops in over a dimmed screen.</summary>
-    public static void Modal(this Wiring ui, POPUP popup, Image dialog, SoundName sound, float dimming = 0.8f)
-    {
-        ui.Popups.Holding(Ui.Scrim(dimming).As(out var scrim), dialog);
-        // The dialog comes first, so that its buttons go dead in the very frame in which one of them closes it.
-        ui.Popup(popup, null, Entrance.Pop(dialog).Sounding(sound), Entrance.Fade(scrim));
-    }
-
     /// <summary>A prize on show: it floats before a sunburst, among twinkles.</summary>
     public static RectNode OnShow(IBoxed prize, float size, Color? light = null) => Ui.Box("Prize", size, size).Holding(
         Ui.Rays(size, light),

@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace NitroRibbon.Engine.UI.Drawing;
 
 /// <summary>
-/// Holds the sprites and letters at the sizes that they are shown at. They share a few textures,
+/// Holds the sprites and letters at the sizes that they are shown at. They share one texture as a rule,
 /// so that a whole screen takes only a few draw calls.
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    const int PageSide = 1024;
-    const int MostPages = 10;
+    const int PageSide = 2048;
+    const int MostPages = 4;
     const float SizesPerDoubling = 3;
     const int LongestSide = PageSide - 2 * AtlasPage.Gutter;
     const float LargestLetter = 400;

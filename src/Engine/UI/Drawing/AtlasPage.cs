@@ -12,17 +12,19 @@ sealed class AtlasPage : Texture, IDisposable
 
     readonly SKBitmap pixels;
     readonly SKCanvas canvas;
-    readonly List<SKRectI> shelves = [];
+    readonly List<SKRectI> shelves = [], changes = [];
 
     public AtlasPage(int side) : this(new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul)) { }
 
-    AtlasPage(SKBitmap pixels) : base(pixels.Width, pixels.Height, target => target.DrawBitmap(pixels, 0, 0))
+    AtlasPage(SKBitmap pixels) : base(pixels.Width, pixels.Height, target => CopyTo(target, pixels))
     {
         this.pixels = pixels;
         canvas = new SKCanvas(pixels);
         Mipmaps = false;
-        Clear();
+        canvas.Clear();
     }
+
+    public override IReadOnlyList<SKRectI> Changes => changes;
 
     /// <summary>Paints a picture into a free place, or gives null when there is none.</summary>
     public Patch? Add(SKSizeI size, Action<SKCanvas> paint)
@@ -30,13 +32,13 @@ sealed class AtlasPage : Texture, IDisposable
         if (Reserve(size.Width + Gutter, size.Height + Gutter) is not { } corner)
             return null;
 
-        var place = SKRect.Create(corner, size);
+        var place = SKRectI.Create(corner, size);
         canvas.Save();
         canvas.ClipRect(place);
         canvas.Translate(corner);
         paint(canvas);
         canvas.RestoreToCount(1);
-        Version++;
+        changes.Add(place);
         return new Patch(this, new Rect(new Vector2(place.Left, place.Bottom) / Width, new Vector2(place.Right, place.Top) / Width));
     }
 
@@ -44,12 +46,21 @@ sealed class AtlasPage : Texture, IDisposable
     {
         shelves.Clear();
         canvas.Clear();
+        changes.Add(SKRectI.Create(Width, Height));
     }
 
     public void Dispose()
     {
         canvas.Dispose();
         pixels.Dispose();
+    }
+
+    // Drawing the bitmap itself would first copy the whole of it.
+    static void CopyTo(SKCanvas target, SKBitmap pixels)
+    {
+        using var view = pixels.PeekPixels();
+        using var image = SKImage.FromPixels(view);
+        target.DrawImage(image, 0, 0);
     }
 
     // Each shelf is kept as the part of it that is still free.
