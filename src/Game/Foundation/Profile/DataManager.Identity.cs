@@ -1,0 +1,31 @@
+using NitroRibbon.Game.Screens.NameTags;
+
+namespace NitroRibbon.Game.Foundation.Profile;
+
+// The player's own name tag.
+public sealed partial class DataManager
+{
+    /// <summary>The player's identity, built from the player record on first use. Setting it writes the name and country back.</summary>
+    public static FakePlayerBase FakeInfo
+    {
+        get => App.Local<Identity>().Info ??= new FakePlayerBase
+        {
+            isPlayer = true,
+            name = LoadedUser.name,
+            countryCode = LoadedUser.countryCode,
+            avatar = FakePlayerDataManager.GetFlagCountry(LoadedUser.countryCode),
+        };
+        set
+        {
+            (LoadedUser.name, LoadedUser.countryCode) = (value.name, value.countryCode);
+            App.Local<Identity>().Info = value;
+        }
+    }
+
+    static UserData LoadedUser => UserData ?? throw new InvalidOperationException("The profile is not loaded yet.");
+
+    sealed class Identity
+    {
+        public FakePlayerBase? Info;
+    }
+}
