@@ -1,4 +1,5 @@
 using NitroRibbon.Content.Advertising;
+using NitroRibbon.Content.Interface.NameTags;
 using NitroRibbon.Content.Scenes;
 
 namespace NitroRibbon.Content;
@@ -17,6 +18,7 @@ public static class Launch
     public static void Prepare()
     {
         AdsRig.Register();
+        NameTagTemplates.Register();
         SceneGraph.Register(SplashScene.Name, SplashScene.Build);
         SceneGraph.Register(GameManager.LoadingSceneName, LoadingScene.Build);
         SceneGraph.Register(GameManager.HomeSceneName, HomeScene.Build);
