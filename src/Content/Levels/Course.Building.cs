@@ -40,6 +40,8 @@ public sealed partial class Course
                 PlaceSpinSection(origin, stretch);
             if (stretch.Kind == StretchKind.Loop)
                 PlaceLoopLights(origin, stretch);
+            if (stretch.Kind == StretchKind.Ramp)
+                PaintRamp(origin.Ahead(stretch.From), stretch.At(Stretch.RampLip) - stretch.From);
         }
         PlaceFinish(origin.Ahead(Road.Route.FinishLine));
         return level;
@@ -59,6 +61,13 @@ public sealed partial class Course
     {
         var confetti = Gantry.Build(site, "Finish").AddChild(RewardEffects.Confetti());
         Across(site, "Finish line").Add(new TriggerFinish { Conffetis = [confetti] });
+    }
+
+    static void PaintRamp(Site foot, float length)
+    {
+        var paint = foot.Put(new Node("Ramp paint"), lane: 0);
+        var chevrons = foot.Patch(paint, lane: 0, width: 2 * foot.Road.HalfWidth - 4, length, repeats: MathF.Round(length / 11));
+        paint.Add(new MeshRenderer(chevrons, RoadPaint.Ramp with { Tint = foot.Style.Accent.Lighter(0.25f) }));
     }
 
     /// <summary>It ends a little early, so that the end of one never meets the start of the next.</summary>

@@ -12,15 +12,22 @@ static class RoadPaint
     {
         canvas.Clear(Color.Hex(0x0A7BE8, 0.8f));
         using var paint = new SKPaint { Color = Cyan.Lighter(0.45f), IsAntialias = true };
-        using var chevron = new SKPath();
-        chevron.AddPoly([new(32, 2), new(64, 34), new(64, 62), new(32, 30), new(0, 62), new(0, 34)]);
-        canvas.DrawPath(chevron, paint);
+        Chevron(canvas, paint, thickness: 28);
         paint.Color = Cyan;
         canvas.DrawRect(0, 0, 4, 64, paint);
         canvas.DrawRect(60, 0, 4, 64, paint);
     })
     { Repeats = true }) with
     { Scroll = new Vector2(0, 3) };
+
+    /// <summary>White chevrons that point up a ramp, for a tint to colour.</summary>
+    public static readonly Material Ramp = Decal(new Texture(256, 256, canvas =>
+    {
+        using var paint = new SKPaint { Color = Color.White, IsAntialias = true };
+        canvas.Scale(4);
+        Chevron(canvas, paint, thickness: 20);
+    })
+    { Repeats = true });
 
     /// <summary>Red bars that grow stronger towards a hazard, and show from far off which lanes it closes.</summary>
     public static readonly Material Warning = Decal(new Texture(16, 256, canvas =>
@@ -53,6 +60,13 @@ static class RoadPaint
                 canvas.DrawRect(area.Left + column * square, area.Top + row * square, square, square, paint);
             }
         }
+    }
+
+    static void Chevron(SKCanvas canvas, SKPaint paint, float thickness)
+    {
+        using var chevron = new SKPath();
+        chevron.AddPoly([new(32, 2), new(64, 34), new(64, 34 + thickness), new(32, 2 + thickness), new(0, 34 + thickness), new(0, 34)]);
+        canvas.DrawPath(chevron, paint);
     }
 
     static Material Decal(Texture texture) => new() { Texture = texture, Blend = Blend.Alpha, Lit = false, Decal = true };

@@ -50,13 +50,6 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
     void Surface()
     {
         var inner = Edge - KerbWidth;
-        if (stretch.Kind == StretchKind.Ramp && near < stretch.At(Stretch.RampLip))
-        {
-            mesh.Paint(Alternates(rowLength) ? style.Accent : style.LaneMark, glow: style.MarkGlow);
-            BothSides(new(0, 0), new(inner, 0));
-            return;
-        }
-
         var lanes = (int)MathF.Round(inner / LaneWidth);
         var edgeLine = inner - 2 * MarkWidth;
         for (var lane = 0; lane < lanes; lane++)
