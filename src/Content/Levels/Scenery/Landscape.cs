@@ -38,6 +38,7 @@ sealed class Landscape(World world, Vector3 towardsSun, Route route, int seed) :
             itinerary[number].Dress(new Tract(site, Math.Max(from, start), Math.Min(from + Itinerary.DistrictLength, end)));
         }
         world.Pier?.Carry(site);
+        site.Props.ForEach(placed => placed.Prop.Prepare());
         var ground = world.Terrain == null ? [] : land.Chunks(world.Terrain);
         chunks = [.. ground, .. new RoadShading(route, towardsSun).Chunks(site.Props)];
         return [.. site.Props];

@@ -23,22 +23,40 @@ sealed class DaeTheme : Theme
     static readonly Prop Castle = Landmarks.Castle(0x6BC244, 0xF5E6CC, 0x5D7CD1);
 
     static readonly District Farmland = new(Downs,
-        tract => tract.Scatter([Machines.Windmill], 250, (5, 70), (1.1f, 1.5f)).Scatter([Buildings.Barn], 260, (5, 50), (1, 1.3f))
-            .Scatter([Roadside.HayBales], 60, (1, 36)).Scatter([Plants.Sunflowers], 24, (0, 9)).Scatter(Oaks, 42, (4, 150))
+        tract => tract
+            .Scatter([Machines.Windmill], 250, (5, 70), (1.1f, 1.5f))
+            .Scatter([Buildings.Barn], 260, (5, 50), (1, 1.3f))
+            .Scatter([Roadside.HayBales], 60, (1, 36))
+            .Scatter([Plants.Sunflowers], 24, (0, 9))
+            .Scatter(Oaks, 42, (4, 150))
             .Scatter(Craft.Balloons, 330, (10, 120), lift: (45, 90)));
 
     static readonly District Avenue = new(Downs,
-        tract => tract.Span([Buildings.Viaduct], 520).Scatter(Cottages, 150, (12, 70), (1, 1.3f)).Scatter(Poplars, 21, (1, 2), (1, 1.25f))
-            .Scatter([Roadside.Sheep], 36, (5, 45)).Scatter(Oaks, 50, (25, 160)).Scatter(Swallows, 260, (0, 20), lift: (26, 38)));
+        tract => tract
+            .Span([Buildings.Viaduct], 520)
+            .Scatter(Cottages, 150, (12, 70), (1, 1.3f))
+            .Scatter(Poplars, 21, (1, 2), (1, 1.25f))
+            .Scatter([Roadside.Sheep], 36, (5, 45))
+            .Scatter(Oaks, 50, (25, 160))
+            .Scatter(Swallows, 260, (0, 20), lift: (26, 38)));
 
     static readonly District Orchard = new(Downs,
-        tract => tract.Span(Bunting, 170).Scatter(Cottages, 90, (4, 40), (1, 1.4f)).Scatter([Machines.Windmill], 450, (30, 90), (1.2f, 1.5f))
-            .Scatter(Blossoms, 22, (2, 60), (0.8f, 1.3f)).Scatter(Hedges, 26, (0, 5)));
+        tract => tract
+            .Span(Bunting, 170)
+            .Scatter(Cottages, 90, (4, 40), (1, 1.4f))
+            .Scatter([Machines.Windmill], 450, (30, 90), (1.2f, 1.5f))
+            .Scatter(Blossoms, 22, (2, 60), (0.8f, 1.3f))
+            .Scatter(Hedges, 26, (0, 5)));
 
     static readonly District Lakeside = new(
-        spot => float.Lerp(-9 + 7 * spot.Hills(60), Downs(spot), spot.Side < 0 ? spot.Beyond(0, 45) : spot.Beyond(70, 200, bays: 50)),
-        tract => tract.Line(Banner, 50).Scatter([Machines.Windmill], 140, (25, 90), (1.1f, 1.5f), side: -1).Scatter(Boats, 90, (6, 80), side: 1)
-            .Scatter([.. Oaks, .. Poplars], 24, (20, 190)).Scatter(Craft.Balloons, 150, (5, 100), lift: (16, 75)));
+        spot => float.Lerp(-9 + 7 * spot.Hills(60), Downs(spot),
+            spot.Side < 0 ? spot.Beyond(0, 45) : spot.Beyond(70, 200, bays: 50)),
+        tract => tract
+            .Line(Banner, 50)
+            .Scatter([Machines.Windmill], 140, (25, 90), (1.1f, 1.5f), side: -1)
+            .Scatter(Boats, 90, (6, 80), side: 1)
+            .Scatter([.. Oaks, .. Poplars], 24, (20, 190))
+            .Scatter(Craft.Balloons, 150, (5, 100), lift: (16, 75)));
 
     public override string SkyboxName => "DAE";
 

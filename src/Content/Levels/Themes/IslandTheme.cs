@@ -12,7 +12,15 @@ sealed class IslandTheme : Theme
 {
     static readonly Rocks Limestone = new(0x9A8CA0, 0xD6B99C, 0xF2DFBD, 0x5CCB4A);
     static readonly Prop[] Palms = Plants.Palms(0xC09460, 0x1E9444, 0x7ADB45);
-    static readonly Prop[] Undergrowth = [Plants.Fern(0x1E9444, 0x8FE04F), Plants.Bush(0x1E8A48, 0x6BD152), Plants.Bush(0x2C9450, 0xFF7EB6)];
+
+    static readonly Prop[] Undergrowth =
+    [
+        Plants.Fern(0x1E9444, 0x8FE04F),
+        Plants.Bush(0x1E8A48, 0x6BD152),
+        Plants.Bush(0x2C9450, 0xFF7EB6),
+    ];
+
+    static readonly Prop[] Ledges = [Plants.Bush(0x1E8A48, 0x6BD152, Footing.Anywhere)];
     static readonly Prop[] Canopy = [Plants.Oak(0x177A45, 0x5CCB4A)];
     static readonly Prop[] Stacks = [Limestone.Stack(b => Plants.Palm(b, new(3, 15, 0), 2, 0xC09460, 0x1E9444, 0x7ADB45))];
     static readonly Prop[] Boulders = [Limestone.Boulder()];
@@ -21,31 +29,55 @@ sealed class IslandTheme : Theme
     static readonly Prop[] Parasols = [Roadside.Parasol(0xFF8A3D)];
     static readonly Prop[] Gulls = [Craft.Flock(0xFFFFFF)];
     static readonly Prop[] Bunting = [Roadside.Bunting(0xFF8A3D, 0xFFFFFF, 0x22B58A, 0xFF7EB6)];
+    static readonly Prop Lighthouse = Landmarks.Lighthouse, Volcano = Landmarks.Volcano;
     static readonly Prop Banner = Roadside.Banner(0xFF8A3D, 0xFFFFFF);
     static readonly CableBridge Bridge = new(Hex(0xFF7A45), White);
 
     static readonly District PalmBeach = new(
         spot => float.Lerp(spot.Level, Seabed(spot), Offshore(spot)),
-        tract => tract.Span(Bunting, 330).Scatter([Buildings.StiltHut], 170, (8, 45)).Scatter(Stacks, 260, (60, 260), (0.8f, 1.4f))
-            .Scatter(Palms, 16, (1, 16)).Scatter(Parasols, 45, (2, 24)).Scatter(Undergrowth, 35, (0, 8)).Scatter(Boats, 100, (16, 150))
+        tract => tract
+            .Span(Bunting, 330)
+            .Scatter([Buildings.StiltHut], 170, (8, 45))
+            .Scatter(Stacks, 260, (60, 260), (0.8f, 1.4f))
+            .Scatter(Palms, 16, (1, 16))
+            .Scatter(Parasols, 45, (2, 24))
+            .Scatter(Undergrowth, 35, (0, 8))
+            .Scatter(Boats, 100, (16, 150))
             .Scatter(Gulls, 260, (0, 20), lift: (18, 34)));
 
     static readonly District Lagoon = new(Seabed,
-        tract => tract.Bridge(Bridge, 300).Line(Banner, 45).Scatter(Stacks, 120, (14, 200), (0.7f, 1.7f)).Scatter(Boats, 85, (8, 130))
-            .Scatter(Palms, 16, (10, 170)).Scatter(Boulders, 90, (8, 90), (1, 2.2f)).Scatter(Gulls, 200, (0, 30), lift: (14, 30)));
+        tract => tract
+            .Bridge(Bridge, 300)
+            .Line(Banner, 45)
+            .Scatter(Stacks, 120, (14, 200), (0.7f, 1.7f))
+            .Scatter(Boats, 85, (8, 130))
+            .Scatter(Palms, 16, (10, 170))
+            .Scatter(Boulders, 90, (8, 90), (1, 2.2f))
+            .Scatter(Gulls, 200, (0, 30), lift: (14, 30)));
 
     static readonly District Jungle = new(
         spot => spot.Level + spot.Beyond(8, 75) * (8 + 48 * spot.Hills(110)) - spot.Beyond(170, 330) * (spot.Level + 70),
-        tract => tract.Span(Arches, 260).Scatter(Stacks, 200, (30, 130), (0.8f, 1.3f)).Scatter(Palms, 22, (1, 16))
-            .Scatter(Canopy, 30, (10, 90)).Scatter(Undergrowth, 18, (0, 14), (1, 1.6f)).Scatter(Boulders, 80, (1, 20)));
+        tract => tract
+            .Span(Arches, 260)
+            .Scatter(Stacks, 200, (30, 130), (0.8f, 1.3f))
+            .Scatter(Palms, 22, (1, 16))
+            .Scatter(Canopy, 30, (10, 90))
+            .Scatter(Undergrowth, 18, (0, 14), (1, 1.6f))
+            .Scatter(Boulders, 80, (1, 20)));
 
     static readonly District CliffRoad = new(
         spot => spot.Side < 0
-            ? spot.Level + spot.Beyond(9, 48, bays: 16) * (34 + 34 * spot.Hills(70))
+            ? spot.Level + spot.Beyond(9, 48, bays: 16) * (22 + 30 * spot.Hills(70) + 22 * spot.Hills(21))
             : float.Lerp(spot.Level, Seabed(spot), spot.Beyond(2, 20)),
-        tract => tract.Span(Arches, 520).Scatter(Palms, 20, (1, 10), side: -1).Scatter(Palms, 28, (45, 80), side: -1)
-            .Scatter(Undergrowth, 26, (0, 10)).Scatter(Stacks, 130, (22, 170), (0.6f, 1.4f), side: 1)
-            .Scatter([Buildings.StiltHut], 110, (12, 40), side: 1).Scatter(Boats, 80, (25, 140), side: 1));
+        tract => tract
+            .Span(Arches, 520)
+            .Scatter(Palms, 20, (1, 10), side: -1)
+            .Scatter(Palms, 28, (45, 80), side: -1)
+            .Scatter(Ledges, 22, (14, 55), (1.2f, 2.6f), side: -1)
+            .Scatter(Undergrowth, 26, (0, 10))
+            .Scatter(Stacks, 130, (22, 170), (0.6f, 1.4f), side: 1)
+            .Scatter([Buildings.StiltHut], 110, (12, 40), side: 1)
+            .Scatter(Boats, 80, (25, 140), side: 1));
 
     public override string SkyboxName => "ISLAND";
 
@@ -54,7 +86,9 @@ sealed class IslandTheme : Theme
         Zenith = Hex(0x0062EB),
         Horizon = Hex(0xB4EEFF),
         Nadir = Hex(0xB4EEFF),
-        LightFromBelow = new(0.48f, 0.54f, 0.56f),
+        LightFromAbove = new(0.68f, 0.72f, 0.78f),
+        LightFromBelow = new(0.58f, 0.6f, 0.62f),
+        Sunlight = new(0.46f, 0.42f, 0.32f),
         FogStart = 0.4f,
         Backdrop = Backdrop.Of(sky => sky
             .Sun(new(-12, 14.5f), 1.7f, Hex(0xFFFDEB), Hex(0xFFFFFF, 0.6f))
@@ -80,12 +114,16 @@ sealed class IslandTheme : Theme
     {
         Terrain = new(Paint) { Glow = 0.2f, Water = new(White, Hex(0x62FFE4), Hex(0x12AEE8)) },
         Pier = new(Hex(0xF2EBDC), Hex(0x9FB8B8)),
-        Weathers = [new("Spray", 50, 0.09f, new(3, -1, 0), White.WithAlpha(0.7f)), new("Blossom", 60, 0.2f, new(2, -2, 0), Hex(0xFFB3D6), White) { Flutter = 1 }],
+        Weathers =
+        [
+            new("Spray", 50, 0.09f, new(3, -1, 0), White.WithAlpha(0.7f)),
+            new("Blossom", 60, 0.2f, new(2, -2, 0), Hex(0xFFB3D6), White) { Flutter = 1 },
+        ],
         Journeys =
         [
-            [PalmBeach.With(Landmarks.Lighthouse), Lagoon, CliffRoad, PalmBeach.With(Landmarks.Volcano), Jungle, Lagoon.With(Landmarks.Lighthouse)],
-            [Lagoon, Lagoon.With(Landmarks.Lighthouse), PalmBeach, CliffRoad.With(Landmarks.Lighthouse), Lagoon.With(Landmarks.Volcano)],
-            [CliffRoad, Jungle, Lagoon.With(Landmarks.Volcano), Jungle, CliffRoad.With(Landmarks.Lighthouse), PalmBeach],
+            [PalmBeach.With(Lighthouse), Lagoon, CliffRoad, PalmBeach.With(Volcano), Jungle, Lagoon.With(Lighthouse)],
+            [Lagoon, Lagoon.With(Lighthouse), PalmBeach, CliffRoad.With(Lighthouse), Lagoon.With(Volcano)],
+            [CliffRoad, Jungle, Lagoon.With(Volcano), Jungle, CliffRoad.With(Lighthouse), PalmBeach],
         ],
     };
 
@@ -100,8 +138,8 @@ sealed class IslandTheme : Theme
 
     static Color Paint(Facet facet) => facet switch
     {
-        { Steepness: > 0.45f, Height: > 4 } => Lerp(Hex(Limestone.Mid), Hex(Limestone.Light), facet.Spot.Hills(25)),
-        { Height: < 5.5f } => Hex(0xFFE9AE),
+        { Steepness: > 0.45f, Height: > 4 } => Hex((int)(facet.Height / 8) % 2 == 0 ? Limestone.Mid : Limestone.Light),
+        { Height: < 7.5f } => Hex(0xFFE9AE),
         _ => Lerp(Hex(0x35A845), Hex(0x8AD94F), facet.Spot.Hills(45)),
     };
 }

@@ -23,24 +23,41 @@ sealed class OasisTheme : Theme
 
     static readonly District Dunes = new(
         spot => spot.Level + spot.Beyond(4, 70) * (26 * spot.Ridges(120) - 7),
-        tract => tract.Scatter(Mesas, 300, (50, 300), (0.8f, 1.4f)).Scatter(Hoodoos, 190, (8, 70), (0.6f, 1.1f))
-            .Scatter([Machines.WindPump], 280, (3, 14)).Scatter(Cacti, 28, (1, 45), (0.7f, 1.4f)).Scatter(Scrub, 24, (0, 26), (0.6f, 1.2f))
+        tract => tract
+            .Scatter(Mesas, 300, (50, 300), (0.8f, 1.4f))
+            .Scatter(Hoodoos, 190, (8, 70), (0.6f, 1.1f))
+            .Scatter([Machines.WindPump], 280, (3, 14))
+            .Scatter(Cacti, 28, (1, 45), (0.7f, 1.4f))
+            .Scatter(Scrub, 24, (0, 26), (0.6f, 1.2f))
             .Scatter(Craft.Balloons, 300, (5, 110), lift: (40, 85)));
 
     static readonly District Canyon = new(
         spot => spot.Level + spot.Beyond(7, 24, bays: 18) * 26 + spot.Beyond(30, 52, bays: 26) * (20 + 20 * spot.Hills(130)),
-        tract => tract.Span(Arches, 190).Scatter(Hoodoos, 100, (2, 50), (0.6f, 1.1f)).Scatter(Cacti, 45, (0, 10), (0.6f, 1))
-            .Scatter(Scrub, 26, (0, 8)).Scatter(Vultures, 260, (0, 6), lift: (30, 45)));
+        tract => tract
+            .Span(Arches, 190)
+            .Scatter(Hoodoos, 100, (2, 50), (0.6f, 1.1f))
+            .Scatter(Cacti, 45, (0, 10), (0.6f, 1))
+            .Scatter(Scrub, 26, (0, 8))
+            .Scatter(Vultures, 260, (0, 6), lift: (30, 45)));
 
     static readonly District Monuments = new(
         spot => float.Lerp(spot.Level, 2 + 9 * spot.Ridges(90) + spot.Level * 0.35f, spot.Beyond(0, 40)),
-        tract => tract.Span(Arches, 560).Line(Banner, 60).Scatter(Mesas, 190, (16, 240), (0.8f, 1.6f)).Scatter(Hoodoos, 70, (4, 90), (0.8f, 1.7f))
-            .Scatter(Cacti, 40, (2, 70)).Scatter(Craft.Balloons, 150, (4, 90), lift: (18, 75)));
+        tract => tract
+            .Span(Arches, 560)
+            .Line(Banner, 60)
+            .Scatter(Mesas, 190, (16, 240), (0.8f, 1.6f))
+            .Scatter(Hoodoos, 70, (4, 90), (0.8f, 1.7f))
+            .Scatter(Cacti, 40, (2, 70))
+            .Scatter(Craft.Balloons, 150, (4, 90), lift: (18, 75)));
 
     static readonly District Town = new(
-        spot => float.Lerp(spot.Level, -5, spot.Side > 0 ? spot.Beyond(14, 40 + spot.Level) * (1 - spot.Beyond(110, 190)) : 0) + spot.Beyond(120, 260) * 24 * spot.Ridges(120),
-        tract => tract.Span([Buildings.DesertGate, .. Bunting, .. Bunting], 120).Scatter([Buildings.Minaret], 150, (8, 50), (1, 1.4f))
-            .Scatter([Buildings.Adobe], 42, (4, 70), (0.9f, 1.5f)).Scatter(Palms, 22, (1, 30)));
+        spot => float.Lerp(spot.Level, -5, spot.Side > 0 ? spot.Beyond(14, 40 + spot.Level) * (1 - spot.Beyond(110, 190)) : 0)
+            + spot.Beyond(120, 260) * 24 * spot.Ridges(120),
+        tract => tract
+            .Span([Buildings.DesertGate, .. Bunting, .. Bunting], 120)
+            .Scatter([Buildings.Minaret], 150, (8, 50), (1, 1.4f))
+            .Scatter([Buildings.Adobe], 42, (4, 70), (0.9f, 1.5f))
+            .Scatter(Palms, 22, (1, 30)));
 
     public override string SkyboxName => "OASIS";
 
@@ -50,9 +67,9 @@ sealed class OasisTheme : Theme
         Horizon = Hex(0xFFD29A),
         Nadir = Hex(0xFFD29A),
         SunDirection = Vector3.Normalize(new(0.75f, 0.55f, -0.3f)),
-        Sunlight = new(0.66f, 0.53f, 0.36f),
-        LightFromAbove = new(0.66f, 0.64f, 0.72f),
-        LightFromBelow = new(0.58f, 0.42f, 0.46f),
+        Sunlight = new(0.54f, 0.45f, 0.3f),
+        LightFromAbove = new(0.78f, 0.73f, 0.8f),
+        LightFromBelow = new(0.7f, 0.55f, 0.62f),
         RimLight = new(0.3f, 0.2f, 0.1f),
         FogStart = 0.35f,
         Backdrop = Backdrop.Of(sky => sky
@@ -96,7 +113,8 @@ sealed class OasisTheme : Theme
 
     static Color Paint(Facet facet) => facet switch
     {
-        { Steepness: > 0.22f } => Hex(((int)(facet.Height / 9) % 3) switch { 0 => Sandstone.Mid, 1 => Sandstone.Dark, _ => Sandstone.Light }),
+        { Steepness: > 0.22f } =>
+            Hex(((int)(facet.Height / 9) % 3) switch { 0 => Sandstone.Mid, 1 => Sandstone.Dark, _ => Sandstone.Light }),
         { Height: < 2 } => Hex(0x8FBF4A),
         _ => Lerp(Hex(0xF0B065), Hex(0xFFD68F), facet.Spot.Hills(55)),
     };

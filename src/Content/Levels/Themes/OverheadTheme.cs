@@ -22,27 +22,43 @@ sealed class OverheadTheme : Theme
         Earth.Floe(b => b.Append(Cottage.Fine).Put(new(-12, -1, 3), tree => tree.Append(Oak.Coarse), 0.7f)),
     ];
 
-    static readonly Prop[] Rings = [Roadside.Ring(0xFF8AC2, 0xFFFFFF)];
+    static readonly Prop[] Rings = [Roadside.Ring(0xFF9AD0, 0xFFFFFF, Cast.Across(24, 7))];
     static readonly Prop[] Birds = [Craft.Flock(0xFFFFFF)];
     static readonly Prop Banner = Roadside.Banner(0x7A5CF0, 0xFF8AD0);
-    static readonly Prop Lamp = Roadside.Lamp(0xFFFFFF, 0xFFF3C2, burning: false);
-    static readonly CableBridge Bridge = new(Hex(0x8A6BFF), White);
+    static readonly Prop Lamp = Roadside.Lamp(0x6B5CE0, 0xFFF3C2);
+    static readonly CableBridge Bridge = new(Hex(0x8A6BFF), Hex(0xC9B8FF));
 
     static readonly District Festival = new(CloudTops,
-        tract => tract.Line(Banner, 45).Span(Rings, 420).Scatter([Craft.Airship], 600, (6, 60), lift: (40, 70))
-            .Scatter(Craft.Balloons, 48, (4, 130), (0.9f, 1.6f), (-8, 75)).Scatter(Banks, 110, (14, 220), (1, 2)));
+        tract => tract
+            .Line(Banner, 45)
+            .Span(Rings, 420)
+            .Scatter([Craft.Airship], 600, (6, 60), lift: (40, 70))
+            .Scatter(Craft.Balloons, 48, (4, 130), (0.9f, 1.6f), (-8, 75))
+            .Scatter(Banks, 70, (14, 220), (1, 2)));
 
     static readonly District WindFarm = new(CloudTops,
-        tract => tract.Bridge(Bridge, 330).Line(Lamp, 60).Scatter([Machines.Turbine], 80, (6, 170), (0.9f, 1.3f), (22, 55))
-            .Scatter(Banks, 120, (14, 220), (1, 1.8f)).Scatter(Birds, 260, (0, 20), lift: (14, 30)));
+        tract => tract
+            .Bridge(Bridge, 330)
+            .Line(Lamp, 60)
+            .Scatter([Machines.Turbine], 80, (0, 110), (1, 1.4f), (26, 58))
+            .Scatter(Banks, 75, (14, 220), (1, 1.8f))
+            .Scatter(Birds, 260, (0, 20), lift: (14, 30)));
 
     static readonly District Archipelago = new(CloudTops,
-        tract => tract.Bridge(Bridge, 640).Line(Banner, 70).Scatter(Isles, 70, (4, 150), (0.7f, 1.5f), (-4, 62))
-            .Scatter(Wisps, 150, (10, 120), (0.6f, 1.2f), (10, 70)).Scatter(Craft.Balloons, 300, (5, 60), lift: (20, 60)));
+        tract => tract
+            .Bridge(Bridge, 640)
+            .Line(Banner, 70)
+            .Scatter(Isles, 70, (4, 150), (0.7f, 1.5f), (-4, 62))
+            .Scatter(Banks, 110, (10, 200), (1, 1.6f))
+            .Scatter(Wisps, 150, (10, 120), (0.6f, 1.2f), (10, 70))
+            .Scatter(Craft.Balloons, 300, (5, 60), lift: (20, 60)));
 
     static readonly District Thunderheads = new(
         spot => CloudTops(spot) + spot.Beyond(10, 90) * 26,
-        tract => tract.Span(Rings, 110).Scatter([Craft.Airship], 480, (4, 40), lift: (55, 80)).Scatter(Banks, 55, (3, 110), (1.3f, 2.7f)));
+        tract => tract
+            .Span(Rings, 110)
+            .Scatter([Craft.Airship], 480, (4, 40), lift: (55, 80))
+            .Scatter(Banks, 55, (3, 110), (1.3f, 2.7f)));
 
     public override string SkyboxName => "OVERHEAD";
 
@@ -67,18 +83,22 @@ sealed class OverheadTheme : Theme
         LaneMark = Hex(0xFFFFFF),
         KerbA = Hex(0xFFFFFF),
         KerbB = Hex(0x7A5CF0),
-        Rail = Hex(0xFFFFFF),
+        Rail = Hex(0xA58FFF),
         DeckSide = Hex(0xD5DDF2),
         Accent = Hex(0x7A5CF0),
         MarkGlow = 0.2f,
-        RailGlow = 0.15f,
+        RailGlow = 0.4f,
     };
 
     private protected override World World { get; } = new()
     {
-        Terrain = new(facet => Lerp(Hex(0xB4C4F5), White, Numbers.InverseLerp(-36, -14, facet.Height - facet.Spot.Level))) { Glow = 0.75f },
+        Terrain = new(Paint) { Glow = 1, Soft = true },
         Pier = new(White, Hex(0xC9D5F7)),
-        Weathers = [new("Vapour", 70, 0.1f, new(4, 0.5f, -10), White.WithAlpha(0.6f)) { Blur = 0.02f }, new("Ice glitter", 140, 0.1f, new(1, -1, 0), White)],
+        Weathers =
+        [
+            new("Vapour", 70, 0.1f, new(4, 0.5f, -10), White.WithAlpha(0.6f)) { Blur = 0.02f },
+            new("Ice glitter", 140, 0.1f, new(1, -1, 0), White),
+        ],
         Journeys =
         [
             [Festival, WindFarm.With(Landmarks.SkyTower), Thunderheads, Archipelago, Festival.With(Landmarks.SkyTower), WindFarm],
@@ -88,4 +108,6 @@ sealed class OverheadTheme : Theme
     };
 
     static float CloudTops(Spot spot) => spot.Level - 38 + 16 * spot.Hills(55) + 14 * spot.Hills(140);
+
+    static Color Paint(Facet facet) => Lerp(Hex(0x9CB5FA), White, facet.Spot.Hills(55) * 0.7f + facet.Spot.Hills(19) * 0.3f);
 }

@@ -12,31 +12,56 @@ sealed class RetroDarkTheme : Theme
 {
     static readonly Prop[] Towers =
     [
-        City.Tower(24, 100, 3, 0xFFFFFF, City.Pink), City.Tower(28, 78, 2, 0xB8D0FF, City.Blue), City.Tower(20, 125, 2, 0xE8C8FF, City.Violet),
+        City.Tower(24, 100, 3, 0xFFFFFF, City.Pink),
+        City.Tower(28, 78, 2, 0xB8D0FF, City.Blue),
+        City.Tower(20, 125, 2, 0xE8C8FF, City.Violet),
     ];
 
     static readonly Prop[] Blocks = [City.Tower(26, 34, 1, 0xFFD0F0, City.Green), City.Tower(20, 50, 1, 0xD0C8FF, City.Pink)];
-    static readonly Prop[] Signs = [City.Sign(City.Pink, City.Green, 3), City.Sign(City.Blue, City.Pink, 10), City.Sign(City.Green, City.Violet, 4)];
+
+    static readonly Prop[] Signs =
+    [
+        City.Sign(City.Pink, City.Green, 3),
+        City.Sign(City.Blue, City.Pink, 10),
+        City.Sign(City.Green, City.Violet, 4),
+    ];
+
     static readonly Prop[] Gates = [Roadside.NeonGate(6, City.Pink), Roadside.NeonGate(6, City.Blue)];
-    static readonly Prop Lamp = Roadside.Lamp(0x4A3F94, 0xFFC8F5);
-    static readonly CableBridge Bridge = new(Hex(0x5A48C2), Hex(City.Pink), Glow: 1);
+    static readonly Prop Lamp = Roadside.Lamp(0x4A3F94, 0xF59CFF, burning: true);
+    static readonly CableBridge Bridge = new(Hex(0x5A48C2), Hex(City.Pink));
 
     static readonly District Downtown = new(Streets,
-        tract => tract.Span([City.Skybridge], 280).Line(Lamp, 44).Scatter(Towers, 44, (8, 26), (0.9f, 1.3f)).Scatter(Towers, 70, (55, 220), (1, 1.5f))
-            .Scatter(Signs, 95, (0, 2), (0.7f, 1), (5, 16)).Scatter([City.AirTaxi], 130, (0, 3), lift: (22, 50)));
+        tract => tract
+            .Span([City.Skybridge], 280)
+            .Line(Lamp, 44)
+            .Scatter(Towers, 44, (8, 26), (0.9f, 1.3f))
+            .Scatter(Towers, 70, (55, 220), (1, 1.5f))
+            .Scatter(Signs, 95, (0, 2), (0.7f, 1), (5, 16))
+            .Scatter([City.AirTaxi], 130, (0, 3), lift: (22, 50)));
 
     static readonly District NeonMile = new(Streets,
-        tract => tract.Span(Gates, 60).Scatter(Signs, 52, (3, 14), (0.9f, 1.4f), (6, 26)).Scatter(Blocks, 44, (14, 50))
+        tract => tract
+            .Span(Gates, 60)
+            .Scatter(Signs, 52, (3, 14), (0.9f, 1.4f), (6, 26))
+            .Scatter(Blocks, 44, (14, 50))
             .Scatter(Towers, 70, (60, 240), (0.9f, 1.4f)));
 
     static readonly District Harbour = new(
         spot => float.Lerp(-10, 1, spot.Beyond(40, 80, bays: 40)),
-        tract => tract.Bridge(Bridge, 220).Line(Lamp, 44).Scatter(Towers, 42, (70, 220), (0.9f, 1.5f))
+        tract => tract
+            .Bridge(Bridge, 220)
+            .Line(Lamp, 44)
+            .Scatter(Towers, 42, (70, 220), (0.9f, 1.5f))
             .Scatter([City.AirTaxi], 90, (2, 50), lift: (10, 45)));
 
     static readonly District Rooftops = new(Streets,
-        tract => tract.Span(Gates, 210).Line(Lamp, 44).Scatter(Blocks, 34, (4, 90), (0.8f, 1.3f)).Scatter(Towers, 90, (25, 220), (0.9f, 1.4f))
-            .Scatter(Signs, 130, (1, 20), lift: (6, 14)).Scatter([City.AirTaxi], 120, (0, 30), lift: (14, 40)));
+        tract => tract
+            .Span(Gates, 210)
+            .Line(Lamp, 44)
+            .Scatter(Blocks, 34, (4, 90), (0.8f, 1.3f))
+            .Scatter(Towers, 90, (25, 220), (0.9f, 1.4f))
+            .Scatter(Signs, 130, (1, 20), lift: (6, 14))
+            .Scatter([City.AirTaxi], 120, (0, 30), lift: (14, 40)));
 
     public override string SkyboxName => "RETRODARK";
 
@@ -52,7 +77,7 @@ sealed class RetroDarkTheme : Theme
         FogStart = 0.2f,
         Backdrop = Backdrop.Of(sky => sky
             .Haze(Hex(0xD12FA8, 0.55f), 0, 4, 15)
-            .Stars(420, 12, White, Hex(0xC9B8FF))
+            .Stars(240, 12, White, Hex(0xC9B8FF))
             .Planet(new(3, 13.5f), 3.2f, Hex(0xFFE9F8), Hex(0xF0CCF5), Hex(0x9A5CC8))
             .Streaks(12, 9, 20, Hex(0x47258A, 0.75f))
             .Skyline(12, Hex(0x3D1C78), Hex(0x5A1F85), Hex(0xFFB3EB, 0.7f))
@@ -69,7 +94,7 @@ sealed class RetroDarkTheme : Theme
         DeckSide = Hex(0x191636),
         Accent = Hex(0xB44DFF),
         MarkGlow = 0.9f,
-        RailGlow = 1f,
+        RailGlow = 1,
     };
 
     private protected override World World { get; } = new()

@@ -1,6 +1,8 @@
 namespace NitroRibbon.Content.Levels.Themes;
 
-/// <summary>How a theme paints its road. Red, cyan and gold are kept off the surface: they mean hazard, boost and money.</summary>
+/// <summary>
+/// How a theme paints its road. Red, cyan and gold are kept off the surface: they mean hazard, boost and money.
+/// </summary>
 public sealed record RoadStyle
 {
     public required Color Surface { get; init; }

@@ -33,7 +33,8 @@ public abstract class Theme
     /// <summary>The world around a road. Seeds 0, 1 and 2 each take the road through different country.</summary>
     public Node BuildScenery(Route route, int seed)
     {
-        List<Node> weathers = [.. World.Weathers.Select(kind => new Node(kind.Name) { Active = false }.With(new WeatherField(kind)))];
+        var weathers = World.Weathers.Select(kind => new Node(kind.Name) { Active = false }.With(new WeatherField(kind)))
+            .ToList();
         return new Node("Scenery")
             .With(new Landscape(World, Sky.SunDirection, route, seed), new WeatherFX { templatesFxList = weathers })
             .With(weathers);

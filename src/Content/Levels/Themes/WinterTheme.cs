@@ -16,7 +16,12 @@ sealed class WinterTheme : Theme
     static readonly Prop[] Peaks = [Granite.Peak()];
     static readonly Prop[] Drifts = [Granite.Boulder(), Plants.Bush(0xB9CCF2, 0xFFFFFF)];
     static readonly Prop[] Chalets = [Buildings.Cottage(0xB5703F, 0xFFFFFF), Buildings.Cottage(0x3F8FA8, 0xFFFFFF)];
-    static readonly Prop[] Shards = [new(5, b => Rocks.Crystals(b, 0x7DBEF7, 0xE3F6FF, 0.35f)) { Footing = Footing.Anywhere, Range = 450 }];
+
+    static readonly Prop[] Shards =
+    [
+        new(5, b => Rocks.Crystals(b, 0x7DBEF7, 0xE3F6FF, 0.35f)) { Footing = Footing.Anywhere, Range = 450 },
+    ];
+
     static readonly Prop[] IceTowers = [Ice.Hoodoo()];
     static readonly Prop[] IceArches = [Ice.Arch()];
     static readonly Prop[] Bunting = [Roadside.Bunting(0x3568D4, 0xFF8A3D, 0x22B58A)];
@@ -26,24 +31,41 @@ sealed class WinterTheme : Theme
 
     static readonly District Forest = new(
         spot => spot.Level + spot.Beyond(5, 120) * (6 + 44 * spot.Hills(130)),
-        tract => tract.Span([Machines.CableCar], 430).Scatter(Peaks, 380, (110, 300)).Scatter(Pines, 19, (1, 16), (0.8f, 1.5f))
-            .Scatter(Pines, 15, (18, 120), (0.9f, 1.6f)).Scatter([Roadside.Snowman], 170, (0, 3)).Scatter(Drifts, 40, (0, 12)));
+        tract => tract
+            .Span([Machines.CableCar], 430)
+            .Scatter(Peaks, 380, (110, 300))
+            .Scatter(Pines, 19, (1, 16), (0.8f, 1.5f))
+            .Scatter(Pines, 15, (18, 120), (0.9f, 1.6f))
+            .Scatter([Roadside.Snowman], 170, (0, 3))
+            .Scatter(Drifts, 40, (0, 12)));
 
     static readonly District Village = new(
         spot => spot.Level + spot.Beyond(14, 150) * (14 + 34 * spot.Hills(160)),
-        tract => tract.Span([.. Bunting, .. Bunting, Machines.CableCar], 150).Line(Lamp, 50).Scatter(Peaks, 300, (130, 300))
-            .Scatter(Chalets, 44, (4, 70), (1, 1.5f)).Scatter([Roadside.Snowman], 70, (1, 6)).Scatter(Pines, 24, (4, 110), (0.8f, 1.5f)));
+        tract => tract
+            .Span([.. Bunting, .. Bunting, Machines.CableCar], 150)
+            .Line(Lamp, 50)
+            .Scatter(Peaks, 300, (130, 300))
+            .Scatter(Chalets, 44, (4, 70), (1, 1.5f))
+            .Scatter([Roadside.Snowman], 70, (1, 6))
+            .Scatter(Pines, 24, (4, 110), (0.8f, 1.5f)));
 
     static readonly District Glacier = new(
         spot => spot.Level + spot.Beyond(6, 30, bays: 20) * (16 + 26 * spot.Ridges(70)),
-        tract => tract.Span(IceArches, 170).Scatter(IceTowers, 110, (6, 60), (0.7f, 1.2f)).Scatter(Shards, 32, (0, 22), (0.6f, 1.6f)))
+        tract => tract
+            .Span(IceArches, 170)
+            .Scatter(IceTowers, 110, (6, 60), (0.7f, 1.2f))
+            .Scatter(Shards, 32, (0, 22), (0.6f, 1.6f)))
     {
         Paint = facet => facet.Steepness > 0.2f ? Lerp(Hex(Ice.Dark), Hex(Ice.Light), facet.Spot.Hills(20)) : White,
     };
 
     static readonly District FrozenLake = new(
         spot => -9 + 8 * spot.Hills(45) + spot.Beyond(30, 170, bays: 50) * (25 + spot.Level + 35 * spot.Ridges(140)),
-        tract => tract.Bridge(Bridge, 320).Line(Lamp, 64).Scatter(Peaks, 220, (45, 200), (0.8f, 1.3f)).Scatter(Shards, 70, (5, 50), (1, 2.2f))
+        tract => tract
+            .Bridge(Bridge, 320)
+            .Line(Lamp, 64)
+            .Scatter(Peaks, 220, (45, 200), (0.8f, 1.3f))
+            .Scatter(Shards, 70, (5, 50), (1, 2.2f))
             .Scatter(Pines, 14, (45, 150), (1, 1.7f)));
 
     public override string SkyboxName => "WINTER";

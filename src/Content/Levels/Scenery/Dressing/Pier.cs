@@ -9,9 +9,15 @@ sealed class Pier(Color color, Color foot)
     const float Underside = 1.4f, HeadDepth = 2;
 
     // Both are one unit in the direction in which they are stretched to fit.
-    readonly Prop column = new(3, b => b.Flat().Gradient(foot, color, -1, 0).Cone(-Vector3.UnitY, Vector3.Zero, 2.2f, 1.6f, 6, false));
+    readonly Prop column = new(3, b =>
+    {
+        b.Flat().Gradient(foot, color, -1, 0).Cone(-Vector3.UnitY, Vector3.Zero, 2.2f, 1.6f, 6, false);
+    });
 
-    readonly Prop head = new(3, b => b.Paint(color).Extrude([new(-1, 0), new(1, 0), new(0.7f, -HeadDepth), new(-0.7f, -HeadDepth)], 3.6f))
+    readonly Prop head = new(3, b =>
+    {
+        b.Paint(color).Extrude([new(-1, 0), new(1, 0), new(0.7f, -HeadDepth), new(-0.7f, -HeadDepth)], 3.6f);
+    })
     {
         Range = 50,
     };

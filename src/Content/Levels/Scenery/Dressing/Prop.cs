@@ -36,7 +36,7 @@ sealed record Rotor(Vector3 Pivot, Vector3 Axis, float DegreesPerSecond, Action<
     public Material Material { get; init; } = Material.Plain;
 }
 
-/// <summary>A kind of scenery. It is modelled when first seen, once for the process, and drawn as instances.</summary>
+/// <summary>A kind of scenery. It is modelled when first needed, once for the process, and drawn as instances.</summary>
 /// <param name="radius">How much ground it takes about its origin.</param>
 /// <param name="model">Models it, on the origin.</param>
 /// <param name="coarseModel">A cheaper twin for the distance.</param>
@@ -77,4 +77,7 @@ sealed class Prop(float radius, Action<MeshBuilder> model, Action<MeshBuilder>? 
     public float Spin { get; init; }
 
     public Vector3 SpinAxis { get; init; } = Vector3.UnitY;
+
+    /// <summary>Models all of it now, which would otherwise hold up the frame that first shows it.</summary>
+    public void Prepare() => _ = (Fine, Coarse, Halo?.Value, Rotor?.Mesh.Value);
 }

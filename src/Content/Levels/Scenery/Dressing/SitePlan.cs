@@ -11,6 +11,7 @@ sealed class SitePlan(Route route, Corridor corridor, Land land, bool hasWater, 
 
     const float ShoreHeight = 0.7f, SailingDepth = 2;
     const float SteepestFooting = 0.9f;
+    const float LowGround = 3, CrownReach = 11;
     const float FacingVariety = 18;
 
     readonly List<(Vector3 Centre, float Radius)> claims = [];
@@ -43,11 +44,15 @@ sealed class SitePlan(Route route, Corridor corridor, Land land, bool hasWater, 
         place.Y += lift;
         if (!corridor.IsClear(place, radius) || FootHeight(prop.Footing, place, radius) is not { } height)
             return false;
+        // From ground far below the deck, a crown that would have passed over the riders' heads comes level with them.
+        if (height < place.Y - LowGround && !corridor.IsClear(place, Math.Max(radius, CrownReach * size)))
+            return false;
         place.Y = height;
         if (IsClaimed(place, radius, prop.Footing == Footing.Air))
             return false;
 
-        var heading = Rotation.Look(Beside(z + Corridor.RowLength, side, 0, 0) with { Y = 0 } - Beside(z, side, 0, 0) with { Y = 0 });
+        var alongRoad = Beside(z + Corridor.RowLength, side, 0, 0) - Beside(z, side, 0, 0);
+        var heading = Rotation.Look(alongRoad with { Y = 0 });
         var yaw = prop.Facing switch
         {
             Facing.Road => side > 0 ? 0 : 180,

@@ -25,7 +25,8 @@ sealed class Tract(SitePlan site, float start, float end)
             for (var z = start + random.Range(0, spacing); z < end; z += spacing * random.Range(0.6f, 1.4f))
             {
                 var distance = float.Lerp(away.Near, away.Far, MathF.Pow(random.NextSingle(), 1.6f));
-                site.TryStand(random.Pick(kinds), z, hand, distance, random.Range(least, most), random.Range(lift.Low, lift.High));
+                var (kind, scale) = (random.Pick(kinds), random.Range(least, most));
+                site.TryStand(kind, z, hand, distance, scale, random.Range(lift.Low, lift.High));
             }
         }
         return this;
@@ -61,8 +62,12 @@ sealed class Tract(SitePlan site, float start, float end)
     /// <summary>Hangs the road from pylons.</summary>
     public Tract Bridge(CableBridge bridge, float spacing)
     {
-        foreach (var distance in Steps(spacing).Where(distance => CanSpan(distance) && IsOpen(distance, CableBridge.Reach)))
-            bridge.Raise(site, distance);
+        const float MostBank = 0.1f;
+        foreach (var distance in Steps(spacing).Where(CanSpan))
+        {
+            if (IsOpen(distance, CableBridge.Reach) && MathF.Abs(site.Route.At(distance).Right.Y) < MostBank)
+                bridge.Raise(site, distance);
+        }
         return this;
     }
 

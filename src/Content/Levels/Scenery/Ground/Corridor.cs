@@ -14,8 +14,8 @@ sealed class Corridor
     const float DeckDepth = 1.8f;
     const float TubeReach = 22, TubeDepth = 3;
 
-    // Palms lean and crowns spread, which does no harm over a road but would where the road itself climbs past them.
-    const float StuntMargin = 14;
+    // Palms lean and crowns spread, which does no harm over a road but would where the road rises to meet them.
+    const float StuntMargin = 14, BankMargin = 24;
 
     // Only this near the road is a slanting strip widened to keep its true distance.
     const float SlantReach = 70;
@@ -34,7 +34,7 @@ sealed class Corridor
             // The land must not rise into a loop or a corkscrew, where the road itself is overhead.
             entryHeight = frame.Kind == RoadKind.Stunt ? entryHeight : frame.Position.Y;
             var (reach, depth) = frame.Kind == RoadKind.Tube ? (TubeReach, TubeDepth) : (frame.HalfWidth, DeckDepth);
-            var margin = frame.Kind == RoadKind.Stunt ? StuntMargin : 0;
+            var margin = frame.Kind == RoadKind.Stunt ? StuntMargin : BankMargin * MathF.Abs(frame.Right.Y);
             foreach (var edge in (ReadOnlySpan<Vector3>)[frame.Point(-reach), frame.Point(reach)])
                 Cover(edge with { Y = Math.Min(edge.Y, entryHeight) - depth }, margin);
         }

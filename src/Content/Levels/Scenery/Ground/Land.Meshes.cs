@@ -32,13 +32,15 @@ sealed partial class Land
                     var normal = Vector3.Normalize(area);
                     var height = (corners[0].Position.Y + corners[1].Position.Y + corners[2].Position.Y) / 3;
                     var color = (district.Paint ?? terrain.Paint)(new(SpotAt(row, column), height, 1 - normal.Y));
-                    surfaces.Add(corners, normal, color.Darker(FacetVariety * Noise.Hash(row, column, half)));
+                    color = color.Darker(FacetVariety * Noise.Hash(row, column, half));
+                    surfaces.Add(corners, normal, terrain.Soft ? Color.White : color);
                 }
             }
         }
         return surfaces.Build();
-    }
 
-    GroundCorner CornerAt(int row, int column) =>
-        new(points[row, column], new(column, row), Color.Lerp(Color.White, ShadeTint, shade[row, column]));
+        GroundCorner CornerAt(int row, int column) => new(points[row, column], new(column, row), terrain.Soft
+            ? terrain.Paint(new(SpotAt(row, column), points[row, column].Y, Steepness: 0))
+            : Color.Lerp(Color.White, ShadeTint, shade[row, column]));
+    }
 }

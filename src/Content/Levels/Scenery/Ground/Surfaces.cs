@@ -2,7 +2,9 @@ namespace NitroRibbon.Content.Levels.Scenery.Ground;
 
 readonly record struct GroundCorner(Vector3 Position, Vector2 Uv, Color Tint);
 
-/// <summary>Sorts facets of land into ground and water, cutting them at the shore so that it is crisp and nothing is drawn twice.</summary>
+/// <summary>
+/// Sorts facets of land into ground and water, cutting them at the shore so that it is crisp and nothing is drawn twice.
+/// </summary>
 sealed class Surfaces(Terrain terrain)
 {
     readonly List<Vertex> groundCorners = [], waterCorners = [];
@@ -39,7 +41,8 @@ sealed class Surfaces(Terrain terrain)
         foreach (var (point, _, _) in piece)
         {
             var color = foam ? water.Foam : water.ColorAt(-point.Y);
-            waterCorners.Add(new(point with { Y = 0 }, Vector3.UnitY, new Vector2(point.X, point.Z) / Water.RippleTile, color.Packed));
+            var uv = new Vector2(point.X, point.Z) / Water.RippleTile;
+            waterCorners.Add(new(point with { Y = 0 }, Vector3.UnitY, uv, color.Packed));
         }
         JoinPiece(waterCorners, waterFaces);
     }
@@ -72,7 +75,8 @@ sealed class Surfaces(Terrain terrain)
             if (start >= 0 == end >= 0)
                 continue;
             var t = start / (start - end);
-            kept.Add(new(Vector3.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), Color.Lerp(from.Tint, to.Tint, t)));
+            kept.Add(new(Vector3.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t),
+                Color.Lerp(from.Tint, to.Tint, t)));
         }
     }
 }

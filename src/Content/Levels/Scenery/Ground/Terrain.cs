@@ -8,6 +8,9 @@ sealed record Terrain(Func<Facet, Color> Paint)
 
     public float Glow { get; init; }
 
+    /// <summary>Painted corner by corner and without shadows, so that no facet shows.</summary>
+    public bool Soft { get; init; }
+
     /// <summary>Fills all land below height 0.</summary>
     public Water? Water { get; init; }
 }

@@ -25,7 +25,8 @@ sealed record Water(Color Foam, Color Shallows, Color Deep)
         for (var i = 0; i < 70; i++)
         {
             var (width, height) = (random.Range(6, 22), random.Range(2, 5));
-            canvas.DrawOval(random.Range(width, TextureSize - width), random.Range(height, TextureSize - height), width, height, paint);
+            var (x, y) = (random.Range(width, TextureSize - width), random.Range(height, TextureSize - height));
+            canvas.DrawOval(x, y, width, height, paint);
         }
     }
 }

@@ -14,15 +14,20 @@ static class Buildings
         b.Paint(0x5D6478).Extrude([.. roof.Select(p => p * 1.06f), .. Enumerable.Reverse(roof).Select(p => p * 0.95f)], 19.5f);
         b.Paint(0xFFF6E5, glow: 0.4f).Panel(new(0, 3.5f, -9.1f), 7, 7).Panel(new(0, 11, -9.1f), 2.6f, 2.6f);
         b.Paint(0x9C3B2C).Mirrored(() => b.Panel(new(1.65f, 3.3f, -9.2f), 2.7f, 6.4f));
-        b.Put(new(12, 0, 2), silo => silo.Bands(8, 0,
-            new(3.8f, -3), new(3.8f, 12, 0xE3E1DA), new(3.8f, 14, 0xC8553D), new(3.8f, 21, 0xE3E1DA), new(2.6f, 24, 0x8C97AD), new(0, 25, 0x8C97AD)));
+        b.Put(new(12, 0, 2), silo =>
+        {
+            silo.Bands(8, 0,
+                new(3.8f, -3), new(3.8f, 12, 0xE3E1DA), new(3.8f, 14, 0xC8553D), new(3.8f, 21, 0xE3E1DA),
+                new(2.6f, 24, 0x8C97AD), new(0, 25, 0x8C97AD));
+        });
     })
     { Facing = Facing.Rider };
 
     public static readonly Prop StiltHut = new(7, b =>
     {
         b.Paint(Timber).Around(Vector3.UnitY, 4, () => b.Rod(new(4, -3, 4), new(4, 5, 4), 0.4f));
-        b.Paint(0xC99A5B).Block(new(0, 4, 0), new(11, 0.6f, 11)).Paint(0xFFF0D0).Block(new(0, 4.6f, 0), new(7, 4.5f, 7));
+        b.Paint(0xC99A5B).Block(new(0, 4, 0), new(11, 0.6f, 11));
+        b.Paint(0xFFF0D0).Block(new(0, 4.6f, 0), new(7, 4.5f, 7));
         b.Paint(0x1F9E8F).Around(Vector3.UnitY, 4, () => b.Panel(new(0, 6.5f, -3.6f), 2.4f, 3));
         b.Bands(8, 0.1f, new(0, 8.6f), new(7.5f, 8.4f, 0x9A6B33), new(3.4f, 12, 0xE0B25C), new(0, 16, 0xF2CE7C));
     })
@@ -45,8 +50,8 @@ static class Buildings
         for (var x = -20; x <= 20; x += 4)
         {
             b.Paint(0xFFE6BE, glow: 0.3f).Block(new(x, 32.5f, -3.5f), new(2, 2, 1));
-            b.Put(new(x, 28, -4.1f), tile => tile.Paint(x % 8 == 0 ? 0x1F9E8Fu : 0xB5543A, glow: 0.3f).Panel(default, 1.9f, 1.9f),
-                angles: new(0, 0, 45));
+            b.Put(new(x, 28, -4.1f), tile =>
+                tile.Paint(x % 8 == 0 ? 0x1F9E8Fu : 0xB5543A, glow: 0.3f).Panel(default, 1.9f, 1.9f), angles: new(0, 0, 45));
         }
         b.Mirrored(() => b.Put(new(27, 0, 0), Minarets, 1.25f)).Put(new(0, 32, 0), Dome, 6.5f);
     })
@@ -72,10 +77,15 @@ static class Buildings
     public static Prop Cottage(uint wall, uint roof) => new(8, b =>
     {
         b.Flat().Paint(wall, glow: 0.2f).Extrude([new(-5.5f, -3), new(-5.5f, 7), new(0, 12.5f), new(5.5f, 7), new(5.5f, -3)], 13);
-        b.Paint(roof).Extrude([new(-7.2f, 5.4f), new(-7.2f, 6.8f), new(0, 14.2f), new(7.2f, 6.8f), new(7.2f, 5.4f), new(0, 12.4f)], 15);
-        b.Paint(0x9A8F8A).Block(new(3, 9, 2), new(1.7f, 6.5f, 1.7f)).Paint(Timber).Panel(new(0, 2, -6.6f), 2, 4.4f);
-        b.Paint(Lamplight, glow: 1).Panel(new(0, 8.4f, -6.6f), 2, 2).Mirrored(() => b.Panel(new(3.3f, 3.6f, -6.6f), 1.8f, 2.2f)
-            .Put(new(-5.6f, 3.6f, 0), side => side.Mirrored(() => side.Panel(new(3, 0, 0), 2.2f, 2.2f)), angles: new(0, 90, 0)));
+        b.Paint(roof).Extrude([new(-7.2f, 5.4f), new(-7.2f, 6.8f), new(0, 14.2f), new(7.2f, 6.8f), new(7.2f, 5.4f),
+            new(0, 12.4f)], 15);
+        b.Paint(0x9A8F8A).Block(new(3, 9, 2), new(1.7f, 6.5f, 1.7f));
+        b.Paint(Timber).Panel(new(0, 2, -6.6f), 2, 4.4f);
+        b.Paint(Lamplight, glow: 1).Panel(new(0, 8.4f, -6.6f), 2, 2).Mirrored(() =>
+        {
+            b.Panel(new(3.3f, 3.6f, -6.6f), 1.8f, 2.2f);
+            b.Put(new(-5.6f, 3.6f, 0), side => side.Mirrored(() => side.Panel(new(3, 0, 0), 2.2f, 2.2f)), angles: new(0, 90, 0));
+        });
     })
     { Facing = Facing.Rider };
 
@@ -85,11 +95,17 @@ static class Buildings
         const float Storey = 5;
         var height = floors * Storey;
         b.Gradient(Color.Hex(wall).Darker(0.12f), Color.Hex(wall).Lighter(0.2f), 0, height, glow: 0.35f);
-        b.Block(new(0, -6, 0), new(19, height + 6, 19)).Block(new(0, height, 0), new(13, 6, 13)).Block(new(0, height + 6, 0), new(7, 4, 7));
+        b.Block(new(0, -6, 0), new(19, height + 6, 19)).Block(new(0, height, 0), new(13, 6, 13));
+        b.Block(new(0, height + 6, 0), new(7, 4, 7));
         for (var floor = 0; floor < floors; floor++)
         {
             var y = floor * Storey;
-            b.Put(new(0, y, 0), ring => ring.Bands(4, 0, new(13.6f, 1.6f), new(13.6f, 3.6f, 0x6A58B8, 0.5f), new(15, 3.6f, trim, 0.3f), new(15, 4.5f, 0xFFF6F8, 0.6f)));
+            b.Put(new(0, y, 0), ring =>
+            {
+                ring.Bands(4, 0,
+                    new(13.6f, 1.6f), new(13.6f, 3.6f, 0x6A58B8, 0.5f), new(15, 3.6f, trim, 0.3f),
+                    new(15, 4.5f, 0xFFF6F8, 0.6f));
+            });
         }
         b.Paint(trim, glow: 0.8f).Block(new(0, 0, 0), new(2.6f, height + 3, 23)).Block(new(0, 0, 0), new(23, height + 3, 2.6f));
         b.Rod(new(0, height, 0), new(0, height + 20, 0), 0.4f);
@@ -97,21 +113,26 @@ static class Buildings
     { Facing = Facing.Road };
 
     public static void Dome(MeshBuilder b) =>
-        b.Smooth(60).Paint(0x1FB5A5, gloss: 0.6f, glow: 0.2f).Lathe([new(0.85f, 0), new(1, 0.4f), new(0.75f, 0.95f), new(0.15f, 1.35f), new(0, 1.9f)], 8);
+        b.Smooth(60).Paint(0x1FB5A5, gloss: 0.6f, glow: 0.2f)
+            .Lathe([new(0.85f, 0), new(1, 0.4f), new(0.75f, 0.95f), new(0.15f, 1.35f), new(0, 1.9f)], 8);
 
     static void Minarets(MeshBuilder b) => b.Bands(6, 0,
-            new(4.4f, -80), new(3, 24, 0xF3C892, 0.2f), new(4.4f, 26, 0xC98550), new(4.4f, 28, 0xFFF1D6, 0.3f), new(2.2f, 28, 0xC98550),
-            new(2.2f, 35, 0xFFE6BE, 0.3f))
+        new(4.4f, -80), new(3, 24, 0xF3C892, 0.2f), new(4.4f, 26, 0xC98550), new(4.4f, 28, 0xFFF1D6, 0.3f),
+        new(2.2f, 28, 0xC98550), new(2.2f, 35, 0xFFE6BE, 0.3f))
         .Put(new(0, 35, 0), Dome, 3);
 
     /// <summary>A wall 52 wide with a round opening for the road.</summary>
     static void Gateway(MeshBuilder b, uint stone, uint trim, float height, float depth)
     {
         const float Half = 26, Opening = 21, Footing = -100;
-        Vector2[] Vault(float radius) => [.. Enumerable.Range(0, 9).Select(i => Shapes.OnWheel(0.25f - i / 16f, radius).AsVector2() * new Vector2(1, 0.8f) + new Vector2(0, 6))];
-        b.Flat().Gradient(Color.Hex(stone).Darker(0.15f), Color.Hex(stone), 0, height, glow: 0.25f).Extrude(
-            [new(-Half, Footing), new(-Half, height), new(Half, height), new(Half, Footing), new(Opening, Footing), .. Vault(Opening), new(-Opening, Footing)], depth);
+        b.Flat().Gradient(Color.Hex(stone).Darker(0.15f), Color.Hex(stone), 0, height, glow: 0.25f)
+            .Extrude([new(-Half, Footing), new(-Half, height), new(Half, height), new(Half, Footing), new(Opening, Footing),
+            .. Vault(Opening), new(-Opening, Footing)], depth);
         b.Paint(trim, glow: 0.3f).Block(new(0, height, 0), new(2 * Half, 1.5f, depth + 1.5f));
         b.Extrude([.. Vault(Opening + 1.8f), .. Enumerable.Reverse(Vault(Opening - 0.3f))], depth + 0.8f);
+
+        static Vector2[] Vault(float radius) =>
+            [.. Enumerable.Range(0, 9).Select(i => Shapes.OnWheel(0.25f - i / 16f, radius))
+                .Select(p => new Vector2(p.X, 6 + p.Y * 0.8f))];
     }
 }

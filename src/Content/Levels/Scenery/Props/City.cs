@@ -35,7 +35,8 @@ static class City
 
     public static readonly Prop AirTaxi = new(4, b =>
     {
-        b.Paint(0x3A3570, gloss: 1).Ellipsoid(Vector3.Zero, new(2, 1, 4.5f), 6).Paint(Green, glow: 1).Box(new(0, -0.3f, 0), new(4.6f, 0.35f, 5));
+        b.Paint(0x3A3570, gloss: 1).Ellipsoid(Vector3.Zero, new(2, 1, 4.5f), 6);
+        b.Paint(Green, glow: 1).Box(new(0, -0.3f, 0), new(4.6f, 0.35f, 5));
         b.Paint(0xFFE9B8, glow: 1).Box(new(0, 0.8f, 0), new(2, 0.7f, 3));
     })
     { Footing = Footing.Air, Facing = Facing.Rider, Sway = new(0, 1, 14), Range = 450 };
@@ -45,7 +46,8 @@ static class City
     {
         b.Mirrored(() => Storeys(b, new(32, -100, 0), new(20, 170, 20), 0xC8C0FF, Blue));
         Storeys(b, new(0, 26, 0), new(46, 8, 9), 0xFFFFFF, Pink);
-        b.Block(new(0, 25.6f, 0), new(44, 0.5f, 9)).Paint(Pink, glow: 1);
+        b.Block(new(0, 25.6f, 0), new(44, 0.5f, 9));
+        b.Paint(Pink, glow: 1);
         b.Around(Vector3.UnitY, 2, () => b.Block(new(0, 25.3f, 4.6f), new(44, 0.7f, 0.7f)));
     })
     { Material = Windows, Cast = Cast.GlowAcross(Pink) };
@@ -61,17 +63,23 @@ static class City
             foot = top;
         }
         b.Paint(neon, glow: 1).Rod(new(0, height, 0), new(0, height + 7 * steps, 0), 0.45f);
-        b.Around(Vector3.UnitY, 2, () => b.Rod(new(width / 2, 0, width / 2), new(width / 2, height * (1.17f - 0.17f * steps), width / 2), 0.5f));
+        b.Around(Vector3.UnitY, 2, () =>
+        {
+            b.Rod(new(width / 2, 0, width / 2), new(width / 2, height * (1.17f - 0.17f * steps), width / 2), 0.5f);
+        });
     })
     { Material = Windows, Facing = Facing.Road, Footing = Footing.Anywhere };
 
     /// <summary>A hoarding on a tall post, with a neon emblem of so many corners.</summary>
     public static Prop Sign(uint frame, uint emblem, int corners, uint board = 0x1A1240) => new(6, b =>
     {
-        b.Paint(board).Block(new(0, -110, 0.6f), new(1.2f, 112, 1)).Paint(board, glow: 0.8f).Box(new(0, 10, 0), new(10, 17, 0.8f));
-        b.Paint(frame, glow: 1).Mirrored(() => b.Panel(new(5, 10, -0.5f), 0.6f, 17.6f)).Panel(new(0, 18.5f, -0.5f), 10, 0.6f).Panel(new(0, 1.5f, -0.5f), 10, 0.6f);
+        b.Paint(board).Block(new(0, -110, 0.6f), new(1.2f, 112, 1));
+        b.Paint(board, glow: 0.8f).Box(new(0, 10, 0), new(10, 17, 0.8f));
+        b.Paint(frame, glow: 1).Mirrored(() => b.Panel(new(5, 10, -0.5f), 0.6f, 17.6f)).Panel(new(0, 18.5f, -0.5f), 10, 0.6f);
+        b.Panel(new(0, 1.5f, -0.5f), 10, 0.6f);
         b.Panel(new(0, 6.4f, -0.5f), 7, 1.1f).Panel(new(-1, 4.2f, -0.5f), 5, 0.8f);
-        b.Paint(emblem, glow: 1).Hoop(new(0, 13, -0.6f), 3.2f, 0.45f, corners, 3).Hoop(new(0, 13, -0.6f), 1.4f, 0.4f, corners, 3);
+        b.Paint(emblem, glow: 1).Hoop(new(0, 13, -0.6f), 3.2f, 0.45f, corners, 3);
+        b.Hoop(new(0, 13, -0.6f), 1.4f, 0.4f, corners, 3);
     })
     { Footing = Footing.Air, Facing = Facing.Rider, Range = 560 };
 
@@ -87,7 +95,8 @@ static class City
                 using (b.At(Vector3.Zero, Rotation.Euler(0, face * 90, 0)))
                 {
                     b.Paint(Color.Hex(tint).Darker(face % 2 * 0.3f));
-                    b.Picture(new(-half, size.Y, -depth), new(half, size.Y, -depth), new(half, 0, -depth), new(-half, 0, -depth), from, from + cells / Cells);
+                    b.Picture(new(-half, size.Y, -depth), new(half, size.Y, -depth), new(half, 0, -depth), new(-half, 0, -depth),
+                        from, from + cells / Cells);
                 }
             }
             b.Map(_ => PlainUv).Paint(neon, glow: 1).Block(new(0, size.Y - 0.6f, 0), new(size.X + 0.6f, 1, size.Z + 0.6f));

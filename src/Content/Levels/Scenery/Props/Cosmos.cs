@@ -9,22 +9,26 @@ static class Cosmos
 
     public static readonly Prop Satellite = new(13, b =>
     {
-        b.Paint(0xFFB86B, gloss: 0.8f, glow: 0.3f).Box(Vector3.Zero, new(3.6f, 5, 3.6f)).Paint(Hull).Rod(new(-13, 0, 0), new(13, 0, 0), 0.25f);
+        b.Paint(0xFFB86B, gloss: 0.8f, glow: 0.3f).Box(Vector3.Zero, new(3.6f, 5, 3.6f));
+        b.Paint(Hull).Rod(new(-13, 0, 0), new(13, 0, 0), 0.25f);
         b.Bands(8, 0, new(0, 2.5f), new(2.4f, 3.4f, Hull), new(3.6f, 5, Hull, 0.3f), new(0, 3.6f, Hull, 0.4f));
-        b.Paint(Panel, gloss: 1, glow: 0.6f).Mirrored(() => b.Box(new(5.4f, 0, 0), new(4.4f, 5.5f, 0.3f)).Box(new(10.4f, 0, 0), new(4.4f, 5.5f, 0.3f)));
+        b.Paint(Panel, gloss: 1, glow: 0.6f)
+            .Mirrored(() => b.Box(new(5.4f, 0, 0), new(4.4f, 5.5f, 0.3f)).Box(new(10.4f, 0, 0), new(4.4f, 5.5f, 0.3f)));
     })
     { Footing = Footing.Air, Spin = 16, SpinAxis = new(0.3f, 1, 0.6f), Range = 650 };
 
     public static readonly Prop Rocket = new(14, b => b.Put(Vector3.Zero, ship =>
     {
-        ship.Bands(8, 0, new(0, -26), new(2, -14, 0xFF9A4D, 1), new(1.4f, -10, 0xFFF3C2, 1), new(2.8f, -10, 0x3A3570), new(4.4f, -2, Hull, 0.3f),
-            new(4.4f, 1, 0xFF7AC8, 0.4f), new(3.6f, 9, Hull, 0.3f), new(0, 17, 0xFF7AC8, 0.4f));
+        ship.Bands(8, 0,
+            new(0, -26), new(2, -14, 0xFF9A4D, 1), new(1.4f, -10, 0xFFF3C2, 1), new(2.8f, -10, 0x3A3570),
+            new(4.4f, -2, Hull, 0.3f), new(4.4f, 1, 0xFF7AC8, 0.4f), new(3.6f, 9, Hull, 0.3f), new(0, 17, 0xFF7AC8, 0.4f));
         ship.Flat().Around(Vector3.UnitY, 3, () => ship.Extrude([new(3, -9), new(4, -2), new(8, -8), new(8, -14)], 0.6f));
         ship.Paint(Panel, gloss: 1, glow: 0.8f).Sphere(new(0, 5, -3), 1.7f, 6);
     }, angles: new(25, 0, 30)))
     { Footing = Footing.Air, Facing = Facing.Rider, Sway = new(-1, 3, 1) };
 
-    public static Prop Asteroid(uint low, uint high, float length) => new(9, b => b.Lump(Vector3.Zero, new(length, 7, 6.5f), low, high, 7))
+    public static Prop Asteroid(uint low, uint high, float length) =>
+        new(9, b => b.Lump(Vector3.Zero, new(length, 7, 6.5f), low, high, 7))
     {
         Footing = Footing.Air,
         Spin = length * 2,
@@ -32,11 +36,15 @@ static class Cosmos
         Range = 640,
     };
 
-    public static Prop Geode(uint low, uint high) => new(10, b => b.Lump(new(0, -4, 0), new(9, 6, 8), 0x2A2060, 0x6A58B8)
-        .Put(Vector3.Zero, top => Rocks.Crystals(top, low, high, 0.65f)))
+    public static Prop Geode(uint low, uint high) => new(10, b =>
+    {
+        b.Lump(new(0, -4, 0), new(9, 6, 8), 0x2A2060, 0x6A58B8);
+        b.Put(Vector3.Zero, top => Rocks.Crystals(top, low, high, 0.65f));
+    })
     { Footing = Footing.Air, Spin = 14, Sway = Vector3.UnitY * 1.5f };
 
-    public static Prop Planet(uint first, uint second, uint? ring = null) => new(ring == null ? 24 : 40, b => b.Put(Vector3.Zero, tilted =>
+    public static Prop Planet(uint first, uint second, uint? ring = null) =>
+        new(ring == null ? 24 : 40, b => b.Put(Vector3.Zero, tilted =>
     {
         const int Belts = 10;
         tilted.Smooth(90);

@@ -5,14 +5,24 @@ namespace NitroRibbon.Content.Levels.Scenery.Props;
 /// <summary>What floats on water or in the air.</summary>
 static class Craft
 {
-    public static readonly Prop[] Balloons = [Balloon(0xFF7A59, 0xFFF3D6), Balloon(0x7A5CF0, 0xFF8AD0), Balloon(0x22B58A, 0xFFE680)];
+    public static readonly Prop[] Balloons =
+    [
+        Balloon(0xFF7A59, 0xFFF3D6),
+        Balloon(0x7A5CF0, 0xFF8AD0),
+        Balloon(0x22B58A, 0xFFE680),
+    ];
 
     public static readonly Prop Airship = new(34, b =>
     {
-        b.Put(Vector3.Zero, hull => hull.Gores(12, [0xFFFFFF, 0xFFFFFF, 0xFF7A59],
-            new(0, -34), new(5, -27), new(10, -12), new(11, 4), new(9.5f, 19), new(5.5f, 28), new(0, 32)), angles: new(0, 0, 90));
-        b.Flat().Paint(0x7A5CF0, glow: 0.3f).Around(Vector3.UnitX, 4, () => b.Extrude([new(18, 6), new(27, 13), new(33, 13), new(31, 1)], 0.6f));
-        b.Box(new(-3, -12, 0), new(16, 4, 5), 0.8f).Paint(0xFFF3D6, glow: 1).Box(new(-3, -12.2f, 0), new(13, 1.3f, 5.2f));
+        b.Put(Vector3.Zero, hull =>
+        {
+            hull.Gores(12, [0xFFFFFF, 0xFFFFFF, 0xFF7A59], new(0, -34), new(5, -27), new(10, -12), new(11, 4), new(9.5f, 19),
+                new(5.5f, 28), new(0, 32));
+        }, angles: new(0, 0, 90));
+        b.Flat().Paint(0x7A5CF0, glow: 0.3f)
+            .Around(Vector3.UnitX, 4, () => b.Extrude([new(18, 6), new(27, 13), new(33, 13), new(31, 1)], 0.6f));
+        b.Box(new(-3, -12, 0), new(16, 4, 5), 0.8f);
+        b.Paint(0xFFF3D6, glow: 1).Box(new(-3, -12.2f, 0), new(13, 1.3f, 5.2f));
     })
     { Footing = Footing.Air, Facing = Facing.Rider, Sway = new(3, 1.5f, 0) };
 
@@ -23,8 +33,11 @@ static class Craft
         {
             using (b.At(new(12 + Noise.Hash(i, 0) * 8, Noise.Hash(i, 1) * 7, i * 3.5f), Rotation.Euler(0, 0, 15)))
             {
-                b.Paint(color, glow: 0.8f).Mirrored(() => b.Triangle(new(0, -0.3f, -0.6f), new(0, 0.1f, 0.6f), new(1.1f, 0.7f, 0))
-                    .Triangle(new(0.7f, 0.25f, -0.3f), new(1.1f, 0.7f, 0.2f), new(2.4f, 0.2f, -0.4f)));
+                b.Paint(color, glow: 0.8f).Mirrored(() =>
+                {
+                    b.Triangle(new(0, -0.3f, -0.6f), new(0, 0.1f, 0.6f), new(1.1f, 0.7f, 0));
+                    b.Triangle(new(0.7f, 0.25f, -0.3f), new(1.1f, 0.7f, 0.2f), new(2.4f, 0.2f, -0.4f));
+                });
             }
         }
     })
@@ -58,7 +71,8 @@ static class Craft
     static Prop Balloon(uint first, uint second) => new(9, b =>
     {
         b.Gores(12, [first, second], new(1.6f, 4), new(6, 10), new(9, 15.5f), new(9, 20), new(6, 24.5f), new(0, 26.3f));
-        b.Paint(0x9A6B33).Block(Vector3.Zero, new(2.4f, 1.8f, 2.4f)).Around(Vector3.UnitY, 3, () => b.Rod(new(1, 1.8f, 0), new(1.6f, 4, 0), 0.1f));
+        b.Paint(0x9A6B33).Block(Vector3.Zero, new(2.4f, 1.8f, 2.4f));
+        b.Around(Vector3.UnitY, 3, () => b.Rod(new(1, 1.8f, 0), new(1.6f, 4, 0), 0.1f));
     })
     { Footing = Footing.Air, Sway = new(1, 2.5f, 0), Spin = 6 };
 }

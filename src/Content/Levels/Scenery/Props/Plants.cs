@@ -9,8 +9,10 @@ static class Plants
     {
         b.Smooth(70).Gradient(Color.Hex(0x1F7A4D), Color.Hex(0x6CC551), 0, 14);
         b.Tube([new(0, -2, 0), new(0, 12.5f, 0), new(0, 14, 0)], [1.15f, 1.2f, 0.45f], 6);
-        b.Tube([new(0, 4.5f, 0), new(3, 5, 0), new(3.5f, 6.5f, 0), new(3.5f, 10, 0), new(3.5f, 11, 0)], [0.7f, 0.8f, 0.8f, 0.8f, 0.2f], 5, false);
-        b.Tube([new(0, 7, 0), new(-2.6f, 7.4f, 0), new(-3, 8.8f, 0), new(-3, 11.4f, 0), new(-3, 12.3f, 0)], [0.7f, 0.7f, 0.7f, 0.7f, 0.2f], 5, false);
+        b.Tube([new(0, 4.5f, 0), new(3, 5, 0), new(3.5f, 6.5f, 0), new(3.5f, 10, 0), new(3.5f, 11, 0)],
+            [0.7f, 0.8f, 0.8f, 0.8f, 0.2f], 5, false);
+        b.Tube([new(0, 7, 0), new(-2.6f, 7.4f, 0), new(-3, 8.8f, 0), new(-3, 11.4f, 0), new(-3, 12.3f, 0)],
+            [0.7f, 0.7f, 0.7f, 0.7f, 0.2f], 5, false);
         b.Paint(0xFF7EB0, glow: 0.3f).Cone(new(0, 14.7f, 0), new(0, 13.8f, 0), 0.6f, 0.1f, 4);
     })
     { Range = 420, Facing = Facing.Rider };
@@ -21,9 +23,10 @@ static class Plants
         {
             var head = new Vector3(i * 1.5f - 3, 5 + Noise.Hash(i, 1) * 2.5f, Noise.Hash(i, 2) * 6 - 3);
             b.Paint(0x3E9B3F).Rod(head with { Y = -1 }, head, 0.16f).Panel(head - new Vector3(0, 3, 0), 1.4f, 0.7f);
-            b.Paint(0xFFC62E, glow: 0.6f).Polygon([.. Enumerable.Range(0, 14).Select(petal =>
-                head + Shapes.OnWheel(petal / 14f, petal % 2 == 0 ? 1.25f : 0.8f) - Vector3.UnitZ * 0.2f)]);
-            b.Paint(0x6B3A1E).Polygon([.. Enumerable.Range(0, 6).Select(n => head + Shapes.OnWheel(n / 6f, 0.55f) - Vector3.UnitZ * 0.3f)]);
+            b.Paint(0xFFC62E, glow: 0.6f).Polygon([.. Enumerable.Range(0, 14)
+                .Select(petal => head + Shapes.OnWheel(petal / 14f, petal % 2 == 0 ? 1.25f : 0.8f) - Vector3.UnitZ * 0.2f)]);
+            b.Paint(0x6B3A1E).Polygon([.. Enumerable.Range(0, 6)
+                .Select(n => head + Shapes.OnWheel(n / 6f, 0.55f) - Vector3.UnitZ * 0.3f)]);
         }
     })
     { Range = 260, Facing = Facing.Rider, Material = Prop.TwoSided };
@@ -44,14 +47,19 @@ static class Plants
     }
 
     /// <summary>A rosette of leaves on the ground.</summary>
-    public static Prop Fern(uint leaf, uint tip) => new(2.5f, b => b.Around(Vector3.UnitY, 7, () => Frond(b, 4.5f, 1.7f, 2, leaf, tip)))
+    public static Prop Fern(uint leaf, uint tip) =>
+        new(2.5f, b => b.Around(Vector3.UnitY, 7, () => Frond(b, 4.5f, 1.7f, 2, leaf, tip)))
     {
         Material = Prop.TwoSided,
         Range = 220,
     };
 
-    public static Prop Bush(uint low, uint high) =>
-        new(3, b => b.Lump(new(0, 1.6f, 0), new(3.2f, 2.8f, 3.2f), low, high).Lump(new(2.4f, 1, 1), new(2.2f), low, high, 5)) { Range = 260 };
+    public static Prop Bush(uint low, uint high, Footing footing = Footing.Land) =>
+        new(3, b => b.Lump(new(0, 1.6f, 0), new(3.2f, 2.8f, 3.2f), low, high).Lump(new(2.4f, 1, 1), new(2.2f), low, high, 5))
+        {
+            Footing = footing,
+            Range = 260,
+        };
 
     public static Prop Oak(uint low, uint high) => new(4,
         b => Trunk(b, 8)
@@ -78,8 +86,8 @@ static class Plants
     public static void Palm(MeshBuilder b, Vector3 crown, int segments, uint trunk, uint leaf, uint tip)
     {
         var shares = Enumerable.Range(0, segments + 1).Select(i => (float)i / segments).ToArray();
-        b.Smooth(100).Gradient(Color.Hex(trunk).Darker(0.3f), Color.Hex(trunk), 0, crown.Y).Tube(
-            [.. shares.Select(t => new Vector3(crown.X * t * t, float.Lerp(-2, crown.Y, t), crown.Z * t * t))],
+        b.Smooth(100).Gradient(Color.Hex(trunk).Darker(0.3f), Color.Hex(trunk), 0, crown.Y)
+            .Tube([.. shares.Select(t => new Vector3(crown.X * t * t, float.Lerp(-2, crown.Y, t), crown.Z * t * t))],
             [.. shares.Select(t => float.Lerp(0.8f, 0.42f, t))], segments + 1, false);
         using (b.At(crown))
         {
@@ -120,7 +128,8 @@ static class Plants
         {
             var (low, radius) = (Foot + Height * tier / (tiers + 0.6f), 5.6f * (1 - tier / (tiers + 0.7f)));
             var rise = Height * 1.6f / (tiers + 0.6f);
-            b.Bands(sides, 0.12f, new(radius, low), new(radius * 0.72f, low + rise * 0.3f, needles), new(0, low + rise, top, 0.25f));
+            b.Bands(sides, 0.12f,
+                new(radius, low), new(radius * 0.72f, low + rise * 0.3f, needles), new(0, low + rise, top, 0.25f));
         }
     }
 }

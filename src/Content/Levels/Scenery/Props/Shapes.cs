@@ -31,7 +31,8 @@ static class Shapes
             var swell = Noise.Hash(side, 0, seed) * 1.2f + Noise.Hash(side, ring, seed + 1) * 0.8f - 1;
             var sag = (Noise.Hash(side, ring, seed + 2) - 0.5f) * Math.Min(radius, bands[^1].Height - bands[0].Height) * 0.35f;
             var (sin, cos) = float.SinCosPi((2f * side + 1) / sides);
-            return new Vector3(cos * radius, 0, sin * radius) * (1 + swell * roughness) + Vector3.UnitY * (height + sag * roughness);
+            radius *= 1 + swell * roughness;
+            return new(cos * radius, height + sag * roughness, sin * radius);
         }
     }
 
@@ -51,10 +52,12 @@ static class Shapes
     }
 
     /// <summary>A block that stands on <paramref name="foot"/>.</summary>
-    public static MeshBuilder Block(this MeshBuilder b, Vector3 foot, Vector3 size) => b.Box(foot + Vector3.UnitY * size.Y / 2, size);
+    public static MeshBuilder Block(this MeshBuilder b, Vector3 foot, Vector3 size) =>
+        b.Box(foot + Vector3.UnitY * size.Y / 2, size);
 
     /// <summary>A thin three-sided bar without ends.</summary>
-    public static MeshBuilder Rod(this MeshBuilder b, Vector3 from, Vector3 to, float radius) => b.Cylinder(from, to, radius, 3, false);
+    public static MeshBuilder Rod(this MeshBuilder b, Vector3 from, Vector3 to, float radius) =>
+        b.Cylinder(from, to, radius, 3, false);
 
     /// <summary>An upright oblong that faces -Z.</summary>
     public static MeshBuilder Panel(this MeshBuilder b, Vector3 centre, float width, float height)
@@ -85,7 +88,8 @@ static class Shapes
     }
 
     /// <summary>An upright ring about the Z axis.</summary>
-    public static MeshBuilder Hoop(this MeshBuilder b, Vector3 centre, float radius, float thickness, int sides = 20, int tubeSides = 4)
+    public static MeshBuilder Hoop(this MeshBuilder b, Vector3 centre, float radius, float thickness, int sides = 20,
+        int tubeSides = 4)
     {
         using (b.At(centre, Rotation.Euler(90, 0, 0)))
             return b.Torus(Vector3.Zero, radius, thickness, sides, tubeSides);
@@ -94,7 +98,7 @@ static class Shapes
     /// <summary>An upright spot of light that fades out from its middle.</summary>
     public static MeshBuilder Bloom(this MeshBuilder b, Vector3 centre, Vector2 radii, Color color) => b
         .Paint(point => point == centre ? color : color.WithAlpha(0))
-        .Sheet(2, 8, (ring, side) => centre + OnWheel(side / 8f, ring) * new Vector3(radii, 0), closed: true);
+        .Sheet(2, 10, (ring, side) => centre + OnWheel(side / 10f, ring) * new Vector3(radii, 0), closed: true);
 
     /// <summary>Light that fades out on both sides of an upright ring.</summary>
     public static MeshBuilder Aura(this MeshBuilder b, Vector3 centre, float radius, int sides, Color color)
@@ -105,7 +109,8 @@ static class Shapes
     }
 
     /// <summary>Models something at another place.</summary>
-    public static MeshBuilder Put(this MeshBuilder b, Vector3 position, Action<MeshBuilder> model, float size = 1, Vector3 angles = default)
+    public static MeshBuilder Put(this MeshBuilder b, Vector3 position, Action<MeshBuilder> model, float size = 1,
+        Vector3 angles = default)
     {
         using (b.At(position, Rotation.Euler(angles), new(size)))
             model(b);

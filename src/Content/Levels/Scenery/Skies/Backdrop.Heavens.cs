@@ -49,13 +49,15 @@ sealed partial class Backdrop
         for (var star = 0; star < count; star++)
         {
             var sine = random.Range(MathF.Sin(float.DegreesToRadians(lowest)), 1);
-            var place = new Vector2(random.Range(-180, 180), float.RadiansToDegrees(MathF.Asin(sine)));
+            var place = new Vector2(random.Range(-90, 90) + random.Range(-90, 90), float.RadiansToDegrees(MathF.Asin(sine)));
             var color = random.Pick(colors).WithAlpha(random.Range(0.4f, 1));
             var size = random.Range(0.06f, 0.13f);
             if (star % 25 == 0)
                 Fan(place, 8, turn => Circle(turn) * size * (turn * 4 % 1 == 0 ? 6 : 1.2f), _ => color.WithAlpha(1));
             else
-                Fan(place, 3, turn => Circle(turn) * size, _ => color);
+                builder.Face(Tip(0), Tip(1), Tip(2));
+
+            int Tip(int third) => Corner(Project(place, Circle(third / 3f) * size), color);
         }
         return this;
     }
@@ -70,7 +72,8 @@ sealed partial class Backdrop
         {
             var color = Color.Lerp(day, belt, random.NextSingle());
             for (var step = 0; step < Steps; step++)
-                Patch(Surface(row, step, color), Surface(row + 1, step, color), Surface(row + 1, step + 1, color), Surface(row, step + 1, color));
+                Patch(Surface(row, step, color), Surface(row + 1, step, color), Surface(row + 1, step + 1, color),
+                    Surface(row, step + 1, color));
         }
         Ring(0.5f);
         return this;
@@ -79,7 +82,8 @@ sealed partial class Backdrop
         {
             var rim = Circle(0.5f * row / Belts);
             var point = rim with { X = rim.X * (2f * step / Steps - 1) };
-            return Tilted(point, Color.Lerp(color, night, Numbers.SmoothStep(0.8f, 1.75f, Vector2.Distance(point, new(-0.5f, 0.5f)))));
+            return Tilted(point,
+                Color.Lerp(color, night, Numbers.SmoothStep(0.8f, 1.75f, Vector2.Distance(point, new(-0.5f, 0.5f)))));
         }
 
         // The far half goes behind the globe and the near half in front.
@@ -92,11 +96,13 @@ sealed partial class Backdrop
                 var from = Circle(firstTurn - 0.25f + 0.5f * i / Segments) * flattened;
                 var to = Circle(firstTurn - 0.25f + 0.5f * (i + 1) / Segments) * flattened;
                 foreach (var (inner, outer) in (ReadOnlySpan<(float, float)>)[(1.3f, 1.7f), (1.78f, 2)])
-                    Patch(Tilted(from * inner, dust), Tilted(from * outer, dust), Tilted(to * outer, dust), Tilted(to * inner, dust));
+                    Patch(Tilted(from * inner, dust), Tilted(from * outer, dust), Tilted(to * outer, dust),
+                        Tilted(to * inner, dust));
             }
         }
 
-        int Tilted(Vector2 point, Color color) => Corner(Project(place, Vector2.Transform(point * radius, Matrix3x2.CreateRotation(0.35f))), color);
+        int Tilted(Vector2 point, Color color) =>
+            Corner(Project(place, Vector2.Transform(point * radius, Matrix3x2.CreateRotation(0.35f))), color);
 
         void Patch(int a, int b, int c, int d) => builder.Face(a, b, c).Face(a, c, d);
     }

@@ -64,13 +64,20 @@ sealed partial class Backdrop
     {
         var (seed, step) = (random.Next(1000), width / 7);
         for (var x = -180f; x < 180; x += step)
-            Strip(new(x, Crest(x)), new(x + step, Crest(x + step)), new(x + step, -0.5f), new(x, -0.5f), top, mist);
+        {
+            var (left, right) = (Crest(x), Crest(x + step));
+            var (leftFoot, rightFoot) = (Corner(Project(new(x, -0.5f)), mist), Corner(Project(new(x + step, -0.5f)), mist));
+            builder.Face(left, right, rightFoot).Face(left, rightFoot, leftFoot);
+        }
         return this;
 
-        float Crest(float x)
+        int Crest(float x)
         {
-            var swell = Numbers.InverseLerp(flatness * 0.55f, 1 - flatness * 0.35f, Noise.Smooth(x / width, 0, seed));
-            return height * (0.2f + 0.8f * swell * (0.6f + 0.4f * Noise.Smooth(x / width / 3, 1, seed)));
+            // Chance is read along a circle, so that the line meets itself behind the rider.
+            var place = Circle(x / 360) * 360 / MathF.Tau / width;
+            var swell = Numbers.InverseLerp(flatness * 0.55f, 1 - flatness * 0.35f, Noise.Smooth(place.X, place.Y, seed));
+            var share = 0.2f + 0.8f * swell * (0.6f + 0.4f * Noise.Smooth(place.X / 3, place.Y / 3, seed));
+            return Corner(Project(new(x, height * share)), Color.Lerp(mist, top, Math.Min(1, share * 1.5f)));
         }
     }
 
@@ -79,7 +86,8 @@ sealed partial class Backdrop
     {
         foreach (var x in AllRound(2.6f))
         {
-            var (half, top) = (random.Range(0.6f, 1.3f), height * (0.3f + 0.7f * random.NextSingle() * Noise.Smooth(x / 14, 0, 3)));
+            var half = random.Range(0.6f, 1.3f);
+            var top = height * (0.3f + 0.7f * random.NextSingle() * Noise.Smooth(x / 14, 0, 3));
             Strip(new(x - half, top), new(x + half, top), new(x + half, -1), new(x - half, -1), wall, mist);
             if (random.Next(3) == 0)
                 Strip(new(x, top * 1.3f), new(x, top * 1.3f), new(x + half / 3, top), new(x - half / 3, top), wall, wall);
@@ -96,7 +104,7 @@ sealed partial class Backdrop
     public Backdrop Clouds(float spacing, float low, float high, float size, Color top, Color belly)
     {
         const int Puffs = 5;
-        foreach (var x in AllRound(spacing))
+        foreach (var x in AllRound(spacing, behind: 3))
         {
             var (foot, scale) = (new Vector2(x, random.Range(low, high)), size * random.Range(0.55f, 1.2f));
             for (var puff = 0; puff < Puffs; puff++)
@@ -104,7 +112,7 @@ sealed partial class Backdrop
                 var along = (puff + 0.5f) / Puffs;
                 var radius = scale * (0.3f + 0.6f * float.SinPi(along) * random.Range(0.5f, 1.1f));
                 var middle = new Vector2((along - 0.5f) * scale * 3.8f, radius * 0.3f);
-                Fan(foot, 14, turn => Vector2.Max(middle + Circle(turn) * radius, new(float.MinValue, 0)),
+                Fan(foot, 16, turn => Vector2.Max(middle + Circle(turn) * radius, new(float.MinValue, 0)),
                     point => Color.Lerp(belly, top, (point.Y / scale * 1.5f).Clamp01()), middle);
             }
         }
@@ -116,7 +124,8 @@ sealed partial class Backdrop
     {
         foreach (var x in AllRound(spacing))
         {
-            var (centre, size) = (new Vector2(x, random.Range(low, high)), new Vector2(random.Range(4, 9), random.Range(0.2f, 0.45f)));
+            var centre = new Vector2(x, random.Range(low, high));
+            var size = new Vector2(random.Range(4, 9), random.Range(0.2f, 0.45f));
             Fan(centre, 12, turn => Circle(turn) * size, _ => color);
             Fan(centre + size * new Vector2(0.5f, 1.2f), 10, turn => Circle(turn) * size * 0.65f, _ => color);
         }
@@ -129,9 +138,10 @@ sealed partial class Backdrop
     static Vector3 Project(Vector2 place, Vector2 offset = default) =>
         Rotation.Euler(-place.Y, place.X, 0).Rotate(new Vector3(Vector2.DegreesToRadians(offset), 1)) * Distance;
 
-    IEnumerable<float> AllRound(float spacing)
+    /// <summary>Bearings at uneven steps, which may be longer <paramref name="behind"/> the rider, where few look.</summary>
+    IEnumerable<float> AllRound(float spacing, float behind = 1)
     {
-        for (var x = -180f; x < 180; x += spacing * random.Range(0.6f, 1.4f))
+        for (var x = -180f; x < 180; x += spacing * random.Range(0.6f, 1.4f) * (MathF.Abs(x + spacing) > 95 ? behind : 1))
             yield return x;
     }
 

@@ -34,9 +34,11 @@ sealed class WeatherField(Weather weather) : Drawable
             var place = new Vector3(Noise.Hash(i, 0), Noise.Hash(i, 1), Noise.Hash(i, 2)) + (drift - middle) / Box;
             var centre = middle + (place - Vector3.Round(place)) * Box;
             var depth = Vector3.Dot(centre - eye, forward);
-            var strength = Numbers.InverseLerp(NearestFlake, NearestFlake * 2, depth) * Numbers.InverseLerp(Reach, Reach * 0.7f, depth);
+            var strength = Numbers.InverseLerp(NearestFlake, NearestFlake * 2, depth)
+                * Numbers.InverseLerp(Reach, Reach * 0.7f, depth);
             if (strength > 0 && picture.Sees(centre, 1))
-                DrawFlake(picture.Effects, centre, Vector3.Normalize(centre - eye), trail, weather.Colors[i % weather.Colors.Length], strength);
+                DrawFlake(picture.Effects, centre, Vector3.Normalize(centre - eye), trail,
+                    weather.Colors[i % weather.Colors.Length], strength);
         }
     }
 
