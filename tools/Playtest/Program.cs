@@ -11,6 +11,7 @@ static class Program
         var root = new RootCommand("Plays Nitro Ribbon by itself. Prints a JSON object a line, and exits with 1 on a failure.")
         {
             RaceCommand.Create(),
+            MonkeyCommand.Create(),
             RideCommand.Create(),
             GalleryCommand.Create(),
             BenchCommand.Create(),

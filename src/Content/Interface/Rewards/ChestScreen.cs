@@ -12,11 +12,11 @@ static class ChestScreen
     {
         var burst = PrizeEffects.LidBurst();
         var dialog = Ui.Dialog("PICK A CHEST", 1008, 920).At(0, 270).Holding(
-            Showcase("TOP PRIZE").At(-236, 200).Holding(RewardScreens.OnShow(Ui.Icon(null, 190).As(out var topPrize), 300).At(0, -24)),
+            Showcase("TOP PRIZE").At(-236, 200).Holding(RewardScreens.OnShow(Ui.Picture(null, 320, 220).As(out var topPrize), 330).At(0, -24)),
             Showcase("YOU WON").At(236, 200).Holding(
                 Ui.Text("?", 150, 200).Tinted(Palette.Slate).At(0, -24),
                 Won(Icons.Coins).As(out var wonMoney),
-                Won(null).As(out var wonColour)),
+                Won(null).Holding(Ui.Icon(Icons.Paint, 120).At(-185, 50)).As(out var wonColour)),
             Ui.Box("Chests").At(0, -120).As(out var chests));
         var screen = Ui.Layer("StackedPrize").Holding(dialog, Ui.Button("CONTINUE", Palette.Blue, 520, 130).At(0, -278).As(out var goOn));
         screen.AddChild(burst);
@@ -40,8 +40,8 @@ static class ChestScreen
 
     /// <summary>It comes to rest at four fifths of this size, and covers the question mark.</summary>
     static Image Won(Sprite? picture) => Ui.Card(510, 280, Palette.Violet).Named("Won").At(0, -28).Scaled(0).Holding(
-        Ui.Icon(picture, 170).At(0, 42),
-        Ui.Headline("", 84, 440).At(0, -78));
+        Ui.Picture(picture, 280, 190).At(0, 40),
+        Ui.Headline("", 76, 440).At(0, -84));
 
     static RectNode Chest(StackedPrize prize)
     {

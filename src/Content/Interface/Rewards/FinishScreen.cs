@@ -11,15 +11,15 @@ static class FinishScreen
 
     public static void AddTo(Wiring ui)
     {
-        var triple = Ui.BlankButton(Palette.Gold, 800, 164).Named("Triple").Having(Motion.Breathe(0.025f)).Showing(
-            Ui.Row(20, Ui.Icon(Icons.Video, 104), Ui.Text("GET x3", 72).Snug(), Ui.Icon(Icons.Coin, 84),
-                Ui.Text("+0", 72).Snug().As(out var tripleAmount)).At(0, 2));
+        var triple = Ui.BlankButton(Palette.Gold, 900, 164).Named("Triple").Having(Motion.Breathe(0.025f)).Showing(
+            Ui.Row(20, Ui.Icon(Icons.Video, 104), Ui.Text("GET x3", 68).Snug(), Ui.Icon(Icons.Coin, 84),
+                Ui.Text("+0", 68).Snug().As(out var tripleAmount)).At(0, 2));
         var goOn = Ui.Button("NEXT MAP", Palette.Go, 620, 140, Icons.Next);
         var confetti = RewardEffects.Confetti();
 
         var screen = Ui.Layer("FinishPanel").Holding(
             Ui.Panel(980, 590).At(0, 315).Holding(
-                RewardScreens.OnShow(Ui.Icon(null, 330).As(out var medal), 520).At(-275, -20),
+                RewardScreens.OnShow(Ui.Icon(null, 360).As(out var medal), 440).At(-275, -16),
                 Ui.Well(LedgerWidth, 300).At(190, 50).Holding(
                     Line(Icons.Trophy, "PLACE", 50, out var place).At(0, 92),
                     Line(Icons.Coins, "BONUS", 50, out var bonus).At(0, -8),

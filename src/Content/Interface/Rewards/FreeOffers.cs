@@ -8,7 +8,7 @@ static class FreeOffers
     public static void AddTo(Wiring ui)
     {
         var gui = ui.Gui;
-        var boost = Offer("FREE BOOST", Icons.Nitro, "One more nitro for your stock.\nTap its button or press Space to fire it.",
+        var boost = Offer("FREE BOOST", Icons.Nitro, "One more nitro for your stock.\nFire it with its button, or Space.",
             out var takeBoost, out var declineBoost);
         takeBoost.Bound(ui, ButtonName.GetFreeBoost, gui.GetFreeBoost);
         declineBoost.OnClick(gui.CloseFreeBoost);

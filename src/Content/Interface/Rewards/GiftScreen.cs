@@ -20,16 +20,16 @@ static class GiftScreen
 
         var gifts = Ui.Box("Gifts").Holding(
             Ui.Icon(null, 500).Hidden().As(out var rider),
-            Ui.Box("Frame").Holding(Ui.Icon(null, 420).Hidden().As(out var colour)),
+            Ui.Box("Frame").Holding(Ui.Icon(null, 500).Hidden().Holding(Ui.Icon(Icons.Paint, 190).At(-220, -130)).As(out var colour)),
             Ui.Box("Money").Hidden().Holding(Ui.Icon(Icons.Coins, 340).At(0, 60), Ui.Headline("", 130, 500).At(0, -170)).As(out var money));
         var full = Ui.Layer("Full").Hidden().Holding(
-            RewardScreens.OnShow(gifts, 760).At(0, 160),
-            Ui.Text("IT CAN BE YOURS!", 56, 700).At(0, -150),
-            Ui.Box("Claim").At(0, -290).Holding(Ui.AdButton("CLAIM").Having(Motion.Breathe()).As(out var claim)).As(out var claimHolder),
+            RewardScreens.OnShow(gifts, 720).At(0, 200),
+            Ui.Text("IT CAN BE YOURS!", 56, 700).At(0, -135),
+            Ui.Box("Claim").At(0, -300).Holding(Ui.AdButton("CLAIM").Having(Motion.Breathe()).As(out var claim)).As(out var claimHolder),
             RewardScreens.NoThanks().As(out var decline));
 
         var confetti = RewardEffects.Confetti();
-        var dialog = Ui.Dialog("MYSTERY GIFT", 920, 1120).Named("ProgessionPanel").At(0, 60).Holding(filling, full);
+        var dialog = Ui.Dialog("MYSTERY GIFT", 920, 1160).Named("ProgessionPanel").At(0, 60).Holding(filling, full);
         dialog.Node.AddChild(confetti);
         var gift = dialog.Node.Add(new ProgessionManager
         {

@@ -11,7 +11,7 @@ static class RateScreen
     public static void AddTo(Wiring ui)
     {
         var dialog = Ui.Dialog("HAVING FUN?", 920, 940).Named("RatePanel").At(0, 60).Holding(
-            Ui.Rays(620).At(0, 170),
+            Ui.Glow(620, Palette.Gold.WithAlpha(0.45f)).At(0, 200),
             Ui.Box("Stars").At(0, 210).Holding(Enumerable.Range(0, Stars).Select(Star)),
             Ui.Note("If you enjoy Nitro Ribbon, a rating\nhelps other riders to find it.", 42, 780, lines: 2).At(0, -20),
             Ui.Button("RATE IT", Palette.Go, 620, 160, Icons.Star).At(0, -200).Having(Motion.Breathe()).As(out var rate),

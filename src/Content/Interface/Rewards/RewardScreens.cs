@@ -6,7 +6,6 @@ static class RewardScreens
     /// <summary>Adds them from back to front.</summary>
     public static void AddTo(Wiring ui)
     {
-        ui.Gui.MoneyEffect = PrizeEffects.FlyingMoney;
         EndBackdrop.AddTo(ui);
         FinishScreen.AddTo(ui);
         ChestScreen.AddTo(ui);

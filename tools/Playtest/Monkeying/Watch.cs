@@ -1,0 +1,73 @@
+using NitroRibbon.Engine.UI;
+using NitroRibbon.Playtest.Hosting;
+using NitroRibbon.Services.Ads;
+
+namespace NitroRibbon.Playtest.Monkeying;
+
+/// <summary>Checks, after every frame, what must hold whatever the player does and whatever an ad does.</summary>
+sealed class Watch
+{
+    /// <summary>Searching the scenes takes much longer than a frame does.</summary>
+    const int FramesBetweenSearches = 25;
+
+    /// <summary>States that the game may pass through, and for how many seconds at most.</summary>
+    static readonly (string What, double Seconds, Func<bool> Holds)[] Passing =
+    [
+        ("Input is left off.", 8, () => !PointerInput.IsOn && !AdsManager.IsFullScreenAdUp),
+        ("Time is left stopped.", 3, () => Time.Scale == 0 && !AdsManager.IsFullScreenAdUp),
+        ("Time runs on under an ad.", 1, () => Time.Scale != 0 && AdStage.Current.Playing != null),
+        ("An end screen is up outside the end of a race.", 1, () => IsRunning && Game.currentState != GAMESTATE.Finish
+            && AnyShown(POPUP.EndPanel, POPUP.FinishPanel, POPUP.StackedPrize, POPUP.ProgessionPanel, POPUP.RatePanel)),
+        ("A home screen is up over a race.", 1, () => IsRunning && GUIManager.Instance.GamePanel.Active
+            && AnyShown(POPUP.OpenGift, POPUP.BuyNewBike)),
+        ("A race's offer or revive is up at home.", 1, () => IsRunning && GUIManager.Instance.HomePanel.Active
+            && (AnyShown(POPUP.GetFreeBoostPanel, POPUP.GetFreeShieldPanel) || GUIManager.Instance.revivePanel.Active)),
+    ];
+
+    readonly double[] heldFor = new double[Passing.Length];
+    App? app;
+    GUIManager? gui;
+    Node? lastLevel;
+
+    public Ledger Ledger { get; } = new();
+
+    /// <summary>How many levels have been spawned.</summary>
+    public int Races { get; private set; }
+
+    static GameManager Game => GameManager.Instance;
+
+    static bool IsRunning => Time.Scale > 0;
+
+    public void Check()
+    {
+        if (app != App.Current)
+        {
+            (app, gui, lastLevel) = (App.Current, null, null);
+            Array.Clear(heldFor);
+        }
+        if (app.ErrorCount > 0)
+            throw new BrokenInvariant(Log.Recent.Last(line => line.Level == LogLevel.Exception).Text);
+
+        gui ??= SceneGraph.Find<GUIManager>();
+        if (gui is { GamePanel.Active: true } && LevelManager.Instance.currentLevel is var level && level != lastLevel)
+            (lastLevel, Races) = (level, Races + 1);
+        Ledger.Check(gui, lastLevel ?? (object)app);
+        if (gui != null && Time.FrameCount % FramesBetweenSearches == 0)
+            Search();
+    }
+
+    static bool AnyShown(params POPUP[] popups) => popups.Any(ScreenReader.IsShown);
+
+    static int Count<T>() where T : class => SceneGraph.Roots.Sum(root => root.GetAllInTree<T>(includeHidden: true).Count());
+
+    void Search()
+    {
+        BrokenInvariant.Unless(Count<TriggerFinish>() <= 1, "There is more than one level.");
+        BrokenInvariant.Unless(Count<ArcadeBikeController>() <= 1, "There is more than one player bike.");
+        foreach (var (index, state) in Passing.Index())
+        {
+            heldFor[index] = state.Holds() ? heldFor[index] + FramesBetweenSearches * HeadlessGame.FrameSeconds : 0;
+            BrokenInvariant.Unless(heldFor[index] <= state.Seconds, state.What);
+        }
+    }
+}
