@@ -41,12 +41,12 @@ public static class AdsRig
     static RectNode Toast()
     {
         var loading = Ui.Layer("Loading").Holding(
-            Ui.Icon(Shapes.Ring, 50).Tinted(Palette.Cyan).At(Anchor.Left, 52, 0).Having(Motion.Spin(400)).As(out var spinner),
-            Ui.Bar(700, 16, Palette.Cyan, out var fill).At(Anchor.Bottom, 0, 14));
+            Ui.Icon(Shapes.Ring, 50).Tinted(Palette.Violet).At(Anchor.Left, 52, 0).Having(Motion.Spin(400)).As(out var spinner),
+            Ui.Bar(700, 16, Palette.Cyan, out var fill).At(Anchor.Bottom, 0, 20));
         (spinner.FillMode, spinner.Fill) = (FillMode.Radial, 0.7f);
-        var plate = Ui.Plate(900, 116, Palette.Violet).Named("Toast").At(Anchor.Top, 0, -220).Holding(
-            Ui.Plate(890, 106, Palette.Ink),
-            Ui.Note("", 40, 720).Tinted(Color.White).At(0, 2).As(out var message),
+        var plate = Ui.Plate(904, 120, Palette.Ink).Named("Toast").At(Anchor.Top, 0, -220).Holding(
+            Ui.Plate(890, 106, Color.White).Shaded(Palette.Mist),
+            Ui.Note("", 40, 720).Tinted(Palette.Ink).At(0, 2).As(out var message),
             loading);
 
         return Canvas.OnScreen("Toasts", AdLayers.Toast)

@@ -36,16 +36,16 @@ public static class SplashScene
                 Ui.Well(380, 190).At(0, 70).Holding(Ui.Headline("", 116, 340).At(0, 4).As(out var year)),
                 YearButton("YearBefore", Icons.Back, out var yearBefore).At(-322, 70).As(out var before),
                 YearButton("YearAfter", Icons.Next, out var yearAfter).At(322, 70).As(out var after),
-                ConfirmPlace(out var wait).At(0, -170),
-                Ui.Button("CONFIRM", Palette.Go, 600, 160, Icons.Tick).Named("ConfirmYear").At(0, -170).Having(Motion.Breathe()).As(out var confirm),
-                Ui.QuietButton("Privacy policy", 400, 80).At(0, -310).As(out var privacy)));
+                ConfirmPlace(out var wait).At(0, -185),
+                Ui.Button("CONFIRM", Palette.Go, 600, 160, Icons.Tick).Named("ConfirmYear").At(0, -185).Having(Motion.Breathe()).As(out var confirm),
+                Ui.QuietButton("Privacy policy", 400, 80).At(0, -320).As(out var privacy)));
 
         // One label serves both screens, and moves up to stay clear of the gate's rectangle.
         var status = Ui.Text("", 44).Named("Status").Having(new Motion((box, _) => box.At(0, gate.Active ? GateY - 438 : -700)));
 
         var splash = new AdsSplash
         {
-            loadSceneName = "Loading",
+            loadSceneName = GameManager.LoadingSceneName,
             interstitialAd = new AdmobInterstitial { adType = AdType.InterOpen },
             bannerRectangleAd = new AdmobBannerRectangle
             {

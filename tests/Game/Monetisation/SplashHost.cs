@@ -8,7 +8,7 @@ namespace NitroRibbon.Tests.Game.Monetisation;
 sealed class SplashHost(params (string Name, string Text)[] files) : HeadlessHost(Launcher, prepareFolder: folder =>
     Array.ForEach(files, file => File.WriteAllText(Path.Combine(folder, file.Name), file.Text)))
 {
-    public static bool IsThrough => SceneGraph.ActiveScene.Name == "Loading";
+    public static bool IsThrough => SceneGraph.ActiveScene.Name == GameManager.LoadingSceneName;
 
     public static bool IsShown(string node) => SceneGraph.Find(node) != null;
 
@@ -38,6 +38,6 @@ sealed class SplashHost(params (string Name, string Text)[] files) : HeadlessHos
     static void Launcher()
     {
         Launch.Start();
-        SceneGraph.Register("Loading", () => []);
+        SceneGraph.Register(GameManager.LoadingSceneName, () => []);
     }
 }

@@ -11,6 +11,8 @@ static class GalleryCommand
     {
         ["menus"] = (album, _) => MenuPictures.Take(album),
         ["race"] = (album, _) => RacePictures.Take(album),
+        ["ads"] = (album, _) => AdPictures.Take(album),
+        ["tags"] = (album, _) => NameTagPictures.Take(album),
         ["models"] = (album, _) => ModelPictures.Take(album),
         ["levels"] = LevelPictures.TakeViews,
         ["strips"] = (album, _) => LevelPictures.TakeStrips(album),

@@ -3,16 +3,14 @@ using NitroRibbon.Content.Models.Riders;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Hosting;
 using NitroRibbon.Playtest.Pictures;
-using NitroRibbon.Services.Ads;
 
 namespace NitroRibbon.Playtest.Gallery;
 
-/// <summary>The screens outside a race: the launch, home, the garage, the settings and the ads.</summary>
+/// <summary>The screens outside a race: home, the garage and the settings.</summary>
 static class MenuPictures
 {
     public static void Take(Album album)
     {
-        TakeLaunch(album);
         using var game = HeadlessGame.AtHome(prepare: () => GameDatas.Money = 2500, keepGift: true);
         album.TakeAtRest(game, "opening-gift");
         game.Tap(ButtonName.NothanksOpenGift);
@@ -33,23 +31,9 @@ static class MenuPictures
             PopupManager.Instance.ClosePopup(popup);
         }
 
-        game.Tap("MoreMoney");
-        game.WaitFor(() => AdStage.Current.Playing != null, "the video");
-        album.TakeAtRest(game, "rewarded-ad");
         game.Tap(ButtonName.LetsRace);
         game.WaitFor(POPUP.ZorvaneLoading);
         album.TakeAtRest(game, "loading");
-    }
-
-    static void TakeLaunch(Album album)
-    {
-        using var game = new HeadlessGame();
-        album.TakeAtRest(game, "splash");
-        game.WaitFor(() => ScreenReader.PointOn("ConfirmYear") != null, "the question of age");
-        album.TakeAtRest(game, "birth-year");
-        game.Tap("ConfirmYear");
-        game.WaitFor(POPUP.OpenningPanel);
-        album.Take(game, "opening");
     }
 
     static void TakeGarage(Album album, HeadlessGame game)

@@ -5,8 +5,8 @@ namespace NitroRibbon.Content.Interface.NameTags;
 /// <summary>The name tag, the leaderboard, and the manager that holds their flags.</summary>
 public static class NameTagTemplates
 {
-    const float MetresPerUnit = 0.0065f;
-    const float AboveRider = 2.7f;
+    const float MetresPerUnit = 0.009f;
+    const float AboveRider = 2.9f;
     const int Rows = 6;
     const float RowPitch = 140;
 
@@ -64,6 +64,6 @@ public static class NameTagTemplates
             displayName = name,
             colorPlayer = Palette.Go,
             colorOther = Palette.Night.Lighter(0.12f),
-            startPosOffset = new Vector3(260, 0, 0),
+            startPosOffset = new Vector3(70, 0, 0),
         });
 }

@@ -2,6 +2,7 @@ using NitroRibbon.Content.Advertising;
 using NitroRibbon.Game.Foundation.Panels;
 using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Screens.Buttons;
+using NitroRibbon.Game.Screens.Language;
 
 namespace NitroRibbon.Content.Interface.Options;
 
@@ -12,6 +13,7 @@ static class TesterScreen
     {
         var gui = ui.Gui;
         var adSheet = AdSheet();
+        var translator = ui.Root.Add(new TranslatorManager { from = LANGUAGE.English, to = LANGUAGE.Spanish });
         var playerInfo = Ui.Note("", 34, OptionRow.Width - 60, lines: 6).Aligned(TextAlign.Left);
         ui.Root.Add(new Reaction { Created = () => DataManager.instance?.playerInfo = text => playerInfo.Text = text });
 
@@ -22,7 +24,9 @@ static class TesterScreen
                 OptionRow.Of("MONEY", Ui.Field(560).As(out gui.moneyPicker)),
                 OptionRow.Of("SHOW THE LOG", Ui.Switch().As(out gui.reporterToggle)),
                 Ui.Well(OptionRow.Width, 280).Holding(playerInfo),
-                Ui.Button("ADS", Palette.Gold, 480, 140, Icons.Video).OnClick(adSheet.SetShow)).At(0, -30));
+                Ui.Box("Tools", OptionRow.Width, 140).Holding(
+                    Ui.Button("ADS", Palette.Gold, 340, 140, Icons.Video).Against(Anchor.Left).OnClick(adSheet.SetShow),
+                    Ui.Button("TRANSLATE", Palette.Blue, 460, 140, Icons.Globe).Against(Anchor.Right).OnClick(translator.Translate))).At(0, -30));
         var entrance = Entrance.Pop(dialog) with
         {
             onShow = () => gui.moneyPicker.Text = GameDatas.Money.ToString(),

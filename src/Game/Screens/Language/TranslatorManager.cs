@@ -66,9 +66,13 @@ public sealed class TranslatorManager : Singleton<TranslatorManager>
 
         // The reply is a nest of arrays whose first string is the translation.
         var text = call.Text.TrimStart('[', '"');
-        if (text.IndexOf('"') is >= 0 and var end)
-            output = text[..end].Split(Separator);
-        else
+        var end = text.IndexOf('"');
+        if (end < 0)
+        {
             Log.Error($"[TranslatorManager] No translation: {call.Error ?? call.Text}");
+            yield break;
+        }
+        output = text[..end].Split(Separator);
+        Log.Info($"[TranslatorManager] {text[..end]}");
     }
 }
