@@ -15,7 +15,7 @@ static class RaceControls
     public static void AddTo(Wiring ui)
     {
         var gui = ui.Gui;
-        var hand = TutorialHand().At(Anchor.Bottom, 0, Height - 22);
+        var hand = TutorialHand().At(Anchor.Bottom, 0, Height - 22).SeenWhile(() => ui.RaceControls.Active);
         var controls = Ui.Layer("AfterFinish").Holding(NitroButton(ui, out var nitro).At(Anchor.BottomRight, -166, Height));
         var joystick = Joystick().Having(new RidingKeys { Nitro = nitro });
         (gui.joyStick, gui.joystickObject, gui.tutorialHand) = (joystick, joystick.Node, hand);
@@ -27,9 +27,9 @@ static class RaceControls
 
     static FloatingJoystick Joystick()
     {
-        var handle = Ui.Box("Handle").Holding(Ui.Icon(Shapes.Disc, 96).Tinted(Color.White.WithAlpha(0.55f)));
+        var handle = Ui.Box("Handle").Holding(Ui.Icon(Shapes.Ring, 72).Tinted(Color.White.WithAlpha(0.4f)));
         var background = Ui.Box("Background").At(Anchor.BottomLeft).SeenWhile(() => GameManager.Instance.IsPlaying)
-            .Holding(Track(340, 116, alpha: 0.22f), handle);
+            .Holding(Track(340, 84, alpha: 0.1f), handle);
         return Ui.Layer("Joystick").Hidden().Holding(background).Add(new FloatingJoystick
         {
             background = background,

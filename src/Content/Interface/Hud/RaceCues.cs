@@ -30,7 +30,7 @@ static class RaceCues
     static Node MoneyText()
     {
         var group = new FadeGroup();
-        var text = Ui.Box("MoneyText").At(290, 330).Turned(6).Having(group).Holding(
+        var text = Ui.Box("MoneyText").At(Anchor.Top, 290, -376).Turned(6).Having(group).Holding(
             Ui.Headline("", 100, 300).Aligned(TextAlign.Left).Against(Anchor.Left, -60, 0),
             Ui.Icon(Icons.Coin, 100).At(-116, -2).Having(Motion.PopIn()));
         return text.Having(new Cue
@@ -39,13 +39,13 @@ static class RaceCues
             Pose = t => group.Alpha = t,
             Leave = () =>
             {
-                text.SlideTo(text.AnchoredPosition + new Vector2(40, 300), LeaveSeconds).Eased(Ease.InQuad);
+                text.SlideTo(text.AnchoredPosition + new Vector2(0, 160), LeaveSeconds).Eased(Ease.InQuad);
                 group.FadeTo(0, LeaveSeconds).Eased(Ease.InQuad);
             },
         });
     }
 
-    static Node HitCombo() => Ui.Box("HitCombo").At(-310, 290).Turned(8).Scaled(0).Having(new FadeGroup()).Holding(
+    static Node HitCombo() => Ui.Box("HitCombo").At(Anchor.Top, -40, -410).Turned(8).Scaled(0).Having(new FadeGroup()).Holding(
         Ui.Text("", 190, 360).Tinted(Palette.Gold).Shaded(new Color(1, 0.3f, 1)).At(0, 60),
         Ui.Tag(300, 96, Palette.Red).At(0, -80).Holding(Ui.Text("HIT!", 64, 220).At(0, 2)));
 }

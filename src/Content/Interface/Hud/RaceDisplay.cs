@@ -9,6 +9,9 @@ static class RaceDisplay
     const float DialStart = -125, DialSweep = 250;
     const int DialSegments = 14;
 
+    /// <summary>Progress counts the run-out too, so the line is crossed at about this much. The flag stands there.</summary>
+    const float FinishProgress = 0.885f;
+
     static readonly Color[] RivalColors = [Palette.Red, Palette.Orange, Palette.Violet, Palette.Go, Palette.Pink];
 
     static readonly Sprite Dial = Shapes.Round(canvas =>
@@ -30,21 +33,24 @@ static class RaceDisplay
         var gui = ui.Gui;
         ui.Race.Holding(Ui.Layer("Display").SeenWhile(() => GameManager.Instance.currentState != GAMESTATE.Finish).Holding(
             Ui.Text("", 58, 380).Named("Level").At(Anchor.Top, -50, -80).As(out gui.levelText),
-            ProgressBar(out gui.progessionBar).At(Anchor.Top, -14, -206),
+            ProgressBar(out gui.progessionBar).At(Anchor.Top, -30, -206),
             Place(out gui.posText).At(Anchor.TopLeft, 164, -376),
             SpeedGauge(out gui.speedValueSlider, out gui.textSpeed).At(Anchor.BottomLeft, 166, RaceControls.Height)
                 .SeenWhile(() => ui.RaceControls.Active)));
     }
 
-    static Image ProgressBar(out Image fill)
+    static RectNode ProgressBar(out Image fill)
     {
-        var bar = Ui.Bar(880, 34, Palette.Cyan, out fill).Named("Progress");
+        const float Width = 820, Height = 34;
+        var track = Ui.Bar(Width, Height, Palette.Cyan, out fill).Having(new Mask());
+        fill.Box.AnchorMax = new Vector2(1 / FinishProgress, 1);
+        fill.Fill = 0;
+
         RectNode[] rivals = [.. RivalColors.Select(color => Ui.Badge(40, color).Named("Rival").At(Anchor.Left).Box)];
         var player = Ui.Box("Player").At(Anchor.Left).Holding(
             Ui.Icon(Icons.Down, 48).Turned(180).At(0, -20),
             Ui.Badge(78, Palette.White).At(0, -62).Holding(Ui.Icon(Icons.Helmet, 60)));
-        fill.Fill = 0;
-        fill.Holding(Ui.Icon(Icons.Flag, 84).At(Anchor.Right, 40, 18)).Holding(rivals).Holding(player).Having(new UpdatePosBar
+        fill.Having(new UpdatePosBar
         {
             player = player,
             ai1 = rivals[0],
@@ -53,7 +59,9 @@ static class RaceDisplay
             ai4 = rivals[3],
             ai5 = rivals[4],
         });
-        return bar;
+        return Ui.Box("Progress", Width, Height)
+            .Holding(track, Ui.Badge(88, Palette.Panel).At(Anchor.Right).Holding(Ui.Icon(Icons.Flag, 62)))
+            .Holding([.. rivals, player]);
     }
 
     static RectNode Place(out Label place) => Ui.Box("Place").SeenWhile(() => LevelManager.Instance.currentAI.Count > 0)

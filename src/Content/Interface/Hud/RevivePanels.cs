@@ -17,17 +17,17 @@ static class RevivePanels
 
     // The count is the panel's second child.
     static Image Countdown() => Alarm("ReviveFree").Holding(
-        Ui.Ribbon("GET READY!", 640, Palette.Blue).At(Anchor.Bottom, 0, 520).Having(Motion.PopIn()),
-        Ui.Headline("3", 300, 400).At(0, 380).Scaled(0));
+        Ui.Ribbon("GET READY!", 640, Palette.Blue).At(Anchor.Bottom, 0, 280).Having(Motion.PopIn()),
+        Ui.Headline("3", 300, 400).At(0, 420).Scaled(0));
 
     static Image Offer(Wiring ui)
     {
         var button = Ui.AdButton("REVIVE").Having(Motion.Breathe())
             .Bound(ui, ButtonName.Revive, () => GameManager.Instance.Revive(), FROM.Game);
-        var holder = Ui.Box("ReviveButton", 620, 160).At(Anchor.Bottom, 0, 500).Holding(button);
+        var holder = Ui.Box("ReviveButton", 620, 160).At(Anchor.Bottom, 0, 260).Holding(button);
         var panel = Alarm("Revive").Holding(
             Ui.Ribbon("WIPEOUT!", 640, Palette.Red).At(0, 440).Having(Motion.PopIn()),
-            Ui.Box("Clock").At(Anchor.Bottom, 0, 730).Having(Motion.PopIn()).Holding(
+            Ui.Box("Clock").At(Anchor.Bottom, 0, 480).Having(Motion.PopIn()).Holding(
                 Ui.Icon(Icons.Heart, 270).Having(Motion.Breathe(0.06f, 1)),
                 Ui.Text("4", 130, 200).At(0, 6).As(out var count)));
         ui.Popup(POPUP.ReviveButton, panel, Entrance.Pop(holder));

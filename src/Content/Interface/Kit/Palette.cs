@@ -12,7 +12,7 @@ public static class Palette
     public static readonly Color Panel = Color.Hex(0x4A5CF0);
 
     /// <summary>Tiles on a panel.</summary>
-    public static readonly Color Card = Color.Hex(0x7398FF);
+    public static readonly Color Card = Color.Hex(0x6690FF);
 
     /// <summary>Quiet text.</summary>
     public static readonly Color Mist = Color.Hex(0xC9D6FF);

@@ -112,7 +112,7 @@ public static class Shapes
     static void Bevel(SKCanvas canvas)
     {
         Slab(canvas, Edge, Color.White);
-        Slab(canvas, Edge, new Color(0.8f, 0.8f, 0.92f), fromTop: 6);
+        Slab(canvas, Edge, new Color(0.9f, 0.87f, 0.94f), fromTop: 6);
     }
 
     static void Slab(SKCanvas canvas, float inset, Color color, float fromTop = 0)

@@ -5,7 +5,7 @@ public static partial class Ui
 {
     const float TextSlant = 0.18f;
 
-    static readonly Color CardShade = new(0.8f, 0.78f, 0.9f);
+    static readonly Color CardShade = new(0.9f, 0.8f, 0.92f);
     static readonly Color PanelShade = new(0.62f, 0.58f, 0.78f);
 
     /// <summary>An empty rectangle that fills its parent.</summary>
@@ -68,7 +68,7 @@ public static partial class Ui
 
     /// <summary>The body of a popup or a sheet. It keeps touches from what lies behind it.</summary>
     public static Image Panel(float width, float height) =>
-        Card(width, height, Palette.Panel.Lighter(0.12f), radius: 56).Named("Panel").Shaded(PanelShade).Having(new Blocker());
+        Card(width, height, Palette.Panel, radius: 56).Named("Panel").Shaded(PanelShade).Having(new Blocker());
 
     /// <summary>An outlined disc.</summary>
     public static Image Badge(float size, Color color) => Icon(Shapes.Disc, size).Named("Badge").Tinted(Palette.Ink)
