@@ -45,7 +45,7 @@ static partial class Features
         Stacked(PropModels.SnowBody, new SphereCollider(0.85f), new(0, 0.85f, 0), isSnow: true),
         Stacked(PropModels.SnowHead, new SphereCollider(0.62f), new(0, 2.33f, 0), isSnow: true)));
 
-    /// <summary>A wall of blocks that bursts ahead of whoever rides into it.</summary>
+    /// <summary>A wall of blocks that bursts ahead of the player. Rivals leave it standing, or few would be left.</summary>
     public static Feature Wall(float lane) => new(site =>
     {
         const int columns = 4, rows = 3;
@@ -67,7 +67,7 @@ static partial class Features
         breaker.AddComponentToChildren();
         breaker.hideVitural = wall.AddChild(new Node("Whole").With(Far(whole.Build())).With(SoftShadow.Build(8, 3)));
         var sound = wall.Add(new SoundSource { Clip = ImpactSounds.ImpactObject, SpatialBlend = 1, MinDistance = 14 });
-        wall.With(new BoxCollider(new(6.4f, 3.6f, 8)) { Centre = new(0, 1.8f, -4), IsTrigger = true }, new BikeTrigger(Smash));
+        wall.With(new BoxCollider(new(6.4f, 3.6f, 8)) { Centre = new(0, 1.8f, -4), IsTrigger = true }, new BikeTrigger(Smash) { PlayerOnly = true });
 
         void Smash()
         {
