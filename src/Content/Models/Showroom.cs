@@ -8,8 +8,11 @@ public sealed class Showroom
     public static readonly Vector3 CameraPosition = new(0, 2.5f, -8.2f);
     public static readonly Vector3 CameraFocus = new(0, 0.6f, 0);
 
-    const float StartYaw = 125;
-    const float DegreesPerSecond = 14;
+    const float StartYaw = 95;
+
+    // Degrees a second. The turntable lingers on the bike's flanks and hurries past its ends.
+    const float SideOnSpeed = 8;
+    const float EndOnSpeed = 42;
 
     static readonly Lazy<Mesh> Hall = new(ShowroomMeshes.Hall);
     static readonly Lazy<Mesh> Platter = new(ShowroomMeshes.Platter);
@@ -49,6 +52,10 @@ public sealed class Showroom
 
     sealed class Turning : Component
     {
-        protected override void OnFrame() => Node.Rotate(new(0, DegreesPerSecond * Time.Delta, 0));
+        protected override void OnFrame()
+        {
+            var endOn = Numbers.SmoothStep(0.6f, 1, MathF.Abs(Node.Forward.Z));
+            Node.Rotate(new(0, float.Lerp(SideOnSpeed, EndOnSpeed, endOn) * Time.Delta, 0));
+        }
     }
 }

@@ -7,13 +7,13 @@ static class ShowroomMeshes
     const float PlatterRadius = 1.5f;
     const float WallZ = 6;
     const float HalfWall = ShowroomWall.Side / 2;
-    const float TrussY = 3.42f;
+    const float TrussY = 4.3f;
     const float TrussZ = 3.4f;
     const int Round = 32;
 
     static readonly Color FloorGlow = Color.Hex(0x4A5CD0);
     static readonly Finish Navy = new(0x2A2E5C, 0.4f);
-    static readonly Vector3[] RightSpotlights = [new(0.95f, TrussY - 0.22f, TrussZ), new(1.8f, TrussY - 0.22f, TrussZ)];
+    static readonly Vector3[] RightSpotlights = [new(1.1f, TrussY - 0.22f, TrussZ), new(2.1f, TrussY - 0.22f, TrussZ)];
     static readonly Vector3 SpotlightsAim = new(0, -0.4f, 2.2f);
 
     public static Mesh Platter()
@@ -35,8 +35,8 @@ static class ShowroomMeshes
         var hall = new Sketch(Detail.Showcase);
         Floor(hall);
         Truss(hall);
-        Tyres(hall, new(-2.1f, FloorY, 4.6f));
-        using (hall.At(new(2.12f, FloorY, 4.9f), Rotation.Euler(0, 24, 0)))
+        Tyres(hall, new(2.1f, FloorY, 4.6f));
+        using (hall.At(new(-2.12f, FloorY, 4.9f), Rotation.Euler(0, -24, 0)))
             ToolChest(hall);
         return hall.Build();
     }
@@ -53,7 +53,7 @@ static class ShowroomMeshes
         floor.Paint(point => Color.White.WithAlpha(0.45f * Numbers.InverseLerp(NearZ, WallZ, point.Z)));
         floor.Picture(
             new(-HalfWall, Y, WallZ), new(HalfWall, Y, WallZ), new(HalfWall, Y, NearZ), new(-HalfWall, Y, NearZ),
-            from: new(0, 1), to: new(1, 0.76f));
+            from: new(0, 1), to: new(1, 0.79f));
     });
 
     /// <summary>Shafts of light from the truss, and the halo about the turntable.</summary>
@@ -107,7 +107,7 @@ static class ShowroomMeshes
 
     static void Tyres(Sketch hall, Vector3 foot)
     {
-        Finish[] stack = [Finish.Red, Finish.White, Finish.Red, Finish.White];
+        Finish[] stack = [new(0xC8449C), new(0x2AA8D0), new(0xC8449C), new(0x2AA8D0)];
         for (var tyre = 0; tyre < stack.Length; tyre++)
         {
             using (hall.At(foot + new Vector3(tyre % 2 * 0.04f, tyre * 0.24f, 0)))
@@ -123,15 +123,15 @@ static class ShowroomMeshes
     static void ToolChest(Sketch hall)
     {
         const float Top = 0.86f;
-        hall.Use(Finish.Red).Block(new(0, Top / 2 + 0.02f, 0), new(0.9f, Top - 0.08f, 0.55f), 0.03f);
+        hall.Use(new(0x5A48C8, 0.5f)).Block(new(0, Top / 2 + 0.02f, 0), new(0.9f, Top - 0.08f, 0.55f), 0.03f);
         hall.Use(Finish.Plastic).Block(new(0, Top - 0.02f, 0), new(0.95f, 0.06f, 0.6f), 0.015f);
         for (var drawer = 0; drawer < 4; drawer++)
         {
             var y = 0.17f + drawer * 0.175f;
-            hall.Use(new(0xB81E22, 0.4f)).Box(new(0, y, -0.275f), new(0.78f, 0.14f, 0.02f));
+            hall.Use(new(0x43349E, 0.4f)).Box(new(0, y, -0.275f), new(0.78f, 0.14f, 0.02f));
             hall.Use(Finish.Chrome).Box(new(0, y + 0.025f, -0.295f), new(0.5f, 0.028f, 0.03f));
         }
-        using (hall.At(new(-0.15f, Top, 0)))
+        using (hall.At(new(0.1f, Top, 0)))
         {
             hall.Use(Finish.Gold with { Glow = 0.25f }).TurnedSmoothly(8,
                 (0.13f, 0), (0.12f, 0.06f), (0.025f, 0.08f), (0.025f, 0.22f), (0.15f, 0.28f), (0.17f, 0.52f), (0, 0.46f));

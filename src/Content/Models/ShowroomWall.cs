@@ -12,7 +12,7 @@ static class ShowroomWall
 
     const int Pixels = 1024;
 
-    static readonly SKPoint Heart = new(0, 0.9f);
+    static readonly SKPoint Heart = new(0, 0.62f);
 
     public static Texture Texture { get; } = new(Pixels, Pixels, Draw) { Mipmaps = false };
 
@@ -30,8 +30,8 @@ static class ShowroomWall
         Ribbon(canvas, brush);
         brush.IsStroke = true;
         Honeycomb(canvas, brush);
-        NeonArch(canvas, brush, 0x3CF0FF, radius: 1.75f, (-30, 240));
-        NeonArch(canvas, brush, 0xFF4FB8, radius: 2.08f, (-24, 40), (24, 44), (76, 28), (112, 44), (164, 40));
+        NeonArch(canvas, brush, 0x3CF0FF, radius: 1.6f, (-30, 240));
+        NeonArch(canvas, brush, 0xFF4FB8, radius: 1.9f, (-24, 40), (24, 44), (76, 28), (112, 44), (164, 40));
     }
 
     static void Honeycomb(SKCanvas canvas, SKPaint brush)
@@ -67,7 +67,7 @@ static class ShowroomWall
         canvas.DrawPath(squares, brush);
 
         static SKPoint At(int column, int row) =>
-            new((column + row * 0.3f) * Square, 1.3f + row * Square + column * 0.07f + MathF.Sin(column * 0.36f) * 0.22f);
+            new((column + row * 0.3f) * Square, 0.9f + row * Square + column * 0.07f + MathF.Sin(column * 0.36f) * 0.22f);
     }
 
     static void NeonArch(SKCanvas canvas, SKPaint brush, uint rgb, float radius, params (float From, float Sweep)[] arcs)

@@ -8,10 +8,15 @@ class Sketch(Detail detail) : MeshBuilder
     /// <summary>The distance from which bikes and riders are drawn coarsely.</summary>
     public const float CoarseFrom = 16;
 
+    // A little light of their own keeps racers and traffic bright against a dusk or night road.
+    const float OwnLight = 0.28f;
+
     // Lays an outline's X along the model's length.
     static readonly Matrix4x4 SideView = new(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1);
 
     public bool Fine => detail != Detail.Coarse;
+
+    float LeastGlow => detail == Detail.Showcase ? 0 : OwnLight;
 
     /// <summary>The sides of a round shape that has this many in the race.</summary>
     public int Sides(int fineSides) => detail switch
@@ -25,7 +30,15 @@ class Sketch(Detail detail) : MeshBuilder
     public Sketch Use(Finish finish)
     {
         var color = Color.Hex(finish.Rgb);
-        Paint(point => finish.Glow > 0 ? color : Shaded(color, point), finish.Gloss, finish.Glow).Map(null);
+        var glow = MathF.Max(finish.Glow, LeastGlow);
+        Paint(point => finish.Glow > 0 ? color : Shaded(color, point), finish.Gloss, glow).Map(null);
+        return this;
+    }
+
+    /// <summary>Takes up the model's texture, laid on by a rule.</summary>
+    public Sketch Textured(Func<Vector3, Vector2> uvAt, float gloss, float glow = 0)
+    {
+        Paint(Color.White, gloss, MathF.Max(glow, LeastGlow)).Map(uvAt);
         return this;
     }
 

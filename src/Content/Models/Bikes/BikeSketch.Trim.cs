@@ -26,7 +26,9 @@ sealed partial class BikeSketch
         using (At(centre, Rotation.Euler(90, 0, 0), new(radius)))
         {
             UpClose(() => Use(shell).TurnedSmoothly(10, (0, -1.1f), (0.8f, -0.7f), (1.05f, 0), (0.82f, 0.08f)));
-            Use(light).Turned(10, (0.82f, 0.08f), (0, 0.3f));
+            Use(light).Turned(10, (0.82f, 0.08f), (0.66f, 0.16f));
+            UpClose(() => Use(Finish.Steel).Turned(10, (0.66f, 0.16f), (0.5f, 0.14f)));
+            Use(light).Turned(10, Fine ? (0.5f, 0.14f) : (0.66f, 0.16f), (0, 0.32f));
         }
     }
 

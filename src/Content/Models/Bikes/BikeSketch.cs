@@ -14,14 +14,14 @@ sealed partial class BikeSketch(int stage, Detail detail) : Sketch(detail)
     /// <summary>Takes up the whole livery, divided along a line that passes a point of the side view at a slope.</summary>
     public BikeSketch Livery(float z, float y, float slope)
     {
-        Paint(Color.White, PaintGloss).Map(point => BikePaint.UvOf(point.X, point.Y - y - (point.Z - z) * slope));
+        Textured(point => BikePaint.UvOf(point.X, point.Y - y - (point.Z - z) * slope), PaintGloss);
         return this;
     }
 
     /// <summary>Takes up one colour of the livery.</summary>
     public BikeSketch Use(Coat coat, float glow = 0)
     {
-        Paint(Color.White, PaintGloss, glow).Map(_ => BikePaint.UvOf(coat));
+        Textured(_ => BikePaint.UvOf(coat), PaintGloss, glow);
         return this;
     }
 

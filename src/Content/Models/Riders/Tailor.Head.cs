@@ -103,7 +103,7 @@ sealed partial class Tailor
 
     static Sketch Printed(Sketch helmet)
     {
-        helmet.Paint(Color.White, gloss: 1).Map(Cloth.OnHelmet).Smooth(SmoothAllOver);
+        helmet.Textured(Cloth.OnHelmet, gloss: 1).Smooth(SmoothAllOver);
         return helmet;
     }
 

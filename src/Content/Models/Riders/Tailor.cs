@@ -52,7 +52,7 @@ sealed partial class Tailor(Detail detail)
         {
             var rows = body.Fine ? body.Polished(Trunk) : [Trunk[0], Trunk[2], Trunk[3], Trunk[5], Trunk[7]];
             var columns = body.Sides(12);
-            body.Paint(Color.White, gloss).Map(Cloth.OnTorso).Sheet(rows.Length, columns + 1, (row, column) =>
+            body.Textured(Cloth.OnTorso, gloss).Sheet(rows.Length, columns + 1, (row, column) =>
             {
                 var (y, side, depth, forward) = (rows[row].X, rows[row].Y, rows[row].Z, rows[row].W);
                 var girth = float.Lerp(y < 0.1f ? MathF.Max(waist, 1) : waist, chest, Numbers.InverseLerp(0.16f, 0.46f, y));
@@ -67,17 +67,13 @@ sealed partial class Tailor(Detail detail)
     /// <summary>Arms whose upper halves are in the printed cloth, as are the lower ones unless they are given a finish.</summary>
     public void Arms(Finish hands, Finish? forearms = null, Finish? cuffs = null, float gloss = 0)
     {
-        OnBoth(Bone.RightArm, arm =>
-        {
-            arm.Paint(Color.White, gloss).Map(Cloth.OnSleeve);
-            Limb(arm, Anatomy.ArmBone, 0.102f, 0.094f, 0.077f);
-        });
+        OnBoth(Bone.RightArm, arm => Limb(arm.Textured(Cloth.OnSleeve, gloss), Anatomy.ArmBone, 0.102f, 0.094f, 0.077f));
         OnBoth(Bone.RightForeArm, arm =>
         {
             if (forearms is { } finish)
                 arm.Use(finish);
             else
-                arm.Paint(Color.White, gloss).Map(Cloth.OnSleeve);
+                arm.Textured(Cloth.OnSleeve, gloss);
             Limb(arm, Anatomy.ArmBone - 0.04f, 0.08f, 0.08f, 0.056f);
             if (arm.Fine && cuffs is { } cuff)
                 Cuff(arm.Use(cuff), 0.19f, 0.28f, 0.075f);

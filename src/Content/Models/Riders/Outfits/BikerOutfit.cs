@@ -3,7 +3,7 @@ namespace NitroRibbon.Content.Models.Riders.Outfits;
 /// <summary>A big man in a leather waistcoat with a winged skull, with inked arms, a red beard and a horned helmet.</summary>
 sealed class BikerOutfit : Outfit
 {
-    const uint Black = 0x2C2A34;
+    const uint Black = 0x3A3644;
     const uint Ivory = 0xF6EFDC;
     const uint Flame = 0xFF6A1A;
     const uint Jeans = 0x566A8C;
