@@ -9,7 +9,7 @@ public sealed class Thumb
     const int Finger = 1;
     const float FullSlide = Screen.Width / Joystick.WidthInRadii;
 
-    static readonly Vector2 Rest = new(Screen.Width / 2f, 700);
+    static readonly Vector2 Rest = new(Screen.Width / 2f, 280);
 
     public bool IsDown { get; private set; }
 
