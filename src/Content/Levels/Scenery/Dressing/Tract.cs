@@ -77,7 +77,7 @@ sealed class Tract(SitePlan site, float start, float end)
         const float Away = 7, SeenFrom = 320, Lift = 36;
         var views =
             from distance in Steps(30)
-            where distance > SeenFrom && IsOpen(distance, StuntRoom)
+            where distance > SeenFrom
             from side in BothSides
             let z = site.Route.At(distance).Position.Z
             let eye = site.Route.At(distance - SeenFrom)
@@ -85,7 +85,8 @@ sealed class Tract(SitePlan site, float start, float end)
             select (z, side);
         foreach (var (z, side) in views)
         {
-            if (site.TryStand(prop, z, side, Away, 1, Lift))
+            // Beside a slanting road something this broad has to stand further back.
+            if (site.TryStand(prop, z, side, Away, 1, Lift) || site.TryStand(prop, z, side, Away + prop.Radius / 2, 1, Lift))
                 break;
         }
         return this;

@@ -29,12 +29,12 @@ static class Cosmos
 
     public static Prop Asteroid(uint low, uint high, float length) =>
         new(9, b => b.Lump(Vector3.Zero, new(length, 7, 6.5f), low, high, 7))
-    {
-        Footing = Footing.Air,
-        Spin = length * 2,
-        SpinAxis = new(0.5f, 1, length / 10),
-        Range = 640,
-    };
+        {
+            Footing = Footing.Air,
+            Spin = length * 2,
+            SpinAxis = new(0.5f, 1, length / 10),
+            Range = 640,
+        };
 
     public static Prop Geode(uint low, uint high) => new(10, b =>
     {
@@ -61,5 +61,5 @@ static class Cosmos
 
         static Vector2 Meridian(int belt) => Shapes.OnWheel(0.5f - 0.5f * belt / Belts, 23).AsVector2();
     }, angles: new(-18, 0, 20)))
-    { Footing = Footing.Air, Facing = Facing.Rider, Material = ring == null ? Material.Plain : Prop.TwoSided };
+        { Footing = Footing.Air, Facing = Facing.Rider, Material = ring == null ? Material.Plain : Prop.TwoSided };
 }

@@ -49,10 +49,10 @@ static class Plants
     /// <summary>A rosette of leaves on the ground.</summary>
     public static Prop Fern(uint leaf, uint tip) =>
         new(2.5f, b => b.Around(Vector3.UnitY, 7, () => Frond(b, 4.5f, 1.7f, 2, leaf, tip)))
-    {
-        Material = Prop.TwoSided,
-        Range = 220,
-    };
+        {
+            Material = Prop.TwoSided,
+            Range = 220,
+        };
 
     public static Prop Bush(uint low, uint high, Footing footing = Footing.Land) =>
         new(3, b => b.Lump(new(0, 1.6f, 0), new(3.2f, 2.8f, 3.2f), low, high).Lump(new(2.4f, 1, 1), new(2.2f), low, high, 5))
