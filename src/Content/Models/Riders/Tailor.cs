@@ -57,7 +57,7 @@ sealed partial class Tailor(Detail detail)
                 var (y, side, depth, forward) = (rows[row].X, rows[row].Y, rows[row].Z, rows[row].W);
                 var girth = float.Lerp(y < 0.1f ? MathF.Max(waist, 1) : waist, chest, Numbers.InverseLerp(0.16f, 0.46f, y));
                 // The seam lies at the zip, and each of its edges stays just on its own side of it.
-                var (sin, cos) = float.SinCosPi((2f * column / columns - 1) * 0.9995f);
+                var (sin, cos) = float.SinCosPi((2f * column / columns - 1) * 0.99999f);
                 return new(sin * side * girth, y, forward - cos * depth * girth * (1 + 0.22f * sin * sin));
             });
         });
