@@ -10,22 +10,17 @@ sealed unsafe class GpuMesh : IDisposable
     const float LargestPolishedRadius = 8;
 
     readonly GL gl;
-    readonly uint layout, vertices, indices, indexCount;
-    int version;
+    readonly uint layout, vertices, indices;
+    uint indexCount;
+    int? version;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        indexCount = (uint)mesh.Indices.Length;
-        version = mesh.Version;
         IsPolished = mesh.Bounds.Radius < LargestPolishedRadius && HasGloss(mesh);
 
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        Refresh(mesh);
         new VertexLayout(gl, sizeof(Vertex)).Floats(3).Floats(3).Floats(2).Color().Floats(2);
         for (var row = 0u; row < MatrixRows; row++)
         {
@@ -37,14 +32,18 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>Glossy and no larger than a vehicle, so that highlights for each pixel are seen and cost little.</summary>
     public bool IsPolished { get; }
 
-    /// <summary>Reads the mesh's vertices again if they have changed.</summary>
+    /// <summary>Reads the mesh again if it has changed.</summary>
     public void Refresh(Mesh mesh)
     {
         if (version == mesh.Version)
             return;
-        version = mesh.Version;
+        var usage = version == null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        (version, indexCount) = (mesh.Version, (uint)mesh.Indices.Length);
+        gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
     }
 
     /// <summary>Draws a copy for each of some matrices in the array buffer that is bound.</summary>

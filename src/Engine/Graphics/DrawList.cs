@@ -40,7 +40,7 @@ public sealed class DrawList
         var half = mesh.Bounds.Size / 2;
         var reach = (Vector4.Abs(world.X) * half.X + Vector4.Abs(world.Y) * half.Y + Vector4.Abs(world.Z) * half.Z).AsVector3();
         var distance = Vector3.Max(Vector3.Abs(centre - Viewpoint.Position) - reach, Vector3.Zero).Length();
-        if (distance >= minDistance && distance < maxDistance && frustum.MayShow(centre, reach))
+        if (mesh.TriangleCount > 0 && distance >= minDistance && distance < maxDistance && frustum.MayShow(centre, reach))
             Meshes.Add(new MeshDraw(mesh, material, world, distance));
         return distance;
     }

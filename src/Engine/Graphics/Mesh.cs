@@ -10,28 +10,56 @@ namespace NitroRibbon.Engine.Graphics;
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, float Gloss = 0, float Glow = 0);
 
 /// <summary>
-/// Triangles. Only a posed figure's own mesh ever changes; all others may be shared by every application in the process.
+/// Triangles. A mesh that is never refilled or bent may be shared by every application in the process.
 /// A triangle a, b, c faces along cross(b - a, c - a): its corners run clockwise when seen from the front.
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    int vertexCount = vertices.Length, indexCount = indices.Length;
 
-    public ReadOnlySpan<int> Indices => indices;
+    /// <summary>An empty mesh, to be refilled.</summary>
+    public Mesh() : this([], []) { }
 
-    public int TriangleCount => indices.Length / 3;
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
-    /// <summary>Rises when the vertices must be read again.</summary>
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+
+    public int TriangleCount => indexCount / 3;
+
+    /// <summary>Rises when the mesh must be read again.</summary>
     public int Version { get; private set; }
 
-    public Bounds Bounds { get; internal init; } = vertices.Length == 0
-        ? default
-        : vertices.Aggregate(new Bounds(vertices[0].Position, vertices[0].Position), (box, vertex) => box.Including(vertex.Position));
+    public Bounds Bounds { get; internal set; } = BoundsOf(vertices);
+
+    /// <summary>Takes another shape, in the memory that it has if that is enough.</summary>
+    public void Refill(List<Vertex> newVertices, List<int> newIndices)
+    {
+        vertexCount = Copy(newVertices, ref vertices);
+        indexCount = Copy(newIndices, ref indices);
+        Bounds = BoundsOf(Vertices);
+        Version++;
+    }
 
     /// <summary>The vertices, for moving them within the same bounds.</summary>
     internal Span<Vertex> Rewrite()
     {
         Version++;
-        return vertices;
+        return vertices.AsSpan(0, vertexCount);
+    }
+
+    static int Copy<T>(List<T> items, ref T[] room)
+    {
+        if (room.Length < items.Count)
+            room = new T[items.Capacity];
+        items.CopyTo(room);
+        return items.Count;
+    }
+
+    static Bounds BoundsOf(ReadOnlySpan<Vertex> corners)
+    {
+        var box = corners.IsEmpty ? default : new Bounds(corners[0].Position, corners[0].Position);
+        foreach (ref readonly var corner in corners)
+            box = box.Including(corner.Position);
+        return box;
     }
 }

@@ -32,6 +32,14 @@ public partial class MeshBuilder
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>Moves all that has been modelled into a mesh, which leaves the builder ready for the next one.</summary>
+    public void MoveInto(Mesh mesh)
+    {
+        mesh.Refill(vertices, indices);
+        vertices.Clear();
+        indices.Clear();
+    }
+
     public MeshBuilder Paint(Color color, float gloss = 0, float glow = 0)
     {
         (packedColor, colorAt, this.gloss, this.glow) = (color.Packed, null, gloss, glow);

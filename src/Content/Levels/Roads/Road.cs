@@ -38,7 +38,13 @@ public sealed class Road
 
     public float HalfWidth { get; }
 
-    public LaidStretch StretchAt(float distance) => Stretches.FirstOrDefault(stretch => distance < stretch.To) ?? Stretches[^1];
+    public LaidStretch StretchAt(float distance)
+    {
+        var index = 0;
+        while (index < Stretches.Count - 1 && distance >= Stretches[index].To)
+            index++;
+        return Stretches[index];
+    }
 
     /// <summary>How far the surface rises for each unit away from the middle.</summary>
     public float SlopeAt(float distance)

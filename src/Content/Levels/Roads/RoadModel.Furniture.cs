@@ -12,6 +12,17 @@ sealed partial class RoadModel
 
     static readonly Vector2[] Chevron = [new(0.2f, 0.9f), new(0.9f, 0.9f), new(0, 0), new(0.9f, -0.9f), new(0.2f, -0.9f), new(-0.7f, 0)];
 
+    static readonly Mesh SignPost = MeshBuilder.Make(post => post.Box(new(0.4f, 1, 0.15f), new(0.25f, 2.4f, 0.2f)));
+
+    static readonly Mesh SignBoard =
+        MeshBuilder.Make(board => board.Paint(Color.White, glow: 0.3f).Box(new(0.9f, 3.1f, 0), new(2.6f, 2.4f, 0.15f)));
+
+    static readonly Mesh SignArrow = MeshBuilder.Make(arrow =>
+    {
+        using (arrow.At(new Vector3(0.8f, 3.1f, -0.15f)))
+            arrow.Paint(Color.White, glow: 0.8f).Extrude(Chevron, 0.1f);
+    });
+
     void Furniture()
     {
         switch (stretch.Kind)
@@ -36,13 +47,10 @@ sealed partial class RoadModel
         if (near < stretch.At(0.2f) || near > stretch.At(0.8f))
             return;
 
-        AtEdge(-Math.Sign(stretch.Stretch.Turn), () =>
-        {
-            mesh.Paint(style.DeckSide).Box(new(0.4f, 1, 0.15f), new(0.25f, 2.4f, 0.2f));
-            mesh.Paint(style.Accent, glow: 0.3f).Box(new(0.9f, 3.1f, 0), new(2.6f, 2.4f, 0.15f));
-            using (mesh.At(new Vector3(0.8f, 3.1f, -0.15f)))
-                mesh.Paint(Color.White, glow: 0.8f).Extrude(Chevron, 0.1f);
-        });
+        var outside = -Math.Sign(stretch.Stretch.Turn);
+        AtEdge(outside, SignPost, style.DeckSide);
+        AtEdge(outside, SignBoard, style.Accent);
+        AtEdge(outside, SignArrow, Color.White);
     }
 
     /// <summary>Ribbons wind over the tube from wall to wall, so the world outside flickers by between them.</summary>

@@ -16,6 +16,8 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
     const float RailBottom = 0.55f;
     const float RailTop = 1.15f;
 
+    static readonly Mesh RailPost = MeshBuilder.Make(post => post.Box(new(0.1f, 0.5f, 0), new(0.3f, 1.1f, 0.45f)));
+
     readonly MeshBuilder mesh = new();
     readonly float rowLength = fine ? 4 : 16;
 
@@ -28,7 +30,7 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
     /// <summary>From close by, a road is seen from outside or below only where it curls up.</summary>
     bool ShowsOutside => !fine || stretch.Stretch.HoldsRiders;
 
-    public Mesh Build(float from, float to)
+    public void Build(float from, float to, Mesh target)
     {
         for (near = from; near < to; near += rowLength)
         {
@@ -39,7 +41,7 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
             Deck();
             Furniture();
         }
-        return mesh.Build();
+        mesh.MoveInto(target);
     }
 
     /// <summary>Whether this row lies in the first of two blocks, each of this length, that repeat along the road.</summary>
@@ -108,8 +110,10 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
             return;
 
         BothSides(new(Edge - 0.1f, RailTop), new(Edge + 0.15f, RailTop));
-        if (Every(8))
-            AtBothEdges(() => mesh.Paint(style.DeckSide).Box(new(0.1f, 0.5f, 0), new(0.3f, 1.1f, 0.45f)));
+        if (!Every(8))
+            return;
+        AtEdge(1, RailPost, style.DeckSide);
+        AtEdge(-1, RailPost, style.DeckSide);
     }
 
     void Deck()
@@ -145,16 +149,10 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
         mesh.Face(first, mesh.Corner(b, normal), third).Face(first, third, mesh.Corner(d, normal));
     }
 
-    /// <summary>Models something at the right edge of the row, and mirrored at the left.</summary>
-    void AtBothEdges(Action model)
-    {
-        AtEdge(1, model);
-        AtEdge(-1, model);
-    }
-
-    void AtEdge(int side, Action model)
+    /// <summary>Stands a white model at the right edge of the row, or mirrored at the left for a side of -1.</summary>
+    void AtEdge(int side, Mesh model, Color tint)
     {
         using (mesh.At(road.Point(near, side * Edge), road.Route.At(near).Rotation, new Vector3(side, 1, 1)))
-            model();
+            mesh.Append(model, Matrix4x4.Identity, tint);
     }
 }

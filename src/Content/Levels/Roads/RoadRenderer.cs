@@ -8,24 +8,24 @@ sealed class RoadRenderer(Road road, RoadStyle style) : Drawable
     const float ChunkLength = 96;
     const float FineWithin = 200;
 
-    readonly Mesh?[,] chunks = new Mesh?[(int)MathF.Ceiling(road.Route.Length / ChunkLength), 2];
+    readonly ChunkCache<Mesh> fine = Chunks(road, new RoadModel(road, style, fine: true));
+    readonly ChunkCache<Mesh> coarse = Chunks(road, new RoadModel(road, style, fine: false));
 
     protected override void Draw(DrawList picture)
     {
-        if (picture.Camera is not { } camera)
+        if (picture.Camera == null)
             return;
 
-        for (var chunk = 0; chunk < chunks.GetLength(0); chunk++)
+        for (var chunk = 0; chunk * ChunkLength < road.Route.Length; chunk++)
         {
-            var from = chunk * ChunkLength;
-            var distance = Vector3.Distance(camera.Node.Position, road.Route.At(from + ChunkLength / 2).Position);
-            if (distance > camera.FarClip + ChunkLength)
-                continue;
-
-            var fine = distance < FineWithin;
-            ref var mesh = ref chunks[chunk, fine ? 0 : 1];
-            mesh ??= new RoadModel(road, style, fine).Build(from, Math.Min(from + ChunkLength, road.Route.Length));
-            picture.Add(mesh, Material.Plain, Matrix4x4.Identity);
+            var middle = road.Route.At((chunk + 0.5f) * ChunkLength).Position;
+            if (Vector3.Distance(picture.Viewpoint.Position, middle) < FineWithin)
+                picture.Add(fine[chunk], Material.Plain, Matrix4x4.Identity);
+            else if (picture.Sees(middle, ChunkLength))
+                picture.Add(coarse[chunk], Material.Plain, Matrix4x4.Identity);
         }
     }
+
+    static ChunkCache<Mesh> Chunks(Road road, RoadModel model) =>
+        new((chunk, mesh) => model.Build(chunk * ChunkLength, Math.Min((chunk + 1) * ChunkLength, road.Route.Length), mesh));
 }

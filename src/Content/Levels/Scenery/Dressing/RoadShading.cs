@@ -21,15 +21,20 @@ sealed class RoadShading(Route route, Vector3 towardsSun)
         Decal = true,
     };
 
-    public IEnumerable<Chunk> Chunks(IEnumerable<PlacedProp> props) =>
-        from placed in props
-        where placed.Prop.Cast != null
-        group placed by MathF.Floor(placed.Pose.Translation.Z / ChunkLength) * ChunkLength into chunk
-        select new Chunk(chunk.Key, chunk.Key + ChunkLength, new(() => [(Model(chunk), Material)])) { Range = Range };
+    readonly MeshBuilder builder = new();
 
-    Mesh Model(IEnumerable<PlacedProp> props)
+    public IEnumerable<Chunk> Chunks(IEnumerable<PlacedProp> props)
     {
-        var builder = new MeshBuilder();
+        var bands = props.Where(placed => placed.Prop.Cast != null)
+            .ToLookup(placed => (int)MathF.Floor(placed.Pose.Translation.Z / ChunkLength));
+        var cache = new ChunkCache<Mesh>((band, mesh) => Model(bands[band], mesh));
+        return bands.Select(band => band.Key).Select(band => new Chunk(
+            band * ChunkLength, (band + 1) * ChunkLength, picture => picture.Add(cache[band], Material, Matrix4x4.Identity))
+        { Range = Range });
+    }
+
+    void Model(IEnumerable<PlacedProp> props, Mesh target)
+    {
         foreach (var placed in props)
         {
             var cast = placed.Prop.Cast!;
@@ -39,12 +44,13 @@ sealed class RoadShading(Route route, Vector3 towardsSun)
                 continue;
             if (cast.Light == null)
                 point -= towardsSun * height / towardsSun.Y;
-            Patch(builder.Paint(cast.Light ?? Shadow), cast.Shape, point, cast.Size * placed.Size);
+            builder.Paint(cast.Light ?? Shadow);
+            Patch(cast.Shape, point, cast.Size * placed.Size);
         }
-        return builder.Build();
+        builder.MoveInto(target);
     }
 
-    void Patch(MeshBuilder builder, CastShape shape, Vector3 point, Vector2 size)
+    void Patch(CastShape shape, Vector3 point, Vector2 size)
     {
         var middle = DistanceOf(point);
         var frame = route.At(middle);

@@ -8,12 +8,21 @@ sealed partial class Land
     static readonly Color ShadeTint = new(0.66f, 0.7f, 0.8f);
 
     /// <summary>The ground and its water as bands across the road, each modelled when it is first asked for.</summary>
-    public IEnumerable<Chunk> Chunks(Terrain terrain) => Enumerable.Range(0, corridor.RowCount - 1).Chunk(RowsInChunk)
-        .Select(rows => new Chunk(Corridor.ZOf(rows[0]), Corridor.ZOf(rows[^1] + 1), new(() => Model(terrain, rows))));
-
-    (Mesh, Material)[] Model(Terrain terrain, int[] rows)
+    public IEnumerable<Chunk> Chunks(Terrain terrain)
     {
+        var bands = Enumerable.Range(0, corridor.RowCount - 1).Chunk(RowsInChunk).ToArray();
         var surfaces = new Surfaces(terrain);
+        var cache = new ChunkCache<Surfaces.Meshes>((band, meshes) =>
+        {
+            Model(terrain, bands[band], surfaces);
+            surfaces.MoveInto(meshes);
+        });
+        return bands.Select((rows, band) =>
+            new Chunk(Corridor.ZOf(rows[0]), Corridor.ZOf(rows[^1] + 1), picture => cache[band].Draw(picture, terrain)));
+    }
+
+    void Model(Terrain terrain, int[] rows, Surfaces surfaces)
+    {
         foreach (var row in rows)
         {
             var district = itinerary.DistrictAt(Corridor.ZOf(row));
@@ -37,7 +46,6 @@ sealed partial class Land
                 }
             }
         }
-        return surfaces.Build();
 
         GroundCorner CornerAt(int row, int column) => new(points[row, column], new(column, row), terrain.Soft
             ? terrain.Paint(new(SpotAt(row, column), points[row, column].Y, Steepness: 0))

@@ -26,14 +26,15 @@ sealed class Surfaces(Terrain terrain)
         Flood(water, foam: false);
     }
 
-    public (Mesh, Material)[] Build()
+    /// <summary>Moves all that has been added into meshes, and starts afresh.</summary>
+    public void MoveInto(Meshes meshes)
     {
-        List<(Mesh, Material)> built = [];
-        if (groundFaces.Count > 0)
-            built.Add((new([.. groundCorners], [.. groundFaces]), terrain.Material));
-        if (waterFaces.Count > 0)
-            built.Add((new([.. waterCorners], [.. waterFaces]), terrain.Water!.Material));
-        return [.. built];
+        meshes.Ground.Refill(groundCorners, groundFaces);
+        meshes.Water.Refill(waterCorners, waterFaces);
+        groundCorners.Clear();
+        groundFaces.Clear();
+        waterCorners.Clear();
+        waterFaces.Clear();
     }
 
     void Flood(Water water, bool foam)
@@ -51,7 +52,7 @@ sealed class Surfaces(Terrain terrain)
     {
         var first = corners.Count - piece.Count;
         for (var i = 2; i < piece.Count; i++)
-            faces.AddRange([first, first + i - 1, first + i]);
+            faces.AddRange(first, first + i - 1, first + i);
     }
 
     /// <summary>Leaves in <see cref="piece"/> the part of a facet between two heights.</summary>
@@ -77,6 +78,20 @@ sealed class Surfaces(Terrain terrain)
             var t = start / (start - end);
             kept.Add(new(Vector3.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t),
                 Color.Lerp(from.Tint, to.Tint, t)));
+        }
+    }
+
+    public sealed class Meshes
+    {
+        public Mesh Ground { get; } = new();
+
+        public Mesh Water { get; } = new();
+
+        public void Draw(DrawList picture, Terrain terrain)
+        {
+            picture.Add(Ground, terrain.Material, Matrix4x4.Identity);
+            if (terrain.Water is { } water)
+                picture.Add(Water, water.Material, Matrix4x4.Identity);
         }
     }
 }
