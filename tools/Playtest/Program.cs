@@ -12,6 +12,7 @@ static class Program
         {
             RaceCommand.Create(),
             MonkeyCommand.Create(),
+            CareerCommand.Create(),
             RideCommand.Create(),
             GalleryCommand.Create(),
             BenchCommand.Create(),

@@ -28,6 +28,7 @@ public static class HomeScene
 
         var rider = new RiderModel(detail: Detail.Showcase);
         var platform = showroom.Turntable.AddChild(new Node("Platform")).With(rider.Node);
+        showroom.Turntable.AddChild(LiftHatch.Build(platform));
         var models = GarageKeys.Bikes.Select(name => Stages(BikeDesign.Named(name), rider, platform)).ToArray();
         var closeUp = root.AddChild(Viewpoint("Close-up camera", CloseUpPosition, CloseUpFocus, priority: 1));
         closeUp.SetActive(false);
@@ -51,14 +52,16 @@ public static class HomeScene
         ParticleEmitter Emitter(Node effect) => root.AddChild(effect).Require<ParticleEmitter>();
     }
 
-    static BikeModel[] Stages(BikeDesign design, RiderModel rider, Node platform) => [.. Enumerable.Range(0, BikeDesign.StageCount)
-        .Select(stage =>
+    static BikeModel[] Stages(BikeDesign design, RiderModel rider, Node platform)
+    {
+        var models = Enumerable.Range(0, BikeDesign.StageCount).Select(stage => design.Build(stage, detail: Detail.Showcase)).ToArray();
+        foreach (var model in models)
         {
-            var model = design.Build(stage, detail: Detail.Showcase);
             model.Node.With(new StageLift { platform = platform, depth = LiftDepth }).SetActive(false);
             rider.Mount(model);
-            return model;
-        })];
+        }
+        return models;
+    }
 
     static Node Viewpoint(string name, Vector3 position, Vector3 focus, int priority) =>
         new Node(name) { LocalPosition = position, LocalRotation = Rotation.Look(focus - position) }.With(new VirtualCamera

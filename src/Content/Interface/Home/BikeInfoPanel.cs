@@ -18,14 +18,14 @@ static class BikeInfoPanel
             Ui.Headline("", 76, 400).Aligned(TextAlign.Left).Against(Anchor.Left, 30, 92).As(out gui.nameBikeText),
             Ui.Picture(gui.stars[0], 250, 60).At(70, 92).As(out gui.star),
             Ui.Tag(270, 56, Palette.Pink).At(344, 92).Holding(Ui.Text("", 34, 226).At(0, 1).As(out gui.textStage)),
-            Stat("SPEED", Icons.Speed, gui.sliderColor, out gui.speedSlider, out gui.speedValueBikeText, out gui.speedValueUpgradeBikeText)
-                .At(-Column, UpperRow),
-            Stat("ACCEL", Icons.Acceleration, Palette.Go, out gui.acceSlider, out gui.accelerationBikeText, out gui.accelerationUpgradeBikeText)
-                .At(Column, UpperRow),
-            Stat("HANDLING", Icons.Handling, Palette.Gold, out gui.handleSlider, out gui.handlingValueBikeText, out gui.handlingValueUpgradeBikeText)
-                .At(-Column, LowerRow),
-            Stat("NITRO", Icons.Nitro, Palette.Pink, out gui.nitroSlider, out gui.nitroValueBikeText, out gui.nitroValueUpgradeBikeText)
-                .At(Column, LowerRow));
+            Stat("SPEED", Icons.Speed, gui.sliderColor,
+                out gui.speedSlider, out gui.speedValueBikeText, out gui.speedValueUpgradeBikeText).At(-Column, UpperRow),
+            Stat("ACCEL", Icons.Acceleration, Palette.Go,
+                out gui.acceSlider, out gui.accelerationBikeText, out gui.accelerationUpgradeBikeText).At(Column, UpperRow),
+            Stat("HANDLING", Icons.Handling, Palette.Gold,
+                out gui.handleSlider, out gui.handlingValueBikeText, out gui.handlingValueUpgradeBikeText).At(-Column, LowerRow),
+            Stat("NITRO", Icons.Nitro, Palette.Pink,
+                out gui.nitroSlider, out gui.nitroValueBikeText, out gui.nitroValueUpgradeBikeText).At(Column, LowerRow));
         // The speed counts in ones from what it last showed, so it starts near where it will end.
         gui.speedValueBikeText.Text = $"{GarageStock.Bikes[0].Speed * GUIManager.ShownPerSpeed}";
 
@@ -51,7 +51,8 @@ static class BikeInfoPanel
             Ui.Icon(Icons.Coins, 100).At(0, 24),
             Ui.Text($"+{MoreMoneyButton.Amount}", 40, 156).At(0, -44),
             Ui.Icon(Icons.Video, 70).At(-74, 62).Having(Motion.Rock(8))).Holding(waiting);
-        button.Clicked += button.Box.Add(new MoreMoneyButton { mainInfoPanel = homeSheet, outLine = button, before = waiting.Box }).GetMoney;
+        var offer = button.Box.Add(new MoreMoneyButton { mainInfoPanel = homeSheet, outLine = button, before = waiting.Box });
+        button.Clicked += offer.GetMoney;
         return button;
     }
 }

@@ -22,14 +22,15 @@ static class GarageScreen
         ];
         var sheet = Sheet("GaraPanel").Holding(
             Ui.Box("Tabs").At(Anchor.Bottom, 0, TabRow).Holding(tabs.Select(tab => (RectNode)tab.Node)),
-            Ui.Card(1032, ItemCards.Height + 40, Palette.Night.Lighter(0.08f)).At(Anchor.Bottom, 0, ListRow).As(out var shelf),
+            Ui.Card(1032, ItemCards.Height + 36, Palette.Night.Lighter(0.08f)).At(Anchor.Bottom, 0, ListRow).As(out var shelf),
             SideButton("BACK", Icons.Back).Bound(ui, ButtonName.ReturnMainFromGara, GoHome, FROM.Home),
             UnlockButtons(ui, RaceFromHere));
 
         gui.itemBike = List(POPUP.ItemBikes, GarageStock.Bikes.Select(ItemCards.Bike));
         gui.itemCharacter = List(POPUP.ItemCharacters, GarageStock.Riders.Select(rider => ItemCards.Rider(rider.Name, rider.Price)));
         gui.itemColor = List(POPUP.ItemColors, []);
-        gui.itemColors = [.. GarageStock.Paints.Select(entry => new Template(entry.Paint.Name, () => ItemCards.Paint(entry.Paint, entry.Price)))];
+        gui.itemColors =
+            [.. GarageStock.Paints.Select(entry => new Template(entry.Paint.Name, () => ItemCards.Paint(entry.Paint, entry.Price)))];
 
         ui.Popup(POPUP.GaraPanel, ui.Home,
             Entrance.FromBelow(sheet) with { onShow = () => tabs[(int)gui.currentButtonType].List.Open() });
@@ -59,7 +60,7 @@ static class GarageScreen
     {
         var card = Ui.Card(TabWidth, TabHeight + 30, Palette.Panel, radius: 30).Named(title).At(((int)type - 1) * TabPitch, -10)
             .Holding(Ui.Row(10, Ui.Icon(icon, 72), Ui.Text(title, 42).Snug()).At(0, 12));
-        var tab = card.Box.Add(new BigButton { buttonType = type, selectedColor = Palette.Pink, unselectedColor = Palette.Panel });
+        var tab = card.Box.Add(new BigButton { buttonType = type, selectedColor = Palette.Pink.Lighter(0.15f), unselectedColor = Palette.Panel });
         card.Box.Add(new Button()).Clicked += tab.OnSeletected;
         return tab;
     }
@@ -72,7 +73,8 @@ static class GarageScreen
 
         Add(POPUP.LetsRaceButton, RaceButton().Bound(ui, ButtonName.LetsRaceItem, race, FROM.Home));
         Add(POPUP.WatchAdButton, Captioned(Palette.Gold, Ui.Icon(Icons.Video, 104), Caption("WATCH"),
-                Caption("").As(out gui.textButtonUnlockAdsCurrent), Caption("").As(out gui.textButtonUnlockAdsMax))
+                Ui.Row(-22, Caption("").As(out gui.textButtonUnlockAdsCurrent), Caption("").As(out gui.textButtonUnlockAdsMax))
+                    .Having(new SizeFitter { FitsWidth = true }))
             .Bound(ui, ButtonName.WatchAdsItem, gui.UnlockItemAds, FROM.Home));
         Add(POPUP.BuyWithMoneyButton,
             Captioned(Palette.Go, Caption("BUY"), Ui.Icon(Icons.Coin, 96), Caption("").As(out gui.textButtonUnlockMoney))
@@ -81,8 +83,8 @@ static class GarageScreen
         return holder;
 
         // One button gives way to the next within a tenth of a second, so it leaves at once and springs up by itself.
-        void Add(POPUP popup, Button button) =>
-            ui.Popup(popup, holder, Entrance.Instant(Ui.Box($"{popup}").Holding(Ui.Box("Spring").Having(Motion.PopIn(0.2f)).Holding(button))));
+        void Add(POPUP popup, Button button) => ui.Popup(popup, holder,
+            Entrance.Instant(Ui.Box($"{popup}").Holding(Ui.Box("Spring").Having(Motion.PopIn(0.2f)).Holding(button))));
     }
 
     static Label Caption(string text) => Ui.Text(text, 72).Snug();
