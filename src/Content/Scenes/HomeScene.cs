@@ -29,7 +29,7 @@ public static class HomeScene
         var rider = new RiderModel(detail: Detail.Showcase);
         var platform = showroom.Turntable.AddChild(new Node("Platform")).With(rider.Node);
         showroom.Turntable.AddChild(LiftHatch.Build(platform));
-        var models = GarageKeys.Bikes.Select(name => Stages(BikeDesign.Named(name), rider, platform)).ToArray();
+        var models = StoredChoices.BikeNames.Select(name => Stages(BikeDesign.Named(name), rider, platform)).ToArray();
         var closeUp = root.AddChild(Viewpoint("Close-up camera", CloseUpPosition, CloseUpFocus, priority: 1));
         closeUp.SetActive(false);
 
@@ -39,7 +39,7 @@ public static class HomeScene
         {
             camZoom = closeUp,
             fx = root.AddChild(ShowroomEffects.Celebration()),
-            bikes = [.. GarageKeys.Bikes.Zip(models, (name, stages) =>
+            bikes = [.. StoredChoices.BikeNames.Zip(models, (name, stages) =>
                 platform.AddChild(new Node(name) { Active = false }).With(stages.Select(stage => stage.Node)))],
             riders = [.. rider.Models],
             bikeMats = [.. models.Select(stages => stages.Select(stage => stage.Painted).ToArray())],

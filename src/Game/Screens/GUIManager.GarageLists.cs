@@ -138,6 +138,7 @@ public sealed partial class GUIManager
     /// <summary>Gives the player what everyone starts with, and loads the rest.</summary>
     void SetUpGarage()
     {
+        StoredChoices.Repair();
         GarageKeys.Grant(GarageKeys.Unlocked(GarageKeys.FirstBike));
         GarageKeys.Grant(GarageKeys.Unlocked(GarageKeys.FirstCharacter));
         if (GameDatas.HasApplyDefaultSkin == "false")

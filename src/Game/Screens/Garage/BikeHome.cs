@@ -14,10 +14,10 @@ public sealed class BikeHome : Component
     public required Node camZoom;
     public required Node fx;
 
-    /// <summary>In the order of <see cref="GarageKeys.Bikes"/>. Each has one child for each stage.</summary>
+    /// <summary>In the order of <see cref="StoredChoices.BikeNames"/>. Each has one child for each stage.</summary>
     public required Node[] bikes;
 
-    /// <summary>In the order of <see cref="GarageKeys.Characters"/>.</summary>
+    /// <summary>In the order of <see cref="StoredChoices.CharacterKeys"/>.</summary>
     public required Node[] riders;
 
     /// <summary>The painted parts of each bike.</summary>
@@ -88,7 +88,7 @@ public sealed class BikeHome : Component
     public void PlayEffectChanged1() => effectOnChanged1.Play();
 
     protected override void OnCreate() =>
-        bikeDic = GarageKeys.Bikes.Zip(bikes).Concat(GarageKeys.Characters.Zip(riders)).ToDictionary();
+        bikeDic = StoredChoices.BikeNames.Zip(bikes).Concat(StoredChoices.CharacterKeys.Zip(riders)).ToDictionary();
 
     protected override void OnEnable()
     {

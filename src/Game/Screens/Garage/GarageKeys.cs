@@ -6,13 +6,6 @@ public static class GarageKeys
     public const string FirstBike = "HONDA";
     public const string FirstCharacter = "Default";
 
-    /// <summary>The bikes, in the order of their models and of their numbers in analytics.</summary>
-    public static readonly IReadOnlyList<string> Bikes = [FirstBike, "LIN-X", "AXYL-10", "AXAL-20"];
-
-    /// <summary>The riders, in the order of their models.</summary>
-    public static readonly IReadOnlyList<string> Characters =
-        [FirstCharacter, "Hoodie", "Shirt", "Farmer", "Jacket", "Biker", "Female"];
-
     /// <summary>Exists once a bike or a rider is owned.</summary>
     public static string Unlocked(string item) => $"{item}Unlocked";
 
@@ -35,5 +28,5 @@ public static class GarageKeys
     public static void Grant(string unlockKey) => Preferences.SetString(unlockKey, "Unlock");
 
     /// <summary>A bike's number from 1, or 0 for a name that is no bike's.</summary>
-    public static int NumberOf(string bike) => Bikes.ToList().IndexOf(bike) + 1;
+    public static int NumberOf(string bike) => StoredChoices.BikeNames.IndexOf(bike) + 1;
 }

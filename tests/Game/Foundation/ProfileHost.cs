@@ -1,0 +1,39 @@
+using NitroRibbon.Content.Catalogues;
+using NitroRibbon.Game.Foundation.Profile;
+
+namespace NitroRibbon.Tests.Game.Foundation;
+
+/// <summary>An application with only the profile manager and the state machine, on the game's own catalogues.</summary>
+sealed class ProfileHost(Action<DataManager>? author = null) : HeadlessHost(() => Enter(author))
+{
+    public static string SavePath => App.PathOf($"{DataManagerBase.ApplicationId}.gd");
+
+    public static ProfileHost Loaded(Action<DataManager>? author = null)
+    {
+        var host = new ProfileHost(author);
+        host.Load();
+        return host;
+    }
+
+    public void Load()
+    {
+        DataManager.instance!.StartRoutine(DataManager.DOLoad());
+        Frame();
+    }
+
+    /// <summary>Restarts and loads, on a save file with the given content if there is any.</summary>
+    public void Reload(byte[]? file = null)
+    {
+        var path = SavePath;
+        Restart(file == null ? null : () => File.WriteAllBytes(path, file));
+        Load();
+    }
+
+    static void Enter(Action<DataManager>? author)
+    {
+        var manager = ProfileCatalogues.BuildManager();
+        author?.Invoke(manager);
+        SceneGraph.Add(new Node("Profile").With(manager));
+        SceneGraph.Add(new Node("States").With(new GameStateManager()));
+    }
+}

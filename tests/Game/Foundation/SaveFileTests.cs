@@ -1,0 +1,200 @@
+using System.Collections;
+using System.Formats.Nrbf;
+using System.Reflection;
+using System.Text;
+using NitroRibbon.Game.Foundation.Profile;
+using NitroRibbon.Game.Foundation.Saving;
+
+namespace NitroRibbon.Tests.Game.Foundation;
+
+public class SaveFileTests
+{
+    const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly byte[] Header = [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0];
+
+    [Fact]
+    public void AFullyPopulatedRecordComesBackFieldForField()
+    {
+        using var host = new HeadlessHost();
+        var counter = 100;
+        var saved = Populate(typeof(GameData), ref counter);
+
+        FileData.Save("full", saved);
+        host.Restart();
+
+        var fields = Flatten(saved).ToList();
+        Assert.Equal(fields, Flatten(FileData.Load<GameData>("full")));
+        Assert.Contains(fields, line => line.StartsWith(".vehicleDatas[1]._upgradeList[1]._currentLevel"));
+    }
+
+    [Fact]
+    public void TheLibrarysDecoderReadsTheFile()
+    {
+        using var host = ProfileHost.Loaded();
+        DataManager.UserData!.adRewarded = 7;
+        DataManager.Save();
+
+        using var file = File.OpenRead(ProfileHost.SavePath);
+        var root = NrbfDecoder.DecodeClassRecord(file);
+
+        Assert.Equal("GameData", root.TypeName.FullName);
+        Assert.Equal(
+            ["gameConfig", "userData", "stageDatas", "vehicleDatas", "wheelDatas", "paintDatas", "glassDatas", "characterDatas"],
+            root.MemberNames);
+        Assert.Equal(7, root.GetClassRecord("userData")!.GetInt64("_adRewarded"));
+        var bikes = root.GetClassRecord("vehicleDatas")!;
+        Assert.StartsWith("System.Collections.Generic.List`1[[VehicleData,", bikes.TypeName.FullName);
+        Assert.Equal(["_items", "_size", "_version"], bikes.MemberNames);
+        Assert.Equal(1, bikes.GetInt32("_size"));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("bit-flipped")]
+    [InlineData("oversized")]
+    [InlineData("vast list")]
+    [InlineData("deeply nested")]
+    [InlineData("foreign root")]
+    [InlineData("foreign member")]
+    public void AnUnreadableFileIsSetAsideAndTheProfileStartsAnew(string fault)
+    {
+        using var host = ProfileHost.Loaded();
+        var spoilt = Spoil(SavedWithSevenWins(), fault);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Reload(spoilt);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 40_000_000);
+        Assert.Contains(Log.Recent, line => line.Level == LogLevel.Exception);
+        Assert.Equal((true, 0, 0), (DataManager.IsLoaded, DataManager.UserData!.totalWin, host.App.ErrorCount));
+        DataManager.Save();
+        Assert.Equal(spoilt, File.ReadAllBytes(ProfileHost.SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void NoFlippedBitKeepsTheGameFromStarting()
+    {
+        using var host = ProfileHost.Loaded();
+        var (sound, random) = (SavedWithSevenWins(), new Random(5));
+        for (var attempt = 0; attempt < 60; attempt++)
+        {
+            var flipped = sound.ToArray();
+            flipped[random.Next(flipped.Length)] ^= (byte)(1 << random.Next(8));
+            host.Reload(flipped);
+            Assert.Equal((true, 0), (DataManager.IsLoaded, host.App.ErrorCount));
+        }
+    }
+
+    [Fact]
+    public void AnUnknownMemberIsSkippedAndAMissingOneKeepsItsDefault()
+    {
+        using var host = ProfileHost.Loaded();
+        DataManager.UserData!.totalComplete = 9;
+
+        host.Reload(Renamed(SavedWithSevenWins(), "totalWin", "totalFun"));
+
+        Assert.Equal((0, 9), (DataManager.UserData!.totalWin, DataManager.UserData.totalComplete));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldFile()
+    {
+        using var host = new HeadlessHost();
+        FileData.Save("kept", new LevelData { levelMax = 3 });
+        Directory.CreateDirectory(App.PathOf("kept.gd.tmp"));
+        Exception? failure = null;
+
+        FileData.Save("kept", new LevelData { levelMax = 4 }, exception => failure = exception);
+
+        Assert.NotNull(failure);
+        Assert.Equal(3, FileData.Load<LevelData>("kept")!.levelMax);
+    }
+
+    static byte[] SavedWithSevenWins()
+    {
+        DataManager.UserData!.totalWin = 7;
+        DataManager.Save();
+        return File.ReadAllBytes(ProfileHost.SavePath);
+    }
+
+    static byte[] Spoil(byte[] file, string fault) => fault switch
+    {
+        "empty" => [],
+        "truncated" => file[..(file.Length / 2)],
+        "bit-flipped" => [.. file[..Header.Length], (byte)(file[Header.Length] ^ 0x40), .. file[(Header.Length + 1)..]],
+        "oversized" => [.. file, .. new byte[2_000_000]],
+        "vast list" => VastList(),
+        "deeply nested" => NestedArrays(50_000),
+        "foreign root" => Renamed(file, "GameData", "EvilType"),
+        _ => Renamed(file, "UserData", "EvilType"),
+    };
+
+    static byte[] Renamed(byte[] file, string from, string to) =>
+        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(file).Replace(from, to));
+
+    static byte[] NestedArrays(int depth) => Stream([.. Enumerable.Range(1, depth).SelectMany(id => new object[] { (byte)16, id, 1 }), (byte)10]);
+
+    /// <summary>A profile whose list of wheels claims a thousand million entries, all null, in a few bytes.</summary>
+    static byte[] VastList()
+    {
+        const int Length = 1_000_000_000, Library = 2;
+        const string List = "System.Collections.Generic.List`1[[ItemData, NitroRibbon.Game]]";
+        return Stream(
+            (byte)12, Library, "NitroRibbon.Game",
+            (byte)5, 1, "GameData", 1, "wheelDatas", (byte)3, List, Library,
+            (byte)4, 3, List, 2, "_items", "_size", (byte)4, (byte)0, "ItemData[]", Library, (byte)8,
+            (byte)7, 4, (byte)0, 1, Length, (byte)4, "ItemData", Library, (byte)14, Length,
+            Length);
+    }
+
+    static byte[] Stream(params object[] parts)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write(Header);
+        foreach (var part in parts.Append((byte)SerializationRecordType.MessageEnd))
+        {
+            if (part is string text)
+                writer.Write(text);
+            else
+                writer.Write(part is int number ? BitConverter.GetBytes(number) : [(byte)part]);
+        }
+        return stream.ToArray();
+    }
+
+    static IEnumerable<FieldInfo> Fields(Type? type) => type == null ? [] : Fields(type.BaseType).Concat(type.GetFields(Own));
+
+    /// <summary>A value of the type in which no field, however deep, holds its default.</summary>
+    static object Populate(Type type, ref int counter, object? standard = null)
+    {
+        counter++;
+        if (type == typeof(bool))
+            return standard is false;
+        if (type == typeof(string))
+            return $"tëxt {counter}";
+        if (type.IsEnum)
+            return Enum.ToObject(type, 4);
+        if (type.IsPrimitive)
+            return Convert.ChangeType(counter, type);
+
+        var value = Activator.CreateInstance(type)!;
+        if (value is IList list)
+        {
+            list.Add(Populate(type.GenericTypeArguments[0], ref counter));
+            list.Add(Populate(type.GenericTypeArguments[0], ref counter));
+            return list;
+        }
+        foreach (var member in Fields(type))
+            member.SetValue(value, Populate(member.FieldType, ref counter, member.GetValue(value)));
+        return value;
+    }
+
+    static IEnumerable<string> Flatten(object? value, string path = "") => value switch
+    {
+        null or string or ValueType => [$"{path} = {value}"],
+        IList list => list.Cast<object>().SelectMany((item, index) => Flatten(item, $"{path}[{index}]")),
+        _ => Fields(value.GetType()).SelectMany(member => Flatten(member.GetValue(value), $"{path}.{member.Name}")),
+    };
+}
