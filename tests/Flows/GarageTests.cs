@@ -2,7 +2,6 @@ using NitroRibbon.Content.Catalogues;
 using NitroRibbon.Content.Models.Bikes;
 using NitroRibbon.Engine.Audio;
 using NitroRibbon.Engine.Input;
-using NitroRibbon.Engine.UI;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Garage;
 using NitroRibbon.Playtest.Careers;
@@ -45,7 +44,8 @@ public class GarageTests
         game.RestartAtHome();
         game.Tap(ButtonName.Gara);
         game.Pick("RIDERS", "Jacket");
-        Assert.Equal(("2/3", "Default"), (Gui.textButtonUnlockAdsCurrent.Text + Gui.textButtonUnlockAdsMax.Text, GameDatas.CurrentCharacter));
+        Assert.Equal(("2/3", "Default"),
+            (Gui.textButtonUnlockAdsCurrent.Text + Gui.textButtonUnlockAdsMax.Text, GameDatas.CurrentCharacter));
         game.WatchAd(() => game.Tap(ButtonName.WatchAdsItem));
         game.Pick("PAINTS", "Yellow");
         game.WatchAd(() => game.Tap(ButtonName.WatchAdsItem));
@@ -108,7 +108,8 @@ public class GarageTests
         });
         game.Tap(ButtonName.Gara);
         game.Pick("BIKES", "LIN-X");
-        Assert.Equal(BikeDesign.Named("LIN-X").Paints.Select(paint => paint.Name), Gui.itemColor.Children.Select(card => card.Name));
+        Assert.Equal(BikeDesign.Named("LIN-X").Paints.Select(paint => paint.Name),
+            Gui.itemColor.Children.Select(card => card.Name));
 
         game.Pick("BIKES", "AXAL-20");
         game.Tap(ButtonName.ReturnMainFromGara);
@@ -127,7 +128,8 @@ public class GarageTests
         game.Run(1);
 
         Assert.Equal((149, 0, 2), (GameDatas.Money, GameDatas.LevelPoint, Preferences.GetInt("HONDA0Speed")));
-        Assert.Equal(("164", "+4", "Max"), (Gui.speedValueBikeText.Text, Gui.speedValueUpgradeBikeText.Text, Gui.itemUpgradeSpeed.textMoneyPrice.Text));
+        Assert.Equal(("164", "+4", "Max"),
+            (Gui.speedValueBikeText.Text, Gui.speedValueUpgradeBikeText.Text, Gui.itemUpgradeSpeed.textMoneyPrice.Text));
         Assert.Null(ScreenReader.PointOn("Upgrade Speed"));
         Assert.Equal(2, Journal.EventNames.Count(name => name.Equals("Upgrade_Bike_1", StringComparison.OrdinalIgnoreCase)));
     }
@@ -154,7 +156,8 @@ public class GarageTests
         for (var stage = 0; stage < BikeDesign.StageCount; stage++)
             game.BuyWholeStage();
         game.Tap(ButtonName.CloseBuyNewBike);
-        Assert.Equal((0, "LEVEL 3/Max", "-0.8"), (Mixer.Current.Music.Decibels, Gui.textStage.Text, Gui.accelerationUpgradeBikeText.Text));
+        Assert.Equal((0, "LEVEL 3/Max", "-0.8"),
+            (Mixer.Current.Music.Decibels, Gui.textStage.Text, Gui.accelerationUpgradeBikeText.Text));
 
         // Reaching the last stage opened the buy button, which must give way in the garage.
         game.Tap(ButtonName.Gara);
@@ -209,7 +212,8 @@ public class GarageTests
 
         for (var step = 0; step < 10; step++)
         {
-            game.App.Input.Add(new Touch(0, step == 0 ? TouchPhase.Down : TouchPhase.Move, Screen.Centre + new Vector2(30 * way * step, 0)));
+            game.App.Input.Add(new Touch(0, step == 0 ? TouchPhase.Down : TouchPhase.Move,
+                Screen.Centre + new Vector2(30 * way * step, 0)));
             game.Frame();
         }
 

@@ -23,10 +23,14 @@ public static class GarageStock
 {
     public static readonly IReadOnlyList<BikeStock> Bikes =
     [
-        new("HONDA", Price.Free, Stars: 2, Speed: 80, Acceleration: 3.2f, Handling: 55, Nitro: 20, FirstBar: 150),
-        new("LIN-X", Price.InMoney(4000, orAds: 4), Stars: 3, Speed: 86, Acceleration: 2.7f, Handling: 70, Nitro: 32, FirstBar: 250),
-        new("AXYL-10", Price.InAds(6, orMoney: 9000), Stars: 4, Speed: 92, Acceleration: 2.3f, Handling: 82, Nitro: 44, FirstBar: 400),
-        new("AXAL-20", Price.InMoney(20000, orAds: 15), Stars: 5, Speed: 98, Acceleration: 1.9f, Handling: 95, Nitro: 54, FirstBar: 600),
+        new("HONDA", Price.Free,
+            Stars: 2, Speed: 80, Acceleration: 3.2f, Handling: 55, Nitro: 20, FirstBar: 150),
+        new("LIN-X", Price.InMoney(4000, orAds: 4),
+            Stars: 3, Speed: 86, Acceleration: 2.7f, Handling: 70, Nitro: 32, FirstBar: 250),
+        new("AXYL-10", Price.InAds(6, orMoney: 9000),
+            Stars: 4, Speed: 92, Acceleration: 2.3f, Handling: 82, Nitro: 44, FirstBar: 400),
+        new("AXAL-20", Price.InMoney(20000, orAds: 15),
+            Stars: 5, Speed: 98, Acceleration: 1.9f, Handling: 95, Nitro: 54, FirstBar: 600),
     ];
 
     public static readonly IReadOnlyList<(string Name, Price Price)> Riders =

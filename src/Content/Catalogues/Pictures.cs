@@ -27,12 +27,13 @@ public static class Pictures
         FieldOfView = 17,
     };
 
-    static Portrait FromAbove(BikeDesign bike, BikePaint paint) => new(340, 340, () => bike.Build(stage: 0, paint, Detail.Showcase).Node)
-    {
-        Eye = new(3.7f, 3.1f, 4.6f),
-        Target = new(0, 0.6f, 0.12f),
-        FieldOfView = 17.5f,
-    };
+    static Portrait FromAbove(BikeDesign bike, BikePaint paint) =>
+        new(340, 340, () => bike.Build(stage: 0, paint, Detail.Showcase).Node)
+        {
+            Eye = new(3.7f, 3.1f, 4.6f),
+            Target = new(0, 0.6f, 0.12f),
+            FieldOfView = 17.5f,
+        };
 
     static Portrait HeadAndShoulders(string name) => new(280, 350, () => new RiderFigure(name, Detail.Showcase).Node)
     {

@@ -107,11 +107,16 @@ public static class ProfileCatalogues
     });
 
     // Every bike's screen is part of its body, so the one glass is the built-in one.
-    static GlassDatas Glass() => new() { totalUnlock = 1, list = [new() { name = StockGlass, id = "default", isUnlocked = true }] };
+    static GlassDatas Glass() => new()
+    {
+        totalUnlock = 1,
+        list = [new() { name = StockGlass, id = "default", isUnlocked = true }]
+    };
 
     static T Priced<T>(Price price, T item) where T : ItemData
     {
-        (item.currencyType, item.price) = price.Way == UNLOCKTYPE.WatchAds ? (CurrencyType.Ad, price.Ads) : (CurrencyType.Soft, price.Money);
+        (item.currencyType, item.price) =
+            price.Way == UNLOCKTYPE.WatchAds ? (CurrencyType.Ad, price.Ads) : (CurrencyType.Soft, price.Money);
         item.unlock = item.currencyType;
         item.isUnlocked = price == Price.Free;
         return item;

@@ -4,12 +4,13 @@ using NitroRibbon.Content.Models.Bikes;
 using NitroRibbon.Content.Models.Riders;
 using NitroRibbon.Engine.Cameras;
 using NitroRibbon.Engine.Particles;
-using NitroRibbon.Game.Race;
 using NitroRibbon.Game.Screens.Garage;
 
 namespace NitroRibbon.Content.Scenes;
 
-/// <summary>The showroom, with every bike in every stage and every rider on its turntable, of which one of each is shown.</summary>
+/// <summary>
+/// The showroom, with every bike in every stage and every rider on its turntable, of which one of each is shown.
+/// </summary>
 public static class HomeScene
 {
     const float FarClip = 120;
@@ -54,7 +55,8 @@ public static class HomeScene
 
     static BikeModel[] Stages(BikeDesign design, RiderModel rider, Node platform)
     {
-        var models = Enumerable.Range(0, BikeDesign.StageCount).Select(stage => design.Build(stage, detail: Detail.Showcase)).ToArray();
+        var models = Enumerable.Range(0, BikeDesign.StageCount).Select(stage => design.Build(stage, detail: Detail.Showcase))
+            .ToArray();
         foreach (var model in models)
         {
             model.Node.With(new StageLift { platform = platform, depth = LiftDepth }).SetActive(false);

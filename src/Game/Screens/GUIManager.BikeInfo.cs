@@ -76,7 +76,9 @@ public sealed partial class GUIManager
         }
     }
 
-    /// <summary>Counts a stat's label in ones from the number in <paramref name="text"/> until it reaches or passes the target.</summary>
+    /// <summary>
+    /// Counts a stat's label in ones from the number in <paramref name="text"/> until it reaches or passes the target.
+    /// </summary>
     public IEnumerator<Wait> TextEffect2(string text, float target, VALUETYPE type)
     {
         var label = LabelsOf(type).Value;

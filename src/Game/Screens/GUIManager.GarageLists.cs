@@ -36,7 +36,8 @@ public sealed partial class GUIManager
 
     public ItemBike BikeInUse => BikeNamed(GameDatas.CurrentBike);
 
-    public BikeHome Display => (bikeHome ?? throw new InvalidOperationException("Home has not been entered.")).Require<BikeHome>();
+    public BikeHome Display => (bikeHome ?? throw new InvalidOperationException("Home has not been entered."))
+        .Require<BikeHome>();
 
     public ItemBike? GetCurrentItemBike() => Named<ItemBike>(itemBike, currentSlectedBike);
 
@@ -46,7 +47,8 @@ public sealed partial class GUIManager
 
     public ItemBike[] GetLockedItemBike() => [.. ItemsOf<ItemBike>(itemBike).Where(bike => !bike.IsOwned)];
 
-    public ItemCharacter? GetLockedItemCharacter() => ItemsOf<ItemCharacter>(itemCharacter).FirstOrDefault(rider => !rider.IsOwned);
+    public ItemCharacter? GetLockedItemCharacter() =>
+        ItemsOf<ItemCharacter>(itemCharacter).FirstOrDefault(rider => !rider.IsOwned);
 
     public ItemColor? GetLockedItemColor() => ItemsOf<ItemColor>(itemColor).FirstOrDefault(color => !color.IsOwned);
 
@@ -133,7 +135,8 @@ public sealed partial class GUIManager
 
     static T? Named<T>(Node list, string name) where T : Item => ItemsOf<T>(list).LastOrDefault(item => item.itemName == name);
 
-    ItemBike BikeNamed(string name) => Named<ItemBike>(itemBike, name) ?? throw new KeyNotFoundException($"No bike is named {name}.");
+    ItemBike BikeNamed(string name) =>
+        Named<ItemBike>(itemBike, name) ?? throw new KeyNotFoundException($"No bike is named {name}.");
 
     /// <summary>Gives the player what everyone starts with, and loads the rest.</summary>
     void SetUpGarage()

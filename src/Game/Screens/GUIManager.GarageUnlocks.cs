@@ -39,7 +39,8 @@ public sealed partial class GUIManager
     {
         var label = textButtonUnlockMoney.Node;
         textButtonUnlockMoney.SetNumber(money);
-        label.TweenScale(PricePulseScale, PricePulseSeconds).Then(() => label.TweenScale(1, PricePulseSeconds).After(PricePulseSeconds));
+        label.TweenScale(PricePulseScale, PricePulseSeconds)
+            .Then(() => label.TweenScale(1, PricePulseSeconds).After(PricePulseSeconds));
     }
 
     public void UpdateUnlockWatchAdsText(int current, int max)

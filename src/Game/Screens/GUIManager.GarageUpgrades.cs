@@ -92,7 +92,8 @@ public sealed partial class GUIManager
         if (GarageKeys.NumberOf(bike.itemName) is > 0 and var number)
         {
             FirebaseManager.Log(
-                $"Upgrade_Bike_Stage_{number}", "Upgrade", $"{bike.currentUpgrade + 1}", "CurrentLevel", $"{GameDatas.LevelHighest}");
+                $"Upgrade_Bike_Stage_{number}", "Upgrade", $"{bike.currentUpgrade + 1}", "CurrentLevel",
+                    $"{GameDatas.LevelHighest}");
         }
         Display.ChangeBikeUpgrade(bike.itemName, bike.currentUpgrade, change: true);
         ReUpdateBarAndUpgradeItem();

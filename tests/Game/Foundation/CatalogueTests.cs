@@ -60,11 +60,14 @@ public sealed class CatalogueTests : IDisposable
     public void EachCatalogueResetsInItsOwnWay()
     {
         const string Before = "- uos uop";
-        var (wheels, glass) = (new WheelDatas { list = Entries<WheelBase>(Before) }, new GlassDatas { list = Entries<GlassBase>(Before) });
-        var (bikes, outfits) = (new VehicleDatas { list = Entries<VehicleBase>(Before) }, new OutfitDatas { list = Entries<OutfitData>(Before) });
+        var (wheels, glass) = (new WheelDatas { list = Entries<WheelBase>(Before) },
+            new GlassDatas { list = Entries<GlassBase>(Before) });
+        var (bikes, outfits) = (new VehicleDatas { list = Entries<VehicleBase>(Before) },
+            new OutfitDatas { list = Entries<OutfitData>(Before) });
         ItemDatas<GlassBase> glassAsAnyCatalogue = glass.Clone();
 
-        foreach (var reset in new Action[] { wheels.ResetData, glass.ResetData, glassAsAnyCatalogue.ResetData, bikes.ResetData, outfits.ResetData })
+        foreach (var reset in new Action[] { wheels.ResetData, glass.ResetData, glassAsAnyCatalogue.ResetData, bikes.ResetData,
+            outfits.ResetData })
             reset();
 
         Assert.Equal(["us us -", "us uos op", "- - -", "uo uo -", "us o op"],
@@ -101,7 +104,8 @@ public sealed class CatalogueTests : IDisposable
     {
         var bikes = new VehicleDatas { list = Entries<VehicleBase>("uo") };
 
-        bikes.UpdateFromSaveData([new() { id = "gone", isSelected = true }, new() { id = "0", upgrade = [new() { valueBase = 7 }] }]);
+        bikes.UpdateFromSaveData([new() { id = "gone", isSelected = true },
+            new() { id = "0", upgrade = [new() { valueBase = 7 }] }]);
 
         Assert.Equal(("uo", 7), (Flags(bikes.list), bikes.list[0].speed));
     }
@@ -117,7 +121,8 @@ public sealed class CatalogueTests : IDisposable
 
         bikes.SetSuggestionUnlock();
 
-        Assert.Equal((first, second, first != null), (bikes.newVehicleUnlocked_00?.id, bikes.newVehicleUnlocked_01?.id, bikes.IsShowSuggestion));
+        Assert.Equal((first, second, first != null),
+            (bikes.newVehicleUnlocked_00?.id, bikes.newVehicleUnlocked_01?.id, bikes.IsShowSuggestion));
     }
 
     [Theory]
@@ -125,7 +130,8 @@ public sealed class CatalogueTests : IDisposable
     [InlineData(1, CurrencyType.Level, 1000, "B", 193.8f, 256)]
     [InlineData(4, CurrencyType.Ad, 3, "A", 285, 321)]
     [InlineData(6, CurrencyType.Soft, 3500, "A", 323, 363)]
-    public void TheGeneratorTunesABikeByItsPlace(int place, CurrencyType currency, int price, string rank, float speed, float speedMax)
+    public void TheGeneratorTunesABikeByItsPlace(int place, CurrencyType currency, int price, string rank, float speed,
+        float speedMax)
     {
         var bikes = new VehicleDatas { list = Entries<VehicleBase>("- - - - - - - -") };
         string[] tracks = [UpgradeItem.TopSpeed, UpgradeItem.Acceleration, UpgradeItem.Handling, UpgradeItem.Nitro];
@@ -148,7 +154,8 @@ public sealed class CatalogueTests : IDisposable
             stage.levels = Entries<StageLevel>(levels);
         stages.UpdateIndex();
 
-        var way = Enumerable.Range(0, 6).Select(_ => $"{(stages.currentLevel = stages.nextLevel)!.index} in {stages.current!.id}");
+        var way = Enumerable.Range(0, 6)
+            .Select(_ => $"{(stages.currentLevel = stages.nextLevel)!.index} in {stages.current!.id}");
 
         Assert.Equal(["1 in 0", "2 in 1", "3 in 1", "4 in 1", "5 in 2", "0 in 0"], way);
     }

@@ -13,7 +13,13 @@ public class CurrencyTests
     {
         using var host = new ProfileHost();
         var label = SceneGraph.Add(new RectNode("Cash")).Add(new Label());
-        var coins = new ParticleEmitter { Space = ParticleSpace.Screen, PlaysWhenEnabled = false, Bursts = [new(0, 5)], Lifetime = 2 };
+        var coins = new ParticleEmitter
+        {
+            Space = ParticleSpace.Screen,
+            PlaysWhenEnabled = false,
+            Bursts = [new(0, 5)],
+            Lifetime = 2
+        };
         var counter = new CurrencyCounter("Cash")
         {
             label = label,

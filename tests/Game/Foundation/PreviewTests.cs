@@ -45,7 +45,8 @@ public class PreviewTests
 
         host.Frames(12);
 
-        Assert.Equal(["Red", "Orange", "Cobalt", "Pearl"], stage.Children.Select(bike => bike.Require<MeshRenderer>().Material.Name));
+        Assert.Equal(["Red", "Orange", "Cobalt", "Pearl"],
+            stage.Children.Select(bike => bike.Require<MeshRenderer>().Material.Name));
         Assert.All(stage.Children, bike => Assert.True(!bike.Active && bike.Require<PaintDatasListener>().isListener));
     }
 }

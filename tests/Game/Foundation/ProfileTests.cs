@@ -13,14 +13,16 @@ public class ProfileTests
     public void TheFirstLaunchIsStampedAndALaterReleaseKeepsThatStamp()
     {
         var (release, heard) = (3, new List<string>());
-        using var host = new ProfileHost(manager => (manager.bundleVersion, manager.onLoadCompleted) = (release, () => heard.Add("bound")));
+        using var host = new ProfileHost(manager => (manager.bundleVersion, manager.onLoadCompleted) = (release,
+            () => heard.Add("bound")));
         DataManager.OnLoaded += () => heard.Add("event");
 
         DataManager.instance!.StartRoutine(DataManager.DOLoad());
         Assert.False(DataManager.IsLoaded);
         host.Frame();
         Assert.Equal(["event", "bound"], heard);
-        Assert.Equal((true, true, 3, 3, "YOU"), (User.isNew, User.isFirstTime, User.versionInstall, User.versionCurrent, User.name));
+        Assert.Equal((true, true, 3, 3, "YOU"),
+            (User.isNew, User.isFirstTime, User.versionInstall, User.versionCurrent, User.name));
 
         release = 4;
         host.Reload();
@@ -128,7 +130,8 @@ public class ProfileTests
 
         Assert.Equal(["40 60", "True"], heard);
         Assert.Equal((100, 40), (user.totalSoftEarn, user.totalSoftSpend));
-        Assert.Equal(["soft_currency_spend", "soft_currency", "is_vip"], Journal.UserProperties.Skip(earlier).Select(entry => entry.Name));
+        Assert.Equal(["soft_currency_spend", "soft_currency", "is_vip"],
+            Journal.UserProperties.Skip(earlier).Select(entry => entry.Name));
     }
 
     [Fact]

@@ -134,7 +134,8 @@ public class SaveFileTests
     static byte[] Renamed(byte[] file, string from, string to) =>
         Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(file).Replace(from, to));
 
-    static byte[] NestedArrays(int depth) => Stream([.. Enumerable.Range(1, depth).SelectMany(id => new object[] { (byte)16, id, 1 }), (byte)10]);
+    static byte[] NestedArrays(int depth) =>
+        Stream([.. Enumerable.Range(1, depth).SelectMany(id => new object[] { (byte)16, id, 1 }), (byte)10]);
 
     /// <summary>A profile whose list of wheels claims a thousand million entries, all null, in a few bytes.</summary>
     static byte[] VastList()

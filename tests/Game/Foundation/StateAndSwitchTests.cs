@@ -10,7 +10,8 @@ public sealed class StateAndSwitchTests : IDisposable
     [Fact]
     public void AStateIsAnnouncedOnceUnlessMainIsForced()
     {
-        Assert.Contains(nameof(GameStateManager), Assert.Throws<InvalidOperationException>(() => GameStateManager.Play()).Message);
+        Assert.Contains(nameof(GameStateManager),
+            Assert.Throws<InvalidOperationException>(() => GameStateManager.Play()).Message);
         Enter(new GameStateManager());
         GameStateManager.OnGameStateChanged += (current, last, data) => heard.Add($"{last}>{current} {data}");
 
@@ -26,7 +27,8 @@ public sealed class StateAndSwitchTests : IDisposable
     {
         Enter(new GameStateManager());
         Enter(new GameStateListener { state = GameState.Play, onStateChanged = Say("disabled") }).Enabled = false;
-        Enter(new GameStateListener { state = GameState.Play, onStateChanged = Say("deaf"), listeningOnDisable = false }).Enabled = false;
+        Enter(new GameStateListener { state = GameState.Play, onStateChanged = Say("deaf"), listeningOnDisable = false })
+            .Enabled = false;
         Enter(new GameStateListeners { events = [new(GameState.Play, Say("first")), new(GameState.Play, Say("second"))] });
         var channel = new GameEvents();
         Enter(new GameEventsListener(channel, Say("channel")));

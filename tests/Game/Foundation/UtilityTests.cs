@@ -61,7 +61,13 @@ public sealed class UtilityTests : IDisposable
     {
         Node[] targets = [SceneGraph.Add(new Node("a")), SceneGraph.Add(new Node("b"))];
         var camera = SceneGraph.Add(new Node("Camera")).Add(new Camera());
-        var tool = new CameraTakeScreenShot { cameraMain = camera, targetObjects = targets, UpScale = 1, DesktopFolder = host.DataFolder };
+        var tool = new CameraTakeScreenShot
+        {
+            cameraMain = camera,
+            targetObjects = targets,
+            UpScale = 1,
+            DesktopFolder = host.DataFolder
+        };
 
         camera.Node.Add(tool).SaveAllScreenshot();
         host.Frames(5);

@@ -60,7 +60,7 @@ public class PrizeTests
         using var game = HeadlessGame.AtLevel(GiftLevel, prepare: () =>
         {
             GameDatas.ProgessionGift = 0.8f;
-            foreach (var rider in ownsRiders ? GarageKeys.Characters : [])
+            foreach (var rider in ownsRiders ? StoredChoices.CharacterKeys : [])
                 GarageKeys.Grant(GarageKeys.Unlocked(rider));
             foreach (var paint in ownsColours ? BikeDesign.Named("HONDA").Paints : [])
                 GarageKeys.Grant(GarageKeys.Unlocked("HONDA", paint.Name));

@@ -16,7 +16,8 @@ sealed class Shopper(HeadlessGame game, Action returnHome)
 
     public void Spend()
     {
-        var wanted = Gui.GetLockedItemBike().Where(bike => bike.unlockType == UNLOCKTYPE.Money).MinBy(bike => bike.itemMoneyPrice);
+        var wanted = Gui.GetLockedItemBike().Where(bike => bike.unlockType == UNLOCKTYPE.Money)
+            .MinBy(bike => bike.itemMoneyPrice);
         if (wanted?.itemMoneyPrice <= GameDatas.Money)
             Buy(wanted);
 

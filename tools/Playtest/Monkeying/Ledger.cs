@@ -29,13 +29,13 @@ sealed class Ledger
 
     static readonly string[] UnlockKeys =
     [
-        .. GarageKeys.Bikes.Concat(GarageKeys.Characters).Select(GarageKeys.Unlocked),
+        .. StoredChoices.BikeNames.Concat(StoredChoices.CharacterKeys).Select(GarageKeys.Unlocked),
         .. BikeDesign.All.SelectMany(bike => bike.Paints.Select(paint => GarageKeys.Unlocked(bike.Name, paint.Name))),
     ];
 
     static readonly string[] BarKeys =
     [
-        .. from bike in GarageKeys.Bikes
+        .. from bike in StoredChoices.BikeNames
            from stage in Enumerable.Range(0, BikeDesign.StageCount)
            from stat in Enum.GetValues<UPGRADETYPE>()
            select GarageKeys.Bars(bike, stage, stat),

@@ -13,7 +13,8 @@ static class BikeInfoPanel
     {
         var gui = ui.Gui;
         gui.stars = [.. Enumerable.Range(1, 5).Select(Icons.Rating)];
-        var panel = Ui.Plate(Width, Height, Palette.Ink.WithAlpha(0.7f), radius: 44).Named("InfoBikePanel").At(Anchor.Top, 0, -294);
+        var panel = Ui.Plate(Width, Height, Palette.Ink.WithAlpha(0.7f), radius: 44).Named("InfoBikePanel")
+            .At(Anchor.Top, 0, -294);
         panel.Holding(
             Ui.Headline("", 76, 400).Aligned(TextAlign.Left).Against(Anchor.Left, 30, 92).As(out gui.nameBikeText),
             Ui.Picture(gui.stars[0], 250, 60).At(70, 92).As(out gui.star),

@@ -27,10 +27,12 @@ static class GarageScreen
             UnlockButtons(ui, RaceFromHere));
 
         gui.itemBike = List(POPUP.ItemBikes, GarageStock.Bikes.Select(ItemCards.Bike));
-        gui.itemCharacter = List(POPUP.ItemCharacters, GarageStock.Riders.Select(rider => ItemCards.Rider(rider.Name, rider.Price)));
+        gui.itemCharacter = List(POPUP.ItemCharacters,
+            GarageStock.Riders.Select(rider => ItemCards.Rider(rider.Name, rider.Price)));
         gui.itemColor = List(POPUP.ItemColors, []);
         gui.itemColors =
-            [.. GarageStock.Paints.Select(entry => new Template(entry.Paint.Name, () => ItemCards.Paint(entry.Paint, entry.Price)))];
+            [.. GarageStock.Paints.Select(entry => new Template(entry.Paint.Name,
+                () => ItemCards.Paint(entry.Paint, entry.Price)))];
 
         ui.Popup(POPUP.GaraPanel, ui.Home,
             Entrance.FromBelow(sheet) with { onShow = () => tabs[(int)gui.currentButtonType].List.Open() });
@@ -60,7 +62,12 @@ static class GarageScreen
     {
         var card = Ui.Card(TabWidth, TabHeight + 30, Palette.Panel, radius: 30).Named(title).At(((int)type - 1) * TabPitch, -10)
             .Holding(Ui.Row(10, Ui.Icon(icon, 72), Ui.Text(title, 42).Snug()).At(0, 12));
-        var tab = card.Box.Add(new BigButton { buttonType = type, selectedColor = Palette.Pink.Lighter(0.15f), unselectedColor = Palette.Panel });
+        var tab = card.Box.Add(new BigButton
+        {
+            buttonType = type,
+            selectedColor = Palette.Pink.Lighter(0.15f),
+            unselectedColor = Palette.Panel
+        });
         card.Box.Add(new Button()).Clicked += tab.OnSeletected;
         return tab;
     }

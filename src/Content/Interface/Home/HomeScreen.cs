@@ -23,10 +23,12 @@ public static class HomeScreen
         var sheet = Sheet("MainInfoPanel").Holding(
             UpgradePanel.Build(ui.Gui),
             SideButton("GARAGE", Icons.Wrench).Bound(ui, ButtonName.Gara, OpenGarage, FROM.Home),
-            RaceButton().At(Anchor.BottomRight, -Margin - MainButtonWidth / 2, ButtonRow).Bound(ui, ButtonName.LetsRace, Race, FROM.Home),
+            RaceButton().At(Anchor.BottomRight, -Margin - MainButtonWidth / 2, ButtonRow)
+                .Bound(ui, ButtonName.LetsRace, Race, FROM.Home),
             Ui.Note("", 26, 600).At(Anchor.Bottom, 0, 126).As(out ui.Gui.devText));
         var nextLevel = NextLevel(out var refresh);
-        ui.Popup(POPUP.MainInfoPanel, ui.Home, Entrance.FromBelow(sheet), Entrance.FromAbove(nextLevel) with { onShow = refresh });
+        ui.Popup(POPUP.MainInfoPanel, ui.Home, Entrance.FromBelow(sheet),
+            Entrance.FromAbove(nextLevel) with { onShow = refresh });
 
         BikeInfoPanel.AddTo(ui, homeSheet: sheet);
         GarageScreen.AddTo(ui);
@@ -64,7 +66,8 @@ public static class HomeScreen
             new(0, 0), new(0, 64), [Color.White.WithAlpha(0), Color.White], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(0, 0, 4, 64, paint);
-    }) { Detail = 2 };
+    })
+    { Detail = 2 };
 
     static Image NextLevel(out Action refresh)
     {

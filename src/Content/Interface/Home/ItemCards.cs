@@ -33,7 +33,8 @@ static class ItemCards
         Card(price, Pictures.OfRider(name), Backdrop, GarageStock.Riders.Count, new ItemCharacter { itemName = name });
 
     public static RectNode Paint(BikePaint paint, Price price) => Card(
-        price, Pictures.Of(paint), paint.Swatch.Lighter(0.3f), BikeDesign.All[0].Paints.Count, new ItemColor { itemName = paint.Name });
+        price, Pictures.Of(paint), paint.Swatch.Lighter(0.3f), BikeDesign.All[0].Paints.Count,
+            new ItemColor { itemName = paint.Name });
 
     /// <summary>The card's own image is its rim, which the item tints when it is selected.</summary>
     static RectNode Card(Price price, Texture picture, Color backdrop, int cardsInList, Item item)

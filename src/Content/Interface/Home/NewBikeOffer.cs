@@ -24,8 +24,10 @@ static class NewBikeOffer
         const float ButtonWidth = SlotWidth - 48;
         var slot = Ui.Card(SlotWidth, SlotHeight, Palette.Night.Lighter(0.12f)).Named($"Offer {index + 1}").Scaled(0).Holding(
             RewardScreens.OnShow(Ui.Picture(null, SlotWidth - 20, 300).As(out var picture), 380, Palette.Cyan).At(0, 140),
-            Ui.PriceButton(out var price, ButtonWidth, 124).Named($"Buy {index + 1}").At(0, -116).OnClick(() => offer.BuyItem(index)),
-            Ui.AdButton("", ButtonWidth, 124).Named($"Watch {index + 1}").At(0, -254).OnClick(() => offer.WatchAd(index)).As(out var watch));
+            Ui.PriceButton(out var price, ButtonWidth, 124).Named($"Buy {index + 1}").At(0, -116)
+                .OnClick(() => offer.BuyItem(index)),
+            Ui.AdButton("", ButtonWidth, 124).Named($"Watch {index + 1}").At(0, -254).OnClick(() => offer.WatchAd(index))
+                .As(out var watch));
         offer.slots[index] = new OfferSlot(slot.Box, picture, price, watch.Caption());
         return slot;
     }

@@ -25,12 +25,15 @@ public class ItemData
     public int count = -1;
     long _timeTrial;
 
-    /// <summary>When the item's trial ends, kept in the preferences under its id. Anything but a time there means no trial.</summary>
+    /// <summary>
+    /// When the item's trial ends, kept in the preferences under its id. Anything but a time there means no trial.
+    /// </summary>
     public DateTime timeTrial
     {
         get
         {
-            if (_timeTrial == 0 && long.TryParse(Preferences.GetString(id ?? ""), TickStyle, CultureInfo.InvariantCulture, out var ticks))
+            if (_timeTrial == 0 && long.TryParse(Preferences.GetString(id ?? ""), TickStyle, CultureInfo.InvariantCulture,
+                out var ticks))
                 _timeTrial = ticks;
             return _timeTrial >= 0 && _timeTrial <= DateTime.MaxValue.Ticks ? new DateTime(_timeTrial) : default;
         }

@@ -1,5 +1,3 @@
-using NitroRibbon.Game.Foundation.Utilities;
-
 namespace NitroRibbon.Game.Foundation.Catalogues;
 
 /// <summary>A catalogue: authored entries of one kind, of which one is current.</summary>

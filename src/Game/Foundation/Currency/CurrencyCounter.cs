@@ -1,6 +1,3 @@
-using NitroRibbon.Engine.UI;
-using NitroRibbon.Game.Foundation.Utilities;
-
 namespace NitroRibbon.Game.Foundation.Currency;
 
 /// <summary>How one currency is shown: its label, and the particles that carry a gain to it.</summary>

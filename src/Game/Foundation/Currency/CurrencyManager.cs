@@ -1,11 +1,10 @@
 using NitroRibbon.Game.Foundation.Catalogues;
-using NitroRibbon.Game.Foundation.Profile;
-using NitroRibbon.Game.Foundation.States;
-using NitroRibbon.Game.Foundation.Utilities;
 
 namespace NitroRibbon.Game.Foundation.Currency;
 
-/// <summary>Keeps the profile's soft and hard totals, saves each change and shows it. The garage's money is not kept here.</summary>
+/// <summary>
+/// Keeps the profile's soft and hard totals, saves each change and shows it. The garage's money is not kept here.
+/// </summary>
 public sealed class CurrencyManager : Component
 {
     const string DefaultSoftName = "Cash";

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Foundation.Panels;
 
 /// <summary>Slides or fades its panel in and out, in real time, and takes its child panels along.</summary>
@@ -56,14 +54,16 @@ public class UIAnim : Widget
         get
         {
             if (listAnimation.Count == 0)
-                listAnimation.AddRange(Node.Children.Select(child => child.Get<UIAnim>()).OfType<UIAnim>().Where(child => child.playWithParent));
+                listAnimation.AddRange(Node.Children.Select(child => child.Get<UIAnim>()).OfType<UIAnim>()
+                    .Where(child => child.playWithParent));
             return listAnimation;
         }
     }
 
     public void Show(Action? actionOnShowStart = null, Action? actionOnShowCompleted = null, Action? actionOnHideCompleted = null)
     {
-        if (status != UIAnimStatus.IsHide || Peers?.Exists(peer => peer.IsAlive() && peer.status == UIAnimStatus.IsShowing) == true)
+        if (status != UIAnimStatus.IsHide
+            || Peers?.Exists(peer => peer.IsAlive() && peer.status == UIAnimStatus.IsShowing) == true)
         {
             Log.Warning($"{Node.Name} Show {status}");
             return;

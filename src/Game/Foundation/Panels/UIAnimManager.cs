@@ -1,8 +1,8 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Foundation.Panels;
 
-/// <summary>Sits on the root of the interface, and keeps the lists and off-screen places of <see cref="UIAnim"/> panels.</summary>
+/// <summary>
+/// Sits on the root of the interface, and keeps the lists and off-screen places of <see cref="UIAnim"/> panels.
+/// </summary>
 public sealed class UIAnimManager : Widget
 {
     public static UIAnimManager? instance => Shared.Instance.IsAlive() ? Shared.Instance : null;

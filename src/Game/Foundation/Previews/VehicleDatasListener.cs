@@ -1,6 +1,5 @@
 using NitroRibbon.Game.Foundation.Catalogues;
 using NitroRibbon.Game.Foundation.Catalogues.Vehicles;
-using NitroRibbon.Game.Foundation.Profile;
 
 namespace NitroRibbon.Game.Foundation.Previews;
 

@@ -22,7 +22,9 @@ public sealed partial class DataManager
         yield return Wait.Until(() => IsLoaded);
     }
 
-    /// <summary>Writes the save file. Before the load has ended it does nothing, lest a blank profile replace the stored one.</summary>
+    /// <summary>
+    /// Writes the save file. Before the load has ended it does nothing, lest a blank profile replace the stored one.
+    /// </summary>
     public static void Save()
     {
         if (instance is not { gameData: var record })
@@ -43,7 +45,9 @@ public sealed partial class DataManager
         Save(record);
     }
 
-    /// <summary>Swaps the live stage catalogue for variant "A" or "B", or for the ordinary one, keeping the saved progress.</summary>
+    /// <summary>
+    /// Swaps the live stage catalogue for variant "A" or "B", or for the ordinary one, keeping the saved progress.
+    /// </summary>
     public static void SetForceData(string levelVariant)
     {
         if (instance is not { } manager)

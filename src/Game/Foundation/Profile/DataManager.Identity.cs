@@ -5,7 +5,9 @@ namespace NitroRibbon.Game.Foundation.Profile;
 // The player's own name tag.
 public sealed partial class DataManager
 {
-    /// <summary>The player's identity, built from the player record on first use. Setting it writes the name and country back.</summary>
+    /// <summary>
+    /// The player's identity, built from the player record on first use. Setting it writes the name and country back.
+    /// </summary>
     public static FakePlayerBase FakeInfo
     {
         get => App.Local<Identity>().Info ??= new FakePlayerBase

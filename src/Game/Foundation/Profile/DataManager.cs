@@ -2,8 +2,6 @@ using NitroRibbon.Engine.Input;
 using NitroRibbon.Game.Foundation.Catalogues.Options;
 using NitroRibbon.Game.Foundation.Catalogues.Stages;
 using NitroRibbon.Game.Foundation.Catalogues.Vehicles;
-using NitroRibbon.Game.Foundation.States;
-using NitroRibbon.Game.Foundation.Switches;
 
 namespace NitroRibbon.Game.Foundation.Profile;
 

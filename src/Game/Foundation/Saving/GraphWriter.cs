@@ -87,7 +87,10 @@ sealed class GraphWriter(BinaryWriter output)
     void Describe(Type type, int id, Member[] members)
     {
         var isOurs = KindOf(type) == MemberKind.Class;
-        Begin(isOurs ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        var record = isOurs
+            ? SerializationRecordType.ClassWithMembersAndTypes
+            : SerializationRecordType.SystemClassWithMembersAndTypes;
+        Begin(record, id);
         output.Write(NameOf(type));
         output.Write(members.Length);
         foreach (var member in members)

@@ -1,5 +1,4 @@
 using NitroRibbon.Engine.Hosting;
-using NitroRibbon.Engine.UI;
 
 namespace NitroRibbon.Game.Foundation.Switches;
 

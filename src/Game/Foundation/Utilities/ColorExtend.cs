@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using NitroRibbon.Engine.UI;
 
 namespace NitroRibbon.Game.Foundation.Utilities;
 
@@ -26,7 +25,8 @@ public static class ColorExtend
 
     public static Material SetAlpha(this Material material, float alpha) => material.SetColor(material.Tint.WithAlpha(alpha));
 
-    public static Color SetAlpha(this MeshRenderer renderer, float alpha) => renderer.SetColor(renderer.Material.Tint.WithAlpha(alpha));
+    public static Color SetAlpha(this MeshRenderer renderer, float alpha) =>
+        renderer.SetColor(renderer.Material.Tint.WithAlpha(alpha));
 
     /// <summary>The colour with an alpha of 0 to 255; a negative one is opaque.</summary>
     public static Color SetAlpha(this Color color, int alpha) => color.SetAlpha(alpha / FullByte);

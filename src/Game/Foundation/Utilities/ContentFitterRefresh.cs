@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Foundation.Utilities;
 
 /// <summary>Lays out everything below its node anew, from the inside out, whenever a label's text changes.</summary>

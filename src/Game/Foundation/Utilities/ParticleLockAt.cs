@@ -2,7 +2,9 @@ using NitroRibbon.Engine.Particles;
 
 namespace NitroRibbon.Game.Foundation.Utilities;
 
-/// <summary>Pulls an emitter's particles onto a target in the last part of their lives, as flying money goes to its counter.</summary>
+/// <summary>
+/// Pulls an emitter's particles onto a target in the last part of their lives, as flying money goes to its counter.
+/// </summary>
 public sealed class ParticleLockAt : Component
 {
     /// <summary>A particle with no more than these seconds left has arrived.</summary>
@@ -49,7 +51,8 @@ public sealed class ParticleLockAt : Component
 
     public void SetTargetTransform(Node? value) => target = value;
 
-    public void SetTransfromParticle(Node? from) => Node.Position = from == null ? default : from.Position with { Z = Node.Position.Z };
+    public void SetTransfromParticle(Node? from) =>
+        Node.Position = from == null ? default : from.Position with { Z = Node.Position.Z };
 
     public void Emit(Node? start, Node end, IReadOnlyList<Burst>? bursts = null, bool lookAtTarget = false)
     {

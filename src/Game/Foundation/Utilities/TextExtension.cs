@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Foundation.Utilities;
 
 /// <summary>Counts a label from one number to another.</summary>

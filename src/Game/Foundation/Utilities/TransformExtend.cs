@@ -65,13 +65,16 @@ public static class TransformExtend
 
     public static void SetLocalScale(this Node node, Vector3 scale) => node.SetScale(scale);
 
-    public static void DOLocalScale(this Node target, float endvalue, float duration, Action? actionOnDone = null, Ease ease = default) =>
+    public static void DOLocalScale(this Node target, float endvalue, float duration, Action? actionOnDone = null,
+        Ease ease = default) =>
         target.TweenScale(target.LocalScale with { X = endvalue, Y = endvalue }, duration).Eased(ease).Then(actionOnDone);
 
-    public static void DOLocalScaleX(this Node target, float endvalue, float duration, Action? actionOnDone = null, Ease ease = default) =>
+    public static void DOLocalScaleX(this Node target, float endvalue, float duration, Action? actionOnDone = null,
+        Ease ease = default) =>
         target.TweenScale(target.LocalScale with { X = endvalue }, duration).Eased(ease).Then(actionOnDone);
 
-    public static void DOLocalScaleY(this Node target, float endvalue, float duration, Action? actionOnDone = null, Ease ease = default) =>
+    public static void DOLocalScaleY(this Node target, float endvalue, float duration, Action? actionOnDone = null,
+        Ease ease = default) =>
         target.TweenScale(target.LocalScale with { Y = endvalue }, duration).Eased(ease).Then(actionOnDone);
 
     /// <summary>The world angles, each from 0 up to 360.</summary>
@@ -106,7 +109,9 @@ public static class TransformExtend
     /// <summary>No pool takes arbitrary nodes back, so a recycled child is discarded.</summary>
     public static Node RecycleChild(this Node node) => node.ClearChild();
 
-    /// <summary>Discards all but the first children. They leave the list at once, and are destroyed when the frame ends.</summary>
+    /// <summary>
+    /// Discards all but the first children. They leave the list at once, and are destroyed when the frame ends.
+    /// </summary>
     public static Node KeepChildren(this Node node, int count)
     {
         while (node.Children.Count > count)

@@ -69,7 +69,9 @@ public sealed class ItemBike : Item
         SoundManager.Instance.PlayUIClickSound();
     }
 
-    /// <summary>Reads the stage and its bars, from which the stats follow. Stored numbers out of range are brought into it.</summary>
+    /// <summary>
+    /// Reads the stage and its bars, from which the stats follow. Stored numbers out of range are brought into it.
+    /// </summary>
     internal void LoadUpgrades()
     {
         currentUpgrade = Math.Clamp(Preferences.GetInt(GarageKeys.CurrentUpgrade(itemName)), 0, upgrade.Length - 1);

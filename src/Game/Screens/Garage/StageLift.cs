@@ -1,6 +1,8 @@
 namespace NitroRibbon.Game.Screens.Garage;
 
-/// <summary>Lowers a stage's model through the floor, rider and all, or raises it, when one stage gives way to the next.</summary>
+/// <summary>
+/// Lowers a stage's model through the floor, rider and all, or raises it, when one stage gives way to the next.
+/// </summary>
 public sealed class StageLift : Component
 {
     /// <summary>What moves: the model and its rider together.</summary>

@@ -1,5 +1,3 @@
-using NitroRibbon.Game.Foundation.Utilities;
-
 namespace NitroRibbon.Game.Foundation.Catalogues.Stages;
 
 /// <summary>Something that is claimed once.</summary>

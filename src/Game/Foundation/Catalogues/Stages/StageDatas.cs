@@ -1,5 +1,3 @@
-using NitroRibbon.Game.Foundation.Utilities;
-
 namespace NitroRibbon.Game.Foundation.Catalogues.Stages;
 
 /// <summary>The catalogue of stages, whose levels are numbered straight through.</summary>

@@ -1,6 +1,5 @@
 using NitroRibbon.Game.Foundation.Catalogues.Options;
 using NitroRibbon.Game.Foundation.Previews;
-using NitroRibbon.Game.Foundation.Profile;
 
 namespace NitroRibbon.Game.Foundation.Catalogues.Vehicles;
 

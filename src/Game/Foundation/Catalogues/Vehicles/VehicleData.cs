@@ -1,5 +1,3 @@
-using NitroRibbon.Game.Foundation.Utilities;
-
 namespace NitroRibbon.Game.Foundation.Catalogues.Vehicles;
 
 /// <summary>A bike as it is saved: its stars, its upgrade tracks and its option slots.</summary>

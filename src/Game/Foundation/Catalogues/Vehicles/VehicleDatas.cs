@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using NitroRibbon.Game.Foundation.Utilities;
 
 namespace NitroRibbon.Game.Foundation.Catalogues.Vehicles;
 
@@ -30,7 +29,9 @@ public sealed partial class VehicleDatas : ItemDatas<VehicleBase>
 
     public bool IsShowSuggestion => newVehicleUnlocked_00 is { isOwner: false } && newVehicleUnlocked_01 is { isOwner: false };
 
-    /// <summary>Restores the saved bikes. A save never takes away what the catalogue gives, but its tracks replace the authored ones.</summary>
+    /// <summary>
+    /// Restores the saved bikes. A save never takes away what the catalogue gives, but its tracks replace the authored ones.
+    /// </summary>
     public void UpdateFromSaveData(List<VehicleData>? dataSave)
     {
         foreach (var saved in dataSave ?? [])
