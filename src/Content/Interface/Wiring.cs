@@ -4,7 +4,10 @@ using NitroRibbon.Game.Screens.Layout;
 
 namespace NitroRibbon.Content.Interface;
 
-/// <summary>What each screen is handed while the interface is built: the layers to put its parts in, and the tables to enter them in.</summary>
+/// <summary>
+/// What each screen is handed while the interface is built: the layers to put its parts in, and the tables to
+/// enter them in.
+/// </summary>
 public sealed class Wiring
 {
     const int SortOrder = 10;
@@ -55,7 +58,10 @@ public sealed class Wiring
 
     public List<Label> MoneyLabels => Gui.moneyTexts;
 
-    /// <summary>Enters a popup in the table and hides its elements. They are added to <paramref name="parent"/> if one is given.</summary>
+    /// <summary>
+    /// Enters a popup in the table and hides its elements. They are added to <paramref name="parent"/> if one is
+    /// given.
+    /// </summary>
     public void Popup(POPUP name, IBoxed? parent, params PopupData[] elements)
     {
         foreach (var part in elements.Select(element => element.popupObject.Hidden()))

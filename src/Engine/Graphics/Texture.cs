@@ -18,7 +18,10 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Has smaller copies for when it is drawn at less than its size.</summary>
     public bool Mipmaps { get; init; } = true;
 
-    /// <summary>The parts that have been painted over, oldest first. Only a texture that is not shared, such as an atlas, has any.</summary>
+    /// <summary>
+    /// The parts that have been painted over, oldest first. Only a texture that is not shared, such as an atlas,
+    /// has any.
+    /// </summary>
     public virtual IReadOnlyList<SKRectI> Changes => [];
 
     /// <summary>The picture as premultiplied RGBA bytes. The caller disposes it.</summary>

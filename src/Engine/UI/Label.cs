@@ -52,8 +52,9 @@ public sealed class Label : Visual, IMeasured
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>The room that the text needs at its full size.</summary>
-    public Vector2 PreferredSize =>
-        (block.Measure(Heavy, Wraps ? Box.Width / FontSize - Margin : float.PositiveInfinity) + new Vector2(Margin, 0)) * FontSize;
+    public Vector2 PreferredSize => (block.Measure(Heavy, LongestLine) + new Vector2(Margin, 0)) * FontSize;
+
+    float LongestLine => Wraps ? Box.Width / FontSize - Margin : float.PositiveInfinity;
 
     float Margin => 2 * Outline + Slant * Fonts.CapHeight;
 

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace NitroRibbon.Engine.UI;
 
-/// <summary>A picture for the interface. A drawn one is painted anew for each size that it is shown at, so it stays sharp.</summary>
+/// <summary>
+/// A picture for the interface. A drawn one is painted anew for each size that it is shown at, so it stays
+/// sharp.
+/// </summary>
 public sealed class Sprite
 {
     /// <param name="width">The width of the drawing, in its own units.</param>

@@ -47,7 +47,8 @@ public sealed class SettingsTests
         game.Crash();
         game.Run(1);
 
-        Assert.All([POPUP.SettingButton, POPUP.SettingPanel, POPUP.SelectLanguage], popup => Assert.False(ScreenReader.IsShown(popup)));
+        Assert.All([POPUP.SettingButton, POPUP.SettingPanel, POPUP.SelectLanguage],
+            popup => Assert.False(ScreenReader.IsShown(popup)));
         game.Run(2.5);
         Assert.NotNull(ScreenReader.PointOn(ButtonName.Setting));
     }

@@ -37,7 +37,8 @@ public sealed class LayoutTests : IDisposable
     public void AFittedColumnStacksItsShownChildrenFromTheTop()
     {
         var column = canvas.AddChild(new RectNode("Column"));
-        RectNode[] rows = [.. Enumerable.Range(1, 3).Select(i => column.AddChild(new RectNode("Row") { Size = new(100, 40 * i) }))];
+        RectNode[] rows =
+            [.. Enumerable.Range(1, 3).Select(i => column.AddChild(new RectNode("Row") { Size = new(100, 40 * i) }))];
         column.With(new StackLayout { Vertical = true, Spacing = 10, Padding = new(5) }, new SizeFitter { FitsHeight = true });
         rows[1].SetActive(false);
         host.Frame();

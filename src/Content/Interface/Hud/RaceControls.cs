@@ -3,7 +3,10 @@ using NitroRibbon.Game.Screens.Hud;
 
 namespace NitroRibbon.Content.Interface.Hud;
 
-/// <summary>What a race is ridden with: the joystick over the whole screen, the nitro button, and the hand that teaches them.</summary>
+/// <summary>
+/// What a race is ridden with: the joystick over the whole screen, the nitro button, and the hand that teaches
+/// them.
+/// </summary>
 static class RaceControls
 {
     /// <summary>Of the row of gauge, hand and nitro button, which clears the banner.</summary>

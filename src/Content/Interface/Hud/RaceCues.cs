@@ -24,7 +24,8 @@ static class RaceCues
     static RectNode Flash(string name, Color color, float strength, float seconds)
     {
         var wash = Ui.Wash(color, Shapes.Vignette).Named(name).Hidden();
-        return wash.Having(new Cue { Seconds = seconds, Pose = t => wash.Alpha = strength * Math.Min(t * 5, (1 - t) * 1.25f) }).Box;
+        var ebb = new Curve((0, 0), (0.2f, strength), (1, 0));
+        return wash.Having(new Cue { Seconds = seconds, Pose = t => wash.Alpha = ebb.Evaluate(t) }).Box;
     }
 
     static Node MoneyText()

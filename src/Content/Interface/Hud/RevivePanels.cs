@@ -3,7 +3,10 @@ using NitroRibbon.Game.Screens.Hud;
 
 namespace NitroRibbon.Content.Interface.Hud;
 
-/// <summary>After a crash: the count to a revive, and the offer of one for a video. Both leave the tumbling rider in view.</summary>
+/// <summary>
+/// After a crash: the count to a revive, and the offer of one for a video. Both leave the tumbling rider in
+/// view.
+/// </summary>
 static class RevivePanels
 {
     public static void AddTo(Wiring ui)

@@ -53,6 +53,9 @@ sealed class RidingKeys : Component
             Steer((right ? 1 : 0) - (left ? 1 : 0));
     }
 
-    void Steer(int side) => joystick.OnDrag(
-        new PointerEvent(Finger, joystick.background.Position.AsVector2() + new Vector2(side * Screen.Width / Joystick.WidthInRadii, 0)));
+    void Steer(int side)
+    {
+        var fullSlide = new Vector2(Screen.Width / Joystick.WidthInRadii, 0);
+        joystick.OnDrag(new PointerEvent(Finger, joystick.background.Position.AsVector2() + side * fullSlide));
+    }
 }

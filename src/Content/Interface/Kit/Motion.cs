@@ -14,7 +14,8 @@ public sealed class Motion(Action<RectNode, float> pose) : Widget
     public static Motion Breathe(float amount = 0.035f, float seconds = 1.2f) =>
         new((box, time) => box.Scaled(1 + amount * Wave(time, seconds)));
 
-    public static Motion Rock(float degrees = 5, float seconds = 1.6f) => new((box, time) => box.Turned(degrees * Wave(time, seconds)));
+    public static Motion Rock(float degrees = 5, float seconds = 1.6f) =>
+        new((box, time) => box.Turned(degrees * Wave(time, seconds)));
 
     /// <summary>Springs up each time it is shown, without holding back input as a popup's entrance does.</summary>
     public static Motion PopIn(float seconds = 0.25f) =>
@@ -24,7 +25,8 @@ public sealed class Motion(Action<RectNode, float> pose) : Widget
     public static Motion Sway(float x, float y, float seconds = 2)
     {
         Vector2? rest = null;
-        return new((box, time) => box.AnchoredPosition = (rest ??= box.AnchoredPosition) + new Vector2(x, y) * Wave(time, seconds));
+        return new((box, time) =>
+            box.AnchoredPosition = (rest ??= box.AnchoredPosition) + new Vector2(x, y) * Wave(time, seconds));
     }
 
     protected override void OnEnable() => shownAt = Time.RealNow;

@@ -41,7 +41,9 @@ public static class Shapes
         canvas.DrawRoundRect(inset, inset, Side - 2 * inset, Side - 2 * inset, Radius - inset, Radius - inset, paint);
     });
 
-    /// <summary>A plate that leans like the lettering. Only its width stretches; give it a border scale of its height / 100.</summary>
+    /// <summary>
+    /// A plate that leans like the lettering. Only its width stretches; give it a border scale of its height / 100.
+    /// </summary>
     public static readonly Sprite Slanted = new(100, 100, canvas =>
     {
         using var path = SKPath.ParseSvgPathData("M31 4H88Q96 4 95 12L80 86Q78 96 69 96H12Q4 96 5 88L20 14Q22 4 31 4Z");
@@ -100,7 +102,7 @@ public static class Shapes
         new() { IsAntialias = true, Color = color, IsStroke = width > 0, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
 
     /// <summary>A sprite that is drawn about its middle, to a radius of 100.</summary>
-    public static Sprite Round(Action<SKCanvas> paint, float detail = float.PositiveInfinity) => new(RoundSide, RoundSide, canvas =>
+    public static Sprite Round(Action<SKCanvas> paint, float detail = float.MaxValue) => new(RoundSide, RoundSide, canvas =>
     {
         canvas.Translate(RoundSide / 2, RoundSide / 2);
         paint(canvas);
@@ -118,7 +120,8 @@ public static class Shapes
     static void Slab(SKCanvas canvas, float inset, Color color, float fromTop = 0)
     {
         using var paint = Pen(color);
-        canvas.DrawRoundRect(new SKRect(inset, inset + fromTop, Side - inset, Side - inset), Radius - inset, Radius - inset, paint);
+        var bounds = new SKRect(inset, inset + fromTop, Side - inset, Side - inset);
+        canvas.DrawRoundRect(bounds, Radius - inset, Radius - inset, paint);
     }
 
     static void Fading(SKCanvas canvas, float[] alphas, SKPath? shape)

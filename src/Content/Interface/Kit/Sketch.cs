@@ -87,7 +87,8 @@ public sealed class Sketch
         using var path = SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Not a path: {data}", nameof(data));
         var bounds = SKRect.Inflate(path.TightBounds, 0, width / 2);
         SKColor[] colors = silhouette ? [Palette.Ink, Palette.Ink] : [top, bottom];
-        using var shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colors, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, bounds.Top), new(0, bounds.Bottom), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint
         {
             IsAntialias = true,

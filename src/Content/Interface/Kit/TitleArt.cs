@@ -42,7 +42,7 @@ public static class TitleArt
     {
         var random = new Random(3);
         return Ui.Layer("Backdrop").Holding(
-            Ui.Wash(Color.Hex(0xFF5C9E)),
+            Ui.Wash(Color.Hex(0xFF5C9E)).Stretched(0, Horizon, 0, 560),
             Ui.Wash(Color.Hex(0x5B2BD0)).Stretched(0, Horizon, 0, 560).Shaded(new Color(1, 1, 1, 0)),
             Ui.Wash(Color.Hex(0x5B2BD0)).Stretched(0, Screen.Height - 560, 0, 0),
             Ui.Wash(Palette.Night).Stretched(0, Horizon + 300, 0, 0).Shaded(new Color(1, 1, 1, 0)),
@@ -87,11 +87,14 @@ public static class TitleArt
             .Turned(float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y)));
     }));
 
-    /// <summary>A point of the road, from the horizon (0) to the screen's foot (1) and from its left edge (-1) to its right.</summary>
+    /// <summary>
+    /// A point of the road, from the horizon (0) to the screen's foot (1) and from its left edge (-1) to its right.
+    /// </summary>
     static Vector2 RoadAt(float nearness, float side)
     {
         var depth = nearness * nearness;
-        return new Vector2(Screen.Centre.X + 190 * float.SinPi(nearness * 2) * nearness + side * (8 + 560 * depth), Horizon * depth);
+        var middle = Screen.Centre.X + 190 * float.SinPi(nearness * 2) * nearness;
+        return new Vector2(middle + side * (8 + 560 * depth), Horizon * depth);
     }
 
     static void Strip(SKCanvas canvas, float left, float right, Color color)

@@ -2,7 +2,9 @@ namespace NitroRibbon.Content.Interface.Kit;
 
 public static partial class Ui
 {
-    /// <summary>A chunky button with nothing on it yet; see <see cref="Showing"/>. Its children are its lip and its face.</summary>
+    /// <summary>
+    /// A chunky button with nothing on it yet; see <see cref="Showing"/>. Its children are its lip and its face.
+    /// </summary>
     public static Button BlankButton(Color color, float width, float height, float? radius = null)
     {
         var corner = radius ?? Math.Clamp(height * 0.28f, 26, 46);
@@ -28,7 +30,8 @@ public static partial class Ui
         if (icon == null)
             return button.Showing(Text(text, textSize, width - 2 * margin).At(0, 2));
 
-        var caption = Text(text, textSize).Having(new SizeFitter { FitsWidth = true, MaxWidth = width - iconSize - 2.4f * margin });
+        var caption = Text(text, textSize)
+            .Having(new SizeFitter { FitsWidth = true, MaxWidth = width - iconSize - 2.4f * margin });
         return button.Showing(Row(margin * 0.4f, Icon(icon, iconSize), caption).At(0, 2));
     }
 

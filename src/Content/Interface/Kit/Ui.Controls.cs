@@ -28,7 +28,8 @@ public static partial class Ui
     public static TextInput Field(float width)
     {
         var display = Text("", 46).Stretched(30, 0, 30, 0).Aligned(TextAlign.Left);
-        return Plate(width, ControlHeight, Palette.Ink, 26).Named("Field").Holding(display).Box.Add(new TextInput { Display = display });
+        return Plate(width, ControlHeight, Palette.Ink, 26).Named("Field").Holding(display).Box
+            .Add(new TextInput { Display = display });
     }
 
     /// <summary>A dropdown whose options open in a sheet over the middle of the screen.</summary>
@@ -37,7 +38,8 @@ public static partial class Ui
         const float RowWidth = 840;
         var caption = Text("", 42).Stretched(30, 0, 90, 0).Aligned(TextAlign.Left);
         var sheet = Box("Options", 3 * Screen.Width, 3 * Screen.Height).Hidden()
-            .Having(new Canvas { SortOrder = Canvas.AboveParticles }, new Image { Color = Palette.Ink.WithAlpha(0.8f) }, new Button())
+            .Having(new Canvas { SortOrder = Canvas.AboveParticles }, new Button())
+            .Having(new Image { Color = Palette.Ink.WithAlpha(0.8f) })
             .Having(new Motion((box, _) => box.Position = new Vector3(Screen.Centre, 0)))
             .Holding(Panel(RowWidth + 80, 1300).Holding(List(RowWidth + 20, 1244, 12, out var rows)));
         return Plate(width, ControlHeight, Palette.Ink, 26).Named("Dropdown")
@@ -51,7 +53,10 @@ public static partial class Ui
             });
     }
 
-    /// <summary>A clipped list that scrolls up and down, or sideways. Its items are the children of <paramref name="content"/>.</summary>
+    /// <summary>
+    /// A clipped list that scrolls up and down, or sideways. Its items are the children of
+    /// <paramref name="content"/>.
+    /// </summary>
     public static ScrollView List(float width, float height, float spacing, out RectNode content, bool horizontal = false)
     {
         content = Box("Content", width, height).Against(horizontal ? Anchor.Left : Anchor.Top).Having(

@@ -1,6 +1,9 @@
 namespace NitroRibbon.Content.Interface.Kit;
 
-/// <summary>The parts that every screen is made of. Sizes are in pixels of the virtual screen; place them with <see cref="Arranging"/>.</summary>
+/// <summary>
+/// The parts that every screen is made of. Sizes are in pixels of the virtual screen; place them with
+/// <see cref="Arranging"/>.
+/// </summary>
 public static partial class Ui
 {
     const float TextSlant = 0.18f;
@@ -43,10 +46,12 @@ public static partial class Ui
         Box("Picture", width, height).Add(new Image { Sprite = sprite, KeepAspect = true });
 
     /// <summary>A sprite, or plain colour, over the whole of its parent.</summary>
-    public static Image Wash(Color color, Sprite? sprite = null) => Layer("Wash").Add(new Image { Sprite = sprite, Color = color });
+    public static Image Wash(Color color, Sprite? sprite = null) =>
+        Layer("Wash").Add(new Image { Sprite = sprite, Color = color });
 
     /// <summary>Dims the screen behind a popup and keeps touches from it.</summary>
-    public static Image Scrim(float strength = 0.8f) => Wash(Palette.Ink.WithAlpha(strength)).Named("Scrim").Having(new Blocker());
+    public static Image Scrim(float strength = 0.8f) =>
+        Wash(Palette.Ink.WithAlpha(strength)).Named("Scrim").Having(new Blocker());
 
     /// <summary>A scrim that hides everything, for a sheet that opens over another.</summary>
     public static Image Curtain() => Scrim().Tinted(Color.Hex(0x2A1A78)).Shaded(new Color(0.45f, 0.5f, 0.5f))
@@ -76,7 +81,8 @@ public static partial class Ui
 
     /// <summary>A leaning plate, for tags and captions.</summary>
     public static Image Tag(float width, float height, Color color) => Box("Tag", width, height)
-        .Add(new Image { Sprite = Shapes.Slanted, BorderScale = height / 100, Color = color, Shade = new Color(0.85f, 0.74f, 0.85f) });
+        .Add(new Image { Sprite = Shapes.Slanted, BorderScale = height / 100, Color = color })
+        .Shaded(new Color(0.85f, 0.74f, 0.85f));
 
     /// <summary>A title on the game's ribbon.</summary>
     public static RectNode Ribbon(string title, float width = 700, Color? color = null)
@@ -104,7 +110,8 @@ public static partial class Ui
     public static Image Bar(float width, float height, Color color, out Image fill)
     {
         var rim = Math.Clamp(height / 6, 4, 7);
-        fill = Sliced("Fill", Shapes.Rounded, height / 2 - rim).Stretched(rim).Tinted(color).Shaded(color.Lighter(0.2f).Darker(0.15f));
+        fill = Sliced("Fill", Shapes.Rounded, height / 2 - rim).Stretched(rim).Tinted(color)
+            .Shaded(color.Lighter(0.2f).Darker(0.15f));
         return Plate(width, height, Palette.Ink).Named("Bar").Holding(fill);
     }
 

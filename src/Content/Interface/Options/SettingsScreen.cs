@@ -29,7 +29,8 @@ static class SettingsScreen
                 OptionRow.Of("LANGUAGE", Icons.Globe, language)).At(Anchor.Top, 0, -430),
             done.At(Anchor.Bottom, 0, 215),
             waysOut.At(Anchor.Bottom, 0, 215),
-            Ui.Note("", 34, 560).Named("Version").Sized(560, 90).At(Anchor.Bottom, 0, 76).Having(new Button(), new VersionInfo()));
+            Ui.Note("", 34, 560).Named("Version").Sized(560, 90).At(Anchor.Bottom, 0, 76)
+                .Having(new Button(), new VersionInfo()));
         ui.Modal(POPUP.SettingPanel, Entrance.Pop(dialog) with { onShow = ShowActions });
         ui.Sheets.Add((POPUP.SettingPanel, dialog.Node));
 

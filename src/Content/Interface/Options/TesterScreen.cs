@@ -26,7 +26,8 @@ static class TesterScreen
                 Ui.Well(OptionRow.Width, 280).Holding(playerInfo),
                 Ui.Box("Tools", OptionRow.Width, 140).Holding(
                     Ui.Button("ADS", Palette.Gold, 340, 140, Icons.Video).Against(Anchor.Left).OnClick(adSheet.SetShow),
-                    Ui.Button("TRANSLATE", Palette.Blue, 460, 140, Icons.Globe).Against(Anchor.Right).OnClick(translator.Translate))).At(0, -30));
+                    Ui.Button("TRANSLATE", Palette.Blue, 460, 140, Icons.Globe).Against(Anchor.Right)
+                        .OnClick(translator.Translate))).At(0, -30));
         var entrance = Entrance.Pop(dialog) with
         {
             onShow = () => gui.moneyPicker.Text = GameDatas.Money.ToString(),

@@ -39,7 +39,8 @@ sealed class AtlasPage : Texture, IDisposable
         paint(canvas);
         canvas.RestoreToCount(1);
         changes.Add(place);
-        return new Patch(this, new Rect(new Vector2(place.Left, place.Bottom) / Width, new Vector2(place.Right, place.Top) / Width));
+        var (bottomLeft, topRight) = (new Vector2(place.Left, place.Bottom), new Vector2(place.Right, place.Top));
+        return new Patch(this, new Rect(bottomLeft / Width, topRight / Width));
     }
 
     public void Clear()
@@ -66,7 +67,8 @@ sealed class AtlasPage : Texture, IDisposable
     // Each shelf is kept as the part of it that is still free.
     SKPointI? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(free => free.Width >= width && free.Height >= height && free.Height <= height * TallestShelf);
+        var index = shelves.FindIndex(free =>
+            free.Width >= width && free.Height >= height && free.Height <= height * TallestShelf);
         if (index < 0)
         {
             var top = shelves.Count > 0 ? shelves[^1].Bottom : Gutter;

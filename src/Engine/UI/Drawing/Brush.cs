@@ -30,7 +30,10 @@ sealed class Brush(Atlas atlas)
 
     public void ClearCuts() => cutCount = 0;
 
-    /// <summary>Draws a patch over an area that leans right by <paramref name="slant"/> above the height <paramref name="foot"/>.</summary>
+    /// <summary>
+    /// Draws a patch over an area that leans right by <paramref name="slant"/> above the height
+    /// <paramref name="foot"/>.
+    /// </summary>
     public void Quad(Rect area, in Patch patch, in Tint tint, Blend blend, float slant = 0, float foot = 0)
     {
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
@@ -46,7 +49,10 @@ sealed class Brush(Atlas atlas)
 
         PlaceOnScreen();
         for (var i = 1; i + 1 < cornerCount; i += 2)
-            Batch.Add(patch.Texture, blend, Finished(0), Finished(i), Finished(i + 1), Finished(Math.Min(i + 2, cornerCount - 1)));
+        {
+            var last = Math.Min(i + 2, cornerCount - 1);
+            Batch.Add(patch.Texture, blend, Finished(0), Finished(i), Finished(i + 1), Finished(last));
+        }
     }
 
     void PlaceOnScreen()

@@ -7,7 +7,9 @@ public static class Lettering
 {
     const float Slant = 0.18f;
 
-    /// <summary>One line of text, as large as fits into <paramref name="area"/> and in its middle. The caller disposes it.</summary>
+    /// <summary>
+    /// One line of text, as large as fits into <paramref name="area"/> and in its middle. The caller disposes it.
+    /// </summary>
     public static SKPath Fitted(string text, SKRect area)
     {
         var line = new SKPath();
@@ -22,7 +24,8 @@ public static class Lettering
 
         var bounds = line.TightBounds;
         var scale = Math.Min(area.Width / bounds.Width, area.Height / bounds.Height);
-        line.Transform(SKMatrix.CreateScaleTranslation(scale, scale, area.MidX - bounds.MidX * scale, area.MidY - bounds.MidY * scale));
+        line.Transform(SKMatrix.CreateScaleTranslation(
+            scale, scale, area.MidX - bounds.MidX * scale, area.MidY - bounds.MidY * scale));
         return line;
     }
 }
