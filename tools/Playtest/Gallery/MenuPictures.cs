@@ -53,5 +53,6 @@ static class MenuPictures
             album.TakeAtRest(game, picture);
         }
         game.Tap(ButtonName.ReturnMainFromGara);
+        game.WaitForHome();
     }
 }
