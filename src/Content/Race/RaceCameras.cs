@@ -7,14 +7,14 @@ namespace NitroRibbon.Content.Race;
 static class RaceCameras
 {
     /// <summary>Where a crash is watched from, as seen from the bike. The rider is thrown this way.</summary>
-    public static readonly Vector3 CrashPoint = new(0, 4, -13);
+    public static readonly Vector3 CrashPoint = new(0, 6.5f, -14);
 
     /// <summary>The one real camera, which takes whichever shot is live.</summary>
     public static Node Main() => new Node("Main camera").With(new Camera(), new CameraDirector(), new Listener());
 
     /// <summary>Bike and rider fill a fifth of the height, in the lower third, with the road ahead laid open.</summary>
     public static VirtualCamera Follow() =>
-        new ChaseCamera { FollowOffset = new(0, 5.4f, -8.6f), Tilt = new(12, 0, 0), RestingView = 62, BlendSeconds = 0.55f };
+        new ChaseCamera { FollowOffset = new(0, 5.4f, -8.6f), Tilt = new(13.5f, 0, 0), RestingView = 62, BlendSeconds = 0.55f };
 
     /// <summary>Dips towards the rear wheel as the bike pulls away.</summary>
     public static VirtualCamera Start(Node bike) => new ChaseCamera

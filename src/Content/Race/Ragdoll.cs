@@ -6,8 +6,8 @@ namespace NitroRibbon.Content.Race;
 /// <summary>The riders' figure with a body on each bone, and a human's limits at each joint.</summary>
 static class Ragdoll
 {
-    // The whole figure weighs 4.4, which the throw lifts about five metres.
-    const float HipsMass = 1.1f, ChestMass = 0.7f, HeadMass = 0.3f, ArmMass = 0.225f, LegMass = 0.35f;
+    // The whole figure weighs 4.7, which the throw lifts about four metres.
+    const float HipsMass = 1.4f, ChestMass = 0.7f, HeadMass = 0.3f, ArmMass = 0.225f, LegMass = 0.35f;
 
     public static Template Template { get; } = new("Ragdoll", Build);
 

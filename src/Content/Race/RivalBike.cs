@@ -8,7 +8,7 @@ static class RivalBike
     const int Stage = 1;
 
     // A rival closes on its lane by two thirds in a second, so it has to look about that far ahead.
-    static readonly Vector3 LookoutSize = new(2.5f, 3, 70);
+    static readonly Vector3 LookoutSize = new(1, 3, 90);
 
     public static Template Template { get; } = new("Rival", Build);
 

@@ -9,11 +9,11 @@ static class RivalCurves
     // Speeds at even steps from the start to the finish. Each averages about 80, the first bike's top speed.
     static readonly float[][] Characters =
     [
-        [87, 84, 80, 78, 77, 75],
-        [84, 83, 81, 80, 77, 76],
-        [85, 79, 84, 77, 81, 74],
-        [81, 82, 82, 81, 78, 75],
-        [83, 82, 78, 81, 79, 77],
+        [91, 89, 86, 82, 72, 62],
+        [87, 86, 84, 81, 75, 66],
+        [85, 81, 86, 79, 78, 70],
+        [82, 83, 82, 80, 78, 74],
+        [82, 80, 80, 82, 79, 77],
     ];
 
     /// <summary>
@@ -21,11 +21,11 @@ static class RivalCurves
     /// </summary>
     public static SpeedCurve[] All =>
     [
-        Set(CURVENAME.WIN, -1.2f, -1.5f, -1.8f, -2.1f, -2.5f),
-        Set(CURVENAME.NEALYWIN, 0.5f, 0, -0.5f, -1, -1.5f),
-        Set(CURVENAME.BALANCE, 2, 1.5f, 0.8f, 0.2f, -0.5f),
-        Set(CURVENAME.NEARLYLOSE, 3.2f, 2.6f, 2, 1.2f, 0.5f),
-        Set(CURVENAME.LOSE, 4.4f, 3.8f, 3, 2.2f, 1.4f),
+        Set(CURVENAME.WIN, -1.1f, -1.1f, -1.4f, -1.7f, -2),
+        Set(CURVENAME.NEALYWIN, 1.2f, 1, 0.3f, -0.3f, -1),
+        Set(CURVENAME.BALANCE, 3, 2.8f, 1.8f, 1, 0),
+        Set(CURVENAME.NEARLYLOSE, 4.6f, 4.4f, 3.2f, 2.4f, 1.2f),
+        Set(CURVENAME.LOSE, 6, 6, 4.5f, 3.6f, 2.4f),
     ];
 
     static SpeedCurve Set(CURVENAME name, params float[] extras) =>
