@@ -8,11 +8,14 @@ namespace NitroRibbon.Content.Race;
 /// </summary>
 sealed class ChaseCamera : VirtualCamera
 {
-    const float TurnLag = 0.11f, SideLag = 0.06f, LiftLag = 0.1f, RushLag = 0.25f;
+    const float TurnLag = 0.11f, SideLag = 0.06f, LiftLag = 0.055f, RushLag = 0.25f;
 
     // The bike drifts a little towards the side of the picture that it is on, which shows where on the road it is.
-    const float SideShare = 0.93f;
-    const float LookAheadShare = 0.4f;
+    const float SideShare = 0.95f;
+
+    // How much of the way to the marker the camera turns. Looking up into a loop swings it down, though never to the road.
+    const float GlanceShare = 0.35f, CraneShare = 0.6f;
+    const float LowestCrane = -25, HighestCrane = 6;
     const float NearestLookAhead = 30;
     const float SteerRoll = -2.5f;
 
@@ -22,7 +25,7 @@ sealed class ChaseCamera : VirtualCamera
     const float CloseInPerDegree = 0.011f;
 
     Quaternion frame = Quaternion.Identity;
-    float side, lift, widening, glance, steer;
+    float side, lift, widening, glance, crane, steer;
 
     /// <summary>The angle of view at a standstill.</summary>
     public required float RestingView { get; init; }
@@ -49,9 +52,13 @@ sealed class ChaseCamera : VirtualCamera
         steer = float.Lerp(steer, bike.horizontalInput, Share(RushLag));
 
         var anchor = road.Position + road.Rotation.Rotate(new Vector3(side, lift, onRoad.Z));
-        Node.Position = anchor + frame.Rotate(FollowOffset * (1 - widening * CloseInPerDegree));
-        glance = float.Lerp(glance, Glance(), Share(TurnLag));
-        Node.Rotation = frame * Rotation.Euler(Tilt + new Vector3(0, glance, steer * SteerRoll));
+        var toMarker = TurnToMarker(road.Position + road.Right * side);
+        glance = float.Lerp(glance, GlanceShare * toMarker.Y, Share(TurnLag));
+        crane = float.Lerp(crane, Math.Clamp(CraneShare * toMarker.X, LowestCrane, HighestCrane), Share(TurnLag));
+
+        var rig = frame * Rotation.Euler(crane, 0, 0);
+        Node.Position = anchor + rig.Rotate(FollowOffset * (1 - widening * CloseInPerDegree));
+        Node.Rotation = rig * Rotation.Euler(Tilt + new Vector3(0, glance, steer * SteerRoll));
         FieldOfView = RestingView + widening;
     }
 
@@ -62,12 +69,11 @@ sealed class ChaseCamera : VirtualCamera
             + BoostWidening * Numbers.InverseLerp(top + 2, top + BoostExtra, bike.CurrentSpeed);
     }
 
-    /// <summary>The turn towards the marker ahead, which shows more of a bend.</summary>
-    float Glance()
+    /// <summary>The pitch and the yaw that would face the marker ahead, which show more of a bend, a crest or a loop.</summary>
+    Vector2 TurnToMarker(Vector3 from)
     {
-        if (!LookAt.IsAlive())
-            return 0;
-        var marker = frame.Inverse().Rotate(LookAt.Position - Node.Position);
-        return LookAheadShare * float.RadiansToDegrees(MathF.Atan2(marker.X, MathF.Max(marker.Z, NearestLookAhead)));
+        var marker = LookAt.IsAlive() ? frame.Inverse().Rotate(LookAt.Position - from) : Vector3.Zero;
+        var ahead = MathF.Max(marker.Z, NearestLookAhead);
+        return Vector2.RadiansToDegrees(new Vector2(MathF.Atan2(-marker.Y, ahead), MathF.Atan2(marker.X, ahead)));
     }
 }

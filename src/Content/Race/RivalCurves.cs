@@ -17,15 +17,16 @@ static class RivalCurves
     ];
 
     /// <summary>
-    /// A set for each level point, by what it adds to each rival. A boost is worth about 1.6 over a whole race.
+    /// A set for each level point, by what it adds to each rival; a boost is worth about 1.6 over a whole race.
+    /// Two rivals grow much stronger than the rest, so that winning gets hard while the podium stays in reach.
     /// </summary>
     public static SpeedCurve[] All =>
     [
-        Set(CURVENAME.WIN, -1.1f, -1.1f, -1.4f, -1.7f, -2),
-        Set(CURVENAME.NEALYWIN, 1.2f, 1, 0.3f, -0.3f, -1),
-        Set(CURVENAME.BALANCE, 3, 2.8f, 1.8f, 1, 0),
-        Set(CURVENAME.NEARLYLOSE, 4.6f, 4.4f, 3.2f, 2.4f, 1.2f),
-        Set(CURVENAME.LOSE, 6, 6, 4.5f, 3.6f, 2.4f),
+        Set(CURVENAME.WIN, -1.9f, -2, -2.7f, -3.2f, -3.8f),
+        Set(CURVENAME.NEALYWIN, 1.4f, 1, -0.6f, -1.2f, -2),
+        Set(CURVENAME.BALANCE, 3.8f, 3.2f, 1, 0.2f, -0.8f),
+        Set(CURVENAME.NEARLYLOSE, 5.8f, 5.2f, 2.4f, 1.6f, 0.6f),
+        Set(CURVENAME.LOSE, 7.8f, 7, 4.2f, 3.2f, 2),
     ];
 
     static SpeedCurve Set(CURVENAME name, params float[] extras) =>

@@ -20,7 +20,9 @@ static class RoadSplines
         {
             var frames = road.Route.Frames.Take(first..(last + 1));
             var spline = new Spline(frames.Select(frame => new SplineSample(frame.Point(0, Clearance), frame.Rotation)));
-            var node = chain.AddChild(new Node("Spline").With(spline));
+            // Only direct children count, so progress is full at the finish line and not at the end of the run-out.
+            var parent = first == FinishFrame(road) ? chain.AddChild(new Node("Run-out")) : chain;
+            var node = parent.AddChild(new Node("Spline").With(spline));
             if (isTube)
                 node.Add(new RoundedTube());
             if (previous != null)
@@ -41,9 +43,12 @@ static class RoadSplines
             yield return (mouth, exit, true);
             at = exit;
         }
-        foreach (var piece in OpenPieces(at, road.Route.Frames.Count - 1))
+        foreach (var piece in OpenPieces(at, FinishFrame(road)))
             yield return piece;
+        yield return (FinishFrame(road), road.Route.Frames.Count - 1, false);
     }
+
+    static int FinishFrame(Road road) => (int)(road.Route.FinishLine / Route.Spacing);
 
     static IEnumerable<(int First, int Last, bool IsTube)> OpenPieces(int first, int last)
     {

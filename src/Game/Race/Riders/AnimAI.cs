@@ -3,7 +3,7 @@ namespace NitroRibbon.Game.Race.Riders;
 /// <summary>A rival's rider.</summary>
 public sealed class AnimAI : RacingRider
 {
-    const float KnockOn = 1.25f;
+    const float KnockOn = 1.15f;
 
     /// <param name="hit">The player did it, rather than an obstacle.</param>
     public void CreateRagDoll(bool hit)
