@@ -25,6 +25,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Under a window manager that grabs clicks and replays them, X11's extended input reports a quick click twice.
+        // Without it a touch screen there gives one finger, as the mouse; an environment variable of this name overrides it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Trying Wayland where there is none prints a complaint.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
