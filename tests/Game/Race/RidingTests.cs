@@ -1,0 +1,131 @@
+using NitroRibbon.Game.Screens.Buttons;
+using NitroRibbon.Playtest.Hosting;
+
+namespace NitroRibbon.Tests.Game.Race;
+
+public class RidingTests
+{
+    [Fact]
+    public void HoldingRidesDraggingSteersToTheEdgeAndLettingGoCoasts()
+    {
+        using var game = Staging.AtFullSpeed();
+        Assert.InRange(game.Bike.CurrentSpeed, 78, 82);
+
+        game.Thumb.Hold(0.09f);
+        game.Run(0.5);
+        Assert.Equal(0, game.Bike.offset);
+
+        game.Thumb.Hold(1);
+        game.Run(0.3);
+        Assert.InRange(game.Bike.Node.Angles.Z, -35, -15);
+        game.Run(1);
+        Assert.Equal(9, game.Bike.offset);
+
+        game.Thumb.Lift();
+        game.Run(2.5);
+        Assert.Equal(0.5f, game.Bike.accelaration, 0.02f);
+        Assert.True(GUIManager.Instance.tutorialHand.Active);
+    }
+
+    [Fact]
+    public void PlacesHoldAcrossAJunctionAndARivalWinsATie()
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        var (junction, levels) = (game.Road.Junctions[0], LevelManager.Instance);
+        game.Road.Put(game.Bike, junction - 30, -8);
+        game.Road.Put(game.Rivals[0], junction - 30, 2);
+        game.Road.Put(game.Rivals[1], junction + 20, 8);
+        Assert.Equal((3, 2, 1), (levels.GetPlayerPos(), levels.GetAIPos("Ai1"), levels.GetAIPos("Ai2")));
+
+        // The rivals stand still while the player rides over the junction and past them.
+        foreach (var rival in game.Rivals)
+            rival.Enabled = false;
+        game.StartRace();
+        var progress = game.Bike.CurrentPosOnSpline;
+        while (game.Distance < junction + 40)
+        {
+            game.Frame();
+            Assert.InRange(game.Bike.CurrentPosOnSpline - progress, 0, 0.001f);
+            progress = game.Bike.CurrentPosOnSpline;
+            if (game.Distance > junction - 29 && MathF.Abs(game.Distance - junction - 20) > 0.1f)
+                Assert.Equal(game.Distance < junction + 20 ? 2 : 1, levels.GetPlayerPos());
+        }
+    }
+
+    [Fact]
+    public void ARampThrowsTheBikeAndItsLandingIsCuedOnce()
+    {
+        using var game = HeadlessGame.AtLevel(3);
+        game.StartRace();
+        Assert.True(game.RunUntil(() => !game.Bike.isGrounded));
+        Assert.False(game.Bike.trail.Active);
+        game.Device.Vibrations.Clear();
+
+        game.Run(0.8);
+        Assert.Empty(game.Device.Vibrations);
+        Assert.True(game.RunUntil(() => game.Bike.isGrounded, 2));
+        Assert.Equal(5, GameManager.Instance.vCamera.NoiseAmplitude);
+        game.Run(0.5);
+
+        Assert.Single(game.Device.Vibrations);
+        Assert.Equal(0, GameManager.Instance.vCamera.NoiseAmplitude);
+    }
+
+    [Fact]
+    public void ATubeLiftsTheBikeUpItsWall()
+    {
+        using var game = HeadlessGame.AtLevel(11);
+        game.StartRace();
+        game.Road.Put(game.Bike, game.Road.Junctions[0] + 100, 6);
+        game.Run(1);
+
+        Assert.Equal(3, game.Bike.Node.Position.Y - game.Bike.splineFollower.Sample.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void ABoostFadesToTheTopSpeedAndASecondZoneDoesNotRenewIt()
+    {
+        using var game = Staging.AtFullSpeed();
+        game.EnterBoostZone();
+        Assert.InRange(game.Bike.CurrentSpeed, 110, 114);
+
+        game.Run(1.7);
+        game.EnterBoostZone();
+        Assert.InRange(game.Bike.CurrentSpeed, 94, 98);
+
+        game.Run(2.2);
+        Assert.InRange(game.Bike.CurrentSpeed, 78, 82);
+        Assert.True(game.Bike is { isMove: true, hasBoosted: false, boostEffect.Active: false });
+    }
+
+    [Fact]
+    public void MoneyIsPaidOnceEvenToABikeThatIsRevivedInsideIt()
+    {
+        using var game = Staging.AtFullSpeed();
+        var before = GUIManager.Instance.moneyBonus;
+        var money = game.WallAhead(Tags.Money, isTrigger: true, ahead: 2);
+        game.RunUntil(() => money.Children[0].Active, 1);
+        game.Crash();
+        game.WaitForRevive();
+
+        Assert.Equal(before + 10, GUIManager.Instance.moneyBonus);
+        Assert.True(money.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherKindOfStartLetsTheRivalsOffTheLeashAfterTwoSeconds(bool byNitro)
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        if (byNitro)
+            game.Tap(ButtonName.Nitro);
+        else
+            game.StartRace();
+
+        game.Run(1.9);
+        Assert.All(game.Rivals.Where(rival => !rival.isDead), rival => Assert.Equal(0.45f, rival.accelaration, 0.02f));
+        game.Run(0.2);
+        Assert.All(game.Rivals, rival => Assert.True(rival.fullThrottle));
+    }
+}
