@@ -96,12 +96,16 @@ public sealed partial class GUIManager
 
     IEnumerator<Wait> SwapUnlockButton(Item item)
     {
-        foreach (var kind in UnlockButtonsShowing.Where(kind => kind != item.unlockType))
+        // Also those that are not showing: one may have been opened in this very frame.
+        foreach (var kind in UnlockButtons.Keys.Where(kind => kind != item.unlockType))
             Popup.ClosePopup(UnlockButtons[kind]);
         yield return Wait.Seconds(ButtonSwapSeconds);
 
         Popup.ShowPopup(UnlockButtons[item.unlockType]);
         ShowCostOf(item);
+        // The swap is not over until the button is there to be seen.
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
     }
 
     void ShowCostOf(Item item)

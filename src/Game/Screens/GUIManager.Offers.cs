@@ -18,6 +18,8 @@ public sealed partial class GUIManager
     {
         // An offer would cover the road of a player who has set off already. It keeps for the next try.
         var waiting = GameManager.Instance.currentState == GAMESTATE.Start;
+        if (!waiting && !GameManager.Instance.IsPlaying)
+            return;
         Popup.ShowPopup(CurrentLevel.showAtStart switch
         {
             SHOWATSTART.GETFREESHIELD when waiting && !CheckGetFreeShieldOffThisLevel() => POPUP.GetFreeShieldPanel,

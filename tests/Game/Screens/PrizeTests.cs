@@ -124,6 +124,12 @@ public class PrizeTests
         BreakAds(false);
         game.Run(PayingSeconds);
 
+        var networks = AdsManager.SettingsAds.adsNetWork;
+        AdsManager.SettingsAds.adsNetWork = null!;
+        game.Tap("MoreMoney");
+        game.WaitFor(() => ScreenReader.PointOn("MoreMoney") != null, "the release after an exception", withinSeconds: 1.2);
+        AdsManager.SettingsAds.adsNetWork = networks;
+
         game.Tap("MoreMoney");
         game.WatchVideo();
         game.Run(PayingSeconds);

@@ -36,7 +36,7 @@ public sealed partial class Monkey
         }
         catch (BrokenInvariant invariant)
         {
-            broken = invariant.Message;
+            broken = $"{invariant.Message} On screen: {string.Join(", ", Enum.GetValues<POPUP>().Where(ScreenReader.IsShown))}.";
         }
         return new MonkeyResult(
             seed, Math.Round(monkey.seconds / 60, 1), monkey.steps.Count, monkey.watch.Races, monkey.watch.Ledger.Gains,

@@ -10,6 +10,15 @@ sealed class Watch
     /// <summary>Searching the scenes takes much longer than a frame does.</summary>
     const int FramesBetweenSearches = 25;
 
+    /// <summary>Popups that take each other's place.</summary>
+    static readonly POPUP[][] Alternatives =
+    [
+        [POPUP.MainInfoPanel, POPUP.GaraPanel],
+        [POPUP.ItemBikes, POPUP.ItemCharacters, POPUP.ItemColors],
+        [POPUP.LetsRaceButton, POPUP.WatchAdButton, POPUP.BuyWithMoneyButton, POPUP.RaceToUnlockButton],
+        [POPUP.FinishPanel, POPUP.StackedPrize, POPUP.ProgessionPanel, POPUP.RatePanel, POPUP.GetFreeBoostPanel],
+    ];
+
     /// <summary>States that the game may pass through, and for how many seconds at most.</summary>
     static readonly (string What, double Seconds, Func<bool> Holds)[] Passing =
     [
@@ -22,6 +31,12 @@ sealed class Watch
             && AnyShown(POPUP.OpenGift, POPUP.BuyNewBike)),
         ("A race's offer or revive is up at home.", 1, () => IsRunning && GUIManager.Instance.HomePanel.Active
             && (AnyShown(POPUP.GetFreeBoostPanel, POPUP.GetFreeShieldPanel) || GUIManager.Instance.revivePanel.Active)),
+        ("A race is ridden without its controls.", 4, () => IsRunning && Game is { IsPlaying: true, currentScene: SCENE.Game }
+            && !AnyShown(POPUP.AfterFinish, POPUP.ZorvaneLoading)),
+        ("The controls are up while the race cannot be ridden.", 1, () => IsRunning && AnyShown(POPUP.AfterFinish)
+            && Game.currentState is not (GAMESTATE.Start or GAMESTATE.Playing)),
+        ("The ad's loading panel is left up.", 6, () => IsRunning && AnyShown(POPUP.AdsLoadingPanel)),
+        ("Screens lie over each other.", 1, () => IsRunning && Array.Exists(Alternatives, set => set.Count(ScreenReader.IsShown) > 1)),
     ];
 
     readonly double[] heldFor = new double[Passing.Length];

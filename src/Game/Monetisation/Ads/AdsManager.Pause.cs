@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.Audio;
+using NitroRibbon.Engine.Input;
 using NitroRibbon.Game.Monetisation.Networks;
 using NitroRibbon.Game.Monetisation.Overlays;
 using NitroRibbon.Services.Ads;
@@ -21,6 +22,9 @@ public sealed partial class AdsManager
         // Every failure asks for the game to go on, also that of a load behind an ad which is still on screen.
         if (!pause && IsFullScreenAdUp)
             return;
+        // The ad swallows the back key only from its first frame on. A press in this one would set the game going again.
+        if (pause)
+            App.Current.Input.TakePress(Key.Back);
         Time.Scale = pause ? 0 : 1;
         SetVolumeFade(pause ? 0 : 1, pause ? FadeOutSeconds : FadeInSeconds);
     }
