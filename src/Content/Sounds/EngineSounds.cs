@@ -26,7 +26,7 @@ public static class EngineSounds
     });
 
     /// <summary>Under throttle, to be played from half to one and a half times its pitch.</summary>
-    public static Clip Running { get; } = Tape.Loop("Engine running", LoopSeconds, peak: 0.4f, tape =>
+    public static Clip Running { get; } = Tape.Loop("Engine running", LoopSeconds, peak: 0.3f, tape =>
     {
         const float CycleHertz = 30;
         const int FiringsInCycle = 4;

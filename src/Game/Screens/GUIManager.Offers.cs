@@ -4,7 +4,7 @@ namespace NitroRibbon.Game.Screens;
 public sealed partial class GUIManager
 {
     const string Claimed = "Claimed";
-    const float OfferLeaveSeconds = 0.5f;
+    const float OfferEntranceSeconds = 0.3f, OfferLeaveSeconds = 0.5f;
 
     static Level CurrentLevel => LevelManager.Instance.currentLevelSetting;
 
@@ -20,12 +20,17 @@ public sealed partial class GUIManager
         var waiting = GameManager.Instance.currentState == GAMESTATE.Start;
         if (!waiting && !GameManager.Instance.IsPlaying)
             return;
-        Popup.ShowPopup(CurrentLevel.showAtStart switch
+
+        var popup = CurrentLevel.showAtStart switch
         {
             SHOWATSTART.GETFREESHIELD when waiting && !CheckGetFreeShieldOffThisLevel() => POPUP.GetFreeShieldPanel,
             SHOWATSTART.GETFREEBOOST when waiting && !CheckGetFreeBoostOffThisLevel() => POPUP.GetFreeBoostPanel,
             _ => POPUP.AfterFinish,
-        });
+        };
+        // Until the offer covers the joystick, a touch would start the race behind it.
+        if (popup != POPUP.AfterFinish)
+            HoldInput(OfferEntranceSeconds);
+        Popup.ShowPopup(popup);
     }
 
     public bool CheckGetFreeBoostOffThisLevel() => Preferences.HasKey(FreeBoostKey);

@@ -19,13 +19,14 @@ static class GiftScreen
             Ui.Note("Keep racing to fill the bar\nand open the gift!", 42, 740, lines: 2).At(0, -410));
 
         var gifts = Ui.Box("Gifts").Holding(
-            Ui.Icon(null, 500).Hidden().As(out var rider),
-            Ui.Box("Frame").Holding(Ui.Icon(null, 500).Hidden().Holding(Ui.Icon(Icons.Paint, 190).At(-220, -130)).As(out var colour)),
-            Ui.Box("Money").Hidden().Holding(Ui.Icon(Icons.Coins, 340).At(0, 60), Ui.Headline("", 130, 500).At(0, -170)).As(out var money));
+            Item("NEW RIDER", Icons.Helmet).As(out var rider),
+            Ui.Box("Frame").Holding(Item("NEW PAINT", Icons.Paint).As(out var colour)),
+            Ui.Box("Money").Hidden().As(out var money)
+                .Holding(Ui.Icon(Icons.Coins, 400).At(0, 20), Ui.Headline("", 140, 500).At(0, -250)));
         var full = Ui.Layer("Full").Hidden().Holding(
-            RewardScreens.OnShow(gifts, 720).At(0, 200),
-            Ui.Text("IT CAN BE YOURS!", 56, 700).At(0, -135),
-            Ui.Box("Claim").At(0, -300).Holding(Ui.AdButton("CLAIM").Having(Motion.Breathe()).As(out var claim)).As(out var claimHolder),
+            RewardScreens.OnShow(gifts, 720).At(0, 190),
+            Ui.Box("Claim").At(0, -290).As(out var claimHolder)
+                .Holding(Ui.AdButton("CLAIM").Having(Motion.Breathe()).As(out var claim)),
             RewardScreens.NoThanks().As(out var decline));
 
         var confetti = RewardEffects.Confetti();
@@ -54,4 +55,8 @@ static class GiftScreen
         });
         ui.Popup(POPUP.ProgessionPanel, ui.Popups, Entrance.Pop(dialog));
     }
+
+    /// <summary>A garage picture that stands on a name plate, which hides where a portrait is cut off.</summary>
+    static Image Item(string kind, Sprite icon) => Ui.Icon(null, 520).Hidden().Holding(
+        Ui.Tag(580, 112, Palette.Violet).At(0, -270).Holding(Ui.Row(14, Ui.Icon(icon, 84), Ui.Text(kind, 60).Snug()).At(0, 2)));
 }
