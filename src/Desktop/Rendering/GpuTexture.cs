@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace NitroRibbon.Desktop.Rendering;
 
 /// <summary>A texture in the driver's memory.</summary>
-sealed class GpuTexture(GL gl) : IDisposable
+sealed unsafe class GpuTexture(GL gl) : IDisposable
 {
     readonly uint handle = gl.GenTexture();
 
@@ -14,12 +14,13 @@ sealed class GpuTexture(GL gl) : IDisposable
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
-    public void Upload(Texture texture, SKBitmap pixels)
+    /// <summary>Without pixels, it only makes room for <see cref="CatchUp"/> to fill.</summary>
+    public void Upload(Texture texture, SKBitmap? pixels)
     {
-        (IsUploaded, changesTaken) = (true, texture.Changes.Count);
+        IsUploaded = true;
         Bind();
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixelSpan());
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)(pixels?.GetPixels() ?? 0));
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(TextureParameterName.TextureWrapS, wrap);
@@ -30,7 +31,7 @@ sealed class GpuTexture(GL gl) : IDisposable
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    /// <summary>Uploads only the parts that have been painted over since.</summary>
+    /// <summary>Uploads only the parts that have been painted since.</summary>
     public void CatchUp(Texture texture)
     {
         while (changesTaken < texture.Changes.Count)

@@ -8,7 +8,7 @@ public sealed partial class Renderer
 {
     const uint WindowFramebuffer = 0;
     const int FramesMeshesAreKept = 600;
-    const int FramesTexturesAreKept = 7200;
+    const int FramesTexturesAreKept = 1800;
     const int PortraitOversampling = 2;
     const int SmoothingSamples = 4;
     const int MostPixelsSmoothed = 8_000_000;
@@ -119,7 +119,7 @@ public sealed partial class Renderer
         var copy = textures[texture];
         if (!copy.IsUploaded)
         {
-            using var pixels = texture is Portrait portrait ? Take(portrait) : texture.Paint();
+            using var pixels = texture is Portrait portrait ? Take(portrait) : texture.Changes.Count == 0 ? texture.Paint() : null;
             copy.Upload(texture, pixels);
         }
         copy.CatchUp(texture);

@@ -19,8 +19,8 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     public bool Mipmaps { get; init; } = true;
 
     /// <summary>
-    /// The parts that have been painted over, oldest first. Only a texture that is not shared, such as an atlas,
-    /// has any.
+    /// For a texture that is filled bit by bit, such as an atlas: the parts that have been painted, oldest first.
+    /// The rest of it is never shown.
     /// </summary>
     public virtual IReadOnlyList<SKRectI> Changes => [];
 

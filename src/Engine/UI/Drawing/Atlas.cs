@@ -6,9 +6,10 @@ namespace NitroRibbon.Engine.UI.Drawing;
 /// Holds the sprites and letters at the sizes that they are shown at. They share one texture as a rule,
 /// so that a whole screen takes only a few draw calls.
 /// </summary>
-sealed class Atlas : IDisposable
+sealed class Atlas
 {
     const int PageSide = 2048;
+    const int MostPixelsShared = 256 * 256;
     const int MostPages = 4;
     const float SizesPerDoubling = 3;
     const int LongestSide = PageSide - 2 * AtlasPage.Gutter;
@@ -54,8 +55,6 @@ sealed class Atlas : IDisposable
         return letters.TryGetValue(key, out var letter) ? letter : letters[key] = Paint(glyph, key.Size, outline);
     }
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
-
     static float Rounded(float size) => float.Exp2(MathF.Round(float.Log2(size) * SizesPerDoubling) / SizesPerDoubling);
 
     Patch Paint(Sprite sprite, float scale)
@@ -88,6 +87,10 @@ sealed class Atlas : IDisposable
 
     Patch Add(SKSizeI size, Action<SKCanvas> paint)
     {
+        // A backdrop would crowd the small pictures onto a second page, and hold its room for good.
+        if (size.Width * size.Height > MostPixelsShared)
+            return Patch.Whole(new Texture(size.Width, size.Height, paint) { Mipmaps = false });
+
         for (var index = 0; ; index++)
         {
             if (index == pages.Count)

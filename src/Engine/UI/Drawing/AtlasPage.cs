@@ -2,66 +2,59 @@ using SkiaSharp;
 
 namespace NitroRibbon.Engine.UI.Drawing;
 
-/// <summary>A square texture that small pictures are packed into, on shelves of like height.</summary>
-sealed class AtlasPage : Texture, IDisposable
+/// <summary>
+/// A square texture that small pictures are packed into, on shelves of like height. It keeps the way to paint each one
+/// and not its pixels, which only the renderer needs.
+/// </summary>
+sealed class AtlasPage : Texture
 {
     /// <summary>Clear pixels around each picture, so that filtering never reads a neighbour.</summary>
     public const int Gutter = 2;
 
     const float TallestShelf = 1.4f;
 
-    readonly SKBitmap pixels;
-    readonly SKCanvas canvas;
+    readonly List<(SKRectI Place, Action<SKCanvas> Paint)> pictures;
     readonly List<SKRectI> shelves = [], changes = [];
 
-    public AtlasPage(int side) : this(new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul)) { }
+    public AtlasPage(int side) : this(side, []) { }
 
-    AtlasPage(SKBitmap pixels) : base(pixels.Width, pixels.Height, target => CopyTo(target, pixels))
+    AtlasPage(int side, List<(SKRectI, Action<SKCanvas>)> pictures) : base(side, side, canvas => PaintAll(canvas, pictures))
     {
-        this.pixels = pixels;
-        canvas = new SKCanvas(pixels);
+        this.pictures = pictures;
         Mipmaps = false;
-        canvas.Clear();
     }
 
     public override IReadOnlyList<SKRectI> Changes => changes;
 
-    /// <summary>Paints a picture into a free place, or gives null when there is none.</summary>
+    /// <summary>Gives a picture a free place, or gives null when there is none.</summary>
     public Patch? Add(SKSizeI size, Action<SKCanvas> paint)
     {
         if (Reserve(size.Width + Gutter, size.Height + Gutter) is not { } corner)
             return null;
 
         var place = SKRectI.Create(corner, size);
-        canvas.Save();
-        canvas.ClipRect(place);
-        canvas.Translate(corner);
-        paint(canvas);
-        canvas.RestoreToCount(1);
-        changes.Add(place);
-        var (bottomLeft, topRight) = (new Vector2(place.Left, place.Bottom), new Vector2(place.Right, place.Top));
-        return new Patch(this, new Rect(bottomLeft / Width, topRight / Width));
+        pictures.Add((place, paint));
+        changes.Add(SKRectI.Inflate(place, Gutter, Gutter));
+        return new Patch(this, new Rect(new Vector2(place.Left, place.Bottom) / Width, new Vector2(place.Right, place.Top) / Width));
     }
 
     public void Clear()
     {
         shelves.Clear();
-        canvas.Clear();
-        changes.Add(SKRectI.Create(Width, Height));
+        pictures.Clear();
     }
 
-    public void Dispose()
+    static void PaintAll(SKCanvas canvas, List<(SKRectI Place, Action<SKCanvas> Paint)> pictures)
     {
-        canvas.Dispose();
-        pixels.Dispose();
-    }
-
-    // Drawing the bitmap itself would first copy the whole of it.
-    static void CopyTo(SKCanvas target, SKBitmap pixels)
-    {
-        using var view = pixels.PeekPixels();
-        using var image = SKImage.FromPixels(view);
-        target.DrawImage(image, 0, 0);
+        var wanted = canvas.LocalClipBounds;
+        foreach (var (place, paint) in pictures.Where(picture => wanted.IntersectsWith(picture.Place)))
+        {
+            var before = canvas.Save();
+            canvas.ClipRect(place);
+            canvas.Translate(place.Location);
+            paint(canvas);
+            canvas.RestoreToCount(before);
+        }
     }
 
     // Each shelf is kept as the part of it that is still free.

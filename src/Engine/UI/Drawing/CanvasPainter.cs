@@ -3,7 +3,7 @@ using NitroRibbon.Engine.Particles;
 namespace NitroRibbon.Engine.UI.Drawing;
 
 /// <summary>Walks the canvases and has each visual draw itself. A run that makes no pictures never creates one.</summary>
-sealed class CanvasPainter : IDisposable
+sealed class CanvasPainter
 {
     /// <summary>Pictures are painted finer than the window, so they stay crisp between pixels and while they pulse.</summary>
     const float Oversampling = 1.5f;
@@ -26,8 +26,6 @@ sealed class CanvasPainter : IDisposable
         while (next < canvases.Count)
             Paint(canvases[next++], picture);
     }
-
-    public void Dispose() => brush.Atlas.Dispose();
 
     void Paint(Canvas canvas, DrawList picture)
     {
