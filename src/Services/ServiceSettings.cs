@@ -6,7 +6,9 @@ namespace NitroRibbon.Services;
 
 public enum Reachability { Wifi, Carrier, None }
 
-/// <summary>The optional <c>services.json</c> of the data folder. Nothing leaves the machine unless it names an address.</summary>
+/// <summary>
+/// The optional <c>services.json</c> of the data folder. Nothing leaves the machine unless it names an address.
+/// </summary>
 public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
@@ -54,7 +56,8 @@ public sealed class ServiceSettings
 
     static ServiceSettings Parse(string json)
     {
-        var settings = JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? throw new JsonException("It holds no object.");
+        var settings = JsonSerializer.Deserialize<ServiceSettings>(json, Format)
+            ?? throw new JsonException("It holds no object.");
         Uri?[] addresses = [settings.IpEcho, settings.Geolocation, settings.Translation, settings.Store];
         if (addresses.FirstOrDefault(address => address != null && !Web.WebAddress.IsWeb(address)) is { } wrong)
             throw new JsonException($"\"{wrong}\" is not an http(s) address.");

@@ -15,7 +15,8 @@ public class AdServiceTests
     [InlineData("fill", "fail-show", "wifi", false)]
     [InlineData("fill", "silent", "wifi", false)]
     [InlineData("fill", "fill", "none", false)]
-    public void WhateverTheNetworksDoARaceIsReachedAndEachAdButtonAnswers(string admob, string ironSource, string network, bool pays)
+    public void WhateverTheNetworksDoARaceIsReachedAndEachAdButtonAnswers(
+        string admob, string ironSource, string network, bool pays)
     {
         using var game = new HeadlessGame(prepareFolder: folder => File.WriteAllText(
             Path.Combine(folder, ServiceSettings.FileName),

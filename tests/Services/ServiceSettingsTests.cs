@@ -9,9 +9,12 @@ public class ServiceSettingsTests
     [Fact]
     public void TheFileSetsTheNetworkTheAdModesAndTheAddresses()
     {
-        using var host = With("""{"network": "carrier", "ads": {"admob": "no-fill", "ironSource": "fail-show"}, "store": "https://shop.test/"}""");
+        using var host = With(
+            """{"network": "carrier", "ads": {"admob": "no-fill", "ironSource": "fail-show"}, "store": "https://shop.test/"}""");
         var settings = ServiceSettings.Current;
-        Assert.Equal((Reachability.Carrier, AdMode.NoFill, AdMode.FailShow), (settings.Network, settings.Ads.Admob, settings.Ads.IronSource));
+        Assert.Equal(
+            (Reachability.Carrier, AdMode.NoFill, AdMode.FailShow),
+            (settings.Network, settings.Ads.Admob, settings.Ads.IronSource));
 
         StoreService.Current.OpenPage("a.b&c");
         Assert.Equal("https://shop.test/store/apps/details?id=a.b%26c", Assert.Single(host.Device.OpenedLinks).AbsoluteUri);
@@ -33,5 +36,6 @@ public class ServiceSettingsTests
         Assert.Empty(host.Device.OpenedLinks);
     }
 
-    static HeadlessHost With(string json) => new(prepareFolder: folder => File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName), json));
+    static HeadlessHost With(string json) =>
+        new(prepareFolder: folder => File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName), json));
 }

@@ -26,7 +26,8 @@ static class Journal
     {
         var path = App.PathOf(AnalyticsJournal.FileName);
         var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
-        return [.. lines.Select(line => JsonSerializer.Deserialize<Entry>(line, JsonSerializerOptions.Web)!).Where(entry => entry.Service == service)];
+        var entries = lines.Select(line => JsonSerializer.Deserialize<Entry>(line, JsonSerializerOptions.Web)!);
+        return [.. entries.Where(entry => entry.Service == service)];
     }
 
     public sealed record Entry(string Service, string Name, JsonObject Params)

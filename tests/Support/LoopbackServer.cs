@@ -25,7 +25,9 @@ sealed class LoopbackServer : IDisposable
     /// <summary>The path and query of each request so far.</summary>
     public ConcurrentQueue<string> Targets { get; } = new();
 
-    /// <summary>Runs frames in which no time passes until <paramref name="done"/> holds, so that no time-out can outrun a reply.</summary>
+    /// <summary>
+    /// Runs frames in which no time passes until <paramref name="done"/> holds, so that no time-out can outrun a reply.
+    /// </summary>
     public static void AwaitReply(HeadlessHost host, Func<bool> done)
     {
         for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(1))

@@ -51,7 +51,13 @@ public static class AdsRig
 
         return Canvas.OnScreen("Toasts", AdLayers.Toast)
             .Holding(Ui.Layer("BannerArea").Having(new AdsBannerArea()).Holding(plate))
-            .Having(new AdsToast { canvasGroup = plate.Box.Add(new FadeGroup()), message = message, loadingObject = loading, loadingImage = fill });
+            .Having(new AdsToast
+            {
+                canvasGroup = plate.Box.Add(new FadeGroup()),
+                message = message,
+                loadingObject = loading,
+                loadingImage = fill,
+            });
     }
 
     static AdmobBannerInterstitial BannerInterstitial()

@@ -45,8 +45,13 @@ public sealed partial class HouseAds
 
     static RectNode Footer(AdPlayback playback)
     {
-        var caption = playback.HasReward ? "COLLECT REWARD" : playback.Format == AdFormat.AppOpen ? "BACK TO THE GAME" : "CONTINUE";
-        var leave = Ui.Button(caption, Palette.Go, 760, 150, playback.HasReward ? Icons.Gift : Icons.Play).Named("LeaveAd").Hidden();
+        var (countdown, caption, icon) = playback switch
+        {
+            { HasReward: true } => ("REWARD IN ", "COLLECT REWARD", Icons.Gift),
+            { Format: AdFormat.AppOpen } => ("CLOSE IN ", "BACK TO THE GAME", Icons.Play),
+            _ => ("CLOSE IN ", "CONTINUE", Icons.Play),
+        };
+        var leave = Ui.Button(caption, Palette.Go, 760, 150, icon).Named("LeaveAd").Hidden();
         leave.Clicked += playback.Close;
         var waiting = Ui.Layer("Waiting").Holding(
             Ui.Text("", 54).At(0, 60).As(out var seconds),
@@ -60,7 +65,7 @@ public sealed partial class HouseAds
                 var isOver = playback.HasReward ? playback.IsRewardEarned : playback.CanClose;
                 waiting.SetActive(!isOver);
                 leave.Node.SetActive(isOver);
-                seconds.SetNumber(Math.Max(1, (int)MathF.Ceiling(playback.Remaining)), playback.HasReward ? "REWARD IN " : "CLOSE IN ");
+                seconds.SetNumber(Math.Max(1, (int)MathF.Ceiling(playback.Remaining)), countdown);
                 fill.Fill = playback.Elapsed / playback.Length;
             }));
     }

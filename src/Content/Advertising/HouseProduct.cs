@@ -29,7 +29,7 @@ sealed record HouseProduct(string Name, string Slogan, string[] Boasts, Color Li
         .Mark("M55 32Q36 40 28 63Q46 50 61 49Z", 0x33F0FF)
         .Mark("M54 37Q42 43 35 55Q47 47 58 46Z", Snow)
         .Shape(Radiating(58, 40, 5, 13, 6.5f), 0xFFF59E, 0xFFB020, rounding: 1.5f)
-        .Mark(Circle(35, 30, 1.6f) + Circle(44, 26, 1) + Circle(66, 58, 1.8f) + Circle(56, 60, 1.1f) + Circle(69, 27, 1.1f), Snow, 0.9f)
+        .Mark(Circle(35, 30, 1.6f) + Circle(44, 26, 1) + Circle(66, 58, 1.8f) + Circle(56, 60, 1.1f), Snow, 0.9f)
         .Scratch("M33 14.5H67M32 85.5H68", 1, 0x6F7FB5)
         .Mark("M68 21H75V79H68Z", Ink, 0.2f)
         .Scratch("M29.5 25V52", 2.4f, Snow, 0.45f);

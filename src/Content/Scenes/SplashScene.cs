@@ -37,7 +37,8 @@ public static class SplashScene
                 YearButton("YearBefore", Icons.Back, out var yearBefore).At(-322, 70).As(out var before),
                 YearButton("YearAfter", Icons.Next, out var yearAfter).At(322, 70).As(out var after),
                 ConfirmPlace(out var wait).At(0, -185),
-                Ui.Button("CONFIRM", Palette.Go, 600, 160, Icons.Tick).Named("ConfirmYear").At(0, -185).Having(Motion.Breathe()).As(out var confirm),
+                Ui.Button("CONFIRM", Palette.Go, 600, 160, Icons.Tick).Named("ConfirmYear").At(0, -185)
+                    .Having(Motion.Breathe()).As(out var confirm),
                 Ui.QuietButton("Privacy policy", 400, 80).At(0, -320).As(out var privacy)));
 
         // One label serves both screens, and moves up to stay clear of the gate's rectangle.

@@ -35,20 +35,8 @@ public sealed class AdView
     /// <summary>The top left corner, in density-independent pixels from that of the screen.</summary>
     public (int X, int Y) Position { get; private set; }
 
-    public void Load(IReadOnlyDictionary<string, string>? extras = null) => server.Load(new AdRequest(Format, unitId, extras), error =>
-    {
-        if (isDestroyed)
-            return;
-        if (error != null)
-        {
-            LoadFailed?.Invoke(error);
-            return;
-        }
-
-        isLoaded = true;
-        Loaded?.Invoke();
-        Refresh();
-    });
+    public void Load(IReadOnlyDictionary<string, string>? extras = null) =>
+        server.Load(new AdRequest(Format, unitId, extras), OnAnswer);
 
     public void MoveTo(int x, int y)
     {
@@ -82,6 +70,21 @@ public sealed class AdView
 
     /// <summary>The player taps the ad. A house ad leads nowhere, so the tap is only reported.</summary>
     public void Open() => ReportWhileOnScreen(() => Opened?.Invoke());
+
+    void OnAnswer(AdError? error)
+    {
+        if (isDestroyed)
+            return;
+        if (error != null)
+        {
+            LoadFailed?.Invoke(error);
+            return;
+        }
+
+        isLoaded = true;
+        Loaded?.Invoke();
+        Refresh();
+    }
 
     void Refresh()
     {

@@ -1,6 +1,8 @@
 namespace NitroRibbon.Services.Ads;
 
-/// <summary>A loaded full-screen ad, good for one show. Every show ends in <see cref="Closed"/> or <see cref="FailedToShow"/>.</summary>
+/// <summary>
+/// A loaded full-screen ad, good for one show. Every show ends in <see cref="Closed"/> or <see cref="FailedToShow"/>.
+/// </summary>
 public sealed class FullScreenAd
 {
     readonly AdServer server;
@@ -25,7 +27,9 @@ public sealed class FullScreenAd
 
     public void Show()
     {
-        var error = !CanShow ? AdError.NotLoaded : AdStage.Current.Playing != null ? AdError.ScreenTaken : server.TakeShowFailure();
+        var error = !CanShow ? AdError.NotLoaded
+            : AdStage.Current.Playing != null ? AdError.ScreenTaken
+            : server.TakeShowFailure();
         CanShow = false;
         if (error != null)
         {

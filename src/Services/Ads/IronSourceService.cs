@@ -51,7 +51,8 @@ public sealed class IronSourceService
         Server.Start(() => Initialized?.Invoke());
     }
 
-    public void ValidateIntegration() => Log.Info($"[Services] ironSource serves house ads in the mode {ServiceSettings.Current.Ads.IronSource}.");
+    public void ValidateIntegration() =>
+        Log.Info($"[Services] ironSource serves house ads in the mode {ServiceSettings.Current.Ads.IronSource}.");
 
     public void LoadBanner(AdSize size, AdEdge edge)
     {

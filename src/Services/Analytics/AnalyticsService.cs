@@ -35,6 +35,7 @@ public sealed class AnalyticsService
     public void SetUserProperty(string name, string value)
     {
         if (IsCollecting)
-            AnalyticsJournal.Write(AnalyticsJournal.UserProperties, name, new Dictionary<string, string> { [ParameterValue] = value });
+            AnalyticsJournal.Write(
+                AnalyticsJournal.UserProperties, name, new Dictionary<string, string> { [ParameterValue] = value });
     }
 }

@@ -25,11 +25,14 @@ public sealed class RemoteConfigService
 
     public void SetDefaults(IReadOnlyDictionary<string, object> values, Action<Task> onDone)
     {
-        defaults = values.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
+        defaults =
+            values.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
         Latency.After(Latency.Brief, () => onDone(Task.CompletedTask));
     }
 
-    /// <summary>Fetches the values, unless the last fetch is younger than <paramref name="maxAge"/>. See <see cref="LastFetch"/>.</summary>
+    /// <summary>
+    /// Fetches the values, unless the last fetch is younger than <paramref name="maxAge"/>. See <see cref="LastFetch"/>.
+    /// </summary>
     public void Fetch(TimeSpan maxAge, Action onDone)
     {
         var source = ServiceSettings.Current.RemoteConfig;

@@ -17,7 +17,8 @@ sealed record RemoteDocument(string Source, DateTimeOffset FetchTime, Dictionary
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static RemoteDocument Parse(string source, string json)
     {
-        var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("It holds no object.");
+        var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+            ?? throw new JsonException("It holds no object.");
         var values = members
             .Where(member => member.Value.ValueKind is not (JsonValueKind.Null or JsonValueKind.Object or JsonValueKind.Array))
             .ToDictionary(member => member.Key, member => TextOf(member.Value));
@@ -29,8 +30,11 @@ sealed record RemoteDocument(string Source, DateTimeOffset FetchTime, Dictionary
     {
         try
         {
-            if (!File.Exists(CachePath) || JsonSerializer.Deserialize<RemoteDocument>(File.ReadAllText(CachePath), CacheFormat) is not { } cached)
+            if (!File.Exists(CachePath)
+                || JsonSerializer.Deserialize<RemoteDocument>(File.ReadAllText(CachePath), CacheFormat) is not { } cached)
+            {
                 return null;
+            }
             var age = App.Clock.GetUtcNow() - cached.FetchTime;
             return cached.Source == source && age >= TimeSpan.Zero && age < maxAge ? cached : null;
         }

@@ -24,7 +24,8 @@ public sealed class StoreService
 
     public ReviewStep RequestReview() => Answer(HasReviewService ? ReviewError.NoError : ReviewError.NoReviewService);
 
-    public ReviewStep LaunchReview(ReviewStep request) => Answer(request.IsSuccessful ? ReviewError.NoError : ReviewError.NotLaunched);
+    public ReviewStep LaunchReview(ReviewStep request) =>
+        Answer(request.IsSuccessful ? ReviewError.NoError : ReviewError.NotLaunched);
 
     /// <summary>Opens an application's page in the store that the settings name, if they name one.</summary>
     public void OpenPage(string applicationId)

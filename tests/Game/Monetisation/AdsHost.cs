@@ -47,7 +47,8 @@ sealed class AdsHost : HeadlessHost
     {
         if (RunUntil(() => AdsManager.IsFullScreenAdUp, withinSeconds: 1))
         {
-            Assert.True(RunUntil(() => SceneGraph.Find("CloseAd") != null && Playing is not { HasReward: true, IsRewardEarned: false }));
+            Assert.True(
+                RunUntil(() => SceneGraph.Find("CloseAd") != null && Playing is not { HasReward: true, IsRewardEarned: false }));
             Assert.Equal(0, Time.Scale);
             Tap(HitTest.PointOn(SceneGraph.Find("CloseAd")!)!.Value);
         }

@@ -75,8 +75,8 @@ public class AnalyticsTests
 
         Assert.Equal(
             ["i_r_o_n big_net 0.25 USD VN", "a_d_m_o_b big_net 250 EUR VN"],
-            Journal.Events.Where(entry => entry.Name == "paid_ad_impression")
-                .Select(entry => $"{entry["ad_platform"]} {entry["ad_source"]} {entry["value"]} {entry["currency"]} {entry["country"]}"));
+            Journal.Events.Where(entry => entry.Name == "paid_ad_impression").Select(entry =>
+                $"{entry["ad_platform"]} {entry["ad_source"]} {entry["value"]} {entry["currency"]} {entry["country"]}"));
     }
 
     static string Line(Journal.Entry entry) => $"{entry.Name} {entry.Params.ToJsonString()}";

@@ -11,7 +11,10 @@ public class FallbackChainTests
     const string InterShown = "Show Inter, ShowSuccess Inter", Rewarded = "Show Reward, ShowSuccess Reward";
 
     [Flags]
-    public enum Stock { Nothing = 0, IronInter = 1, IronReward = 2, Inter = 4, Reward = 8, RewardInter = 16, BannerInter = 32, All = 63 }
+    public enum Stock
+    {
+        Nothing = 0, IronInter = 1, IronReward = 2, Inter = 4, Reward = 8, RewardInter = 16, BannerInter = 32, All = 63,
+    }
 
     [Theory]
     [InlineData(IRON, Inter, Stock.All, null, InterShown)]

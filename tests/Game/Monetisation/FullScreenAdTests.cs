@@ -30,11 +30,14 @@ public class FullScreenAdTests
                 "ad_reward_showsuccess", "ad_reward_close", "ad_reward_loadrequest", "ad_reward_loadavaiable", "ad_reward_ready",
             ],
             Journal.EventNames.Skip(before));
+        var success = Journal.Events.Single(entry => entry.Name == "ad_success");
         Assert.Equal(
-            """{"internet":"wifi","in_session":"1","session":"0","ad_interstitial":"0","ad_rewarded":"1","total":"1","ad_platform":"i_r_o_n","""
-            + """ "placement":"revive_panel","item":"currentlevel3","id":"none","type":"reward"}""".TrimStart(),
-            Journal.Events.Single(entry => entry.Name == "ad_success").Params.ToJsonString());
-        Assert.Equal(["af_rewarded_ad_eligible", "af_rewarded_ad_displayed", "ad_reward"], Journal.Attribution.Select(entry => entry.Name));
+            "internet=wifi in_session=1 session=0 ad_interstitial=0 ad_rewarded=1 total=1 ad_platform=i_r_o_n "
+                + "placement=revive_panel item=currentlevel3 id=none type=reward",
+            string.Join(' ', success.Params.Select(parameter => $"{parameter.Key}={parameter.Value}")));
+        Assert.Equal(
+            ["af_rewarded_ad_eligible", "af_rewarded_ad_displayed", "ad_reward"],
+            Journal.Attribution.Select(entry => entry.Name));
 
         ads.Run(2);
         Assert.Equal(1, Listener.Volume);
@@ -63,7 +66,8 @@ public class FullScreenAdTests
     [Fact]
     public void ALoadThatFailsBehindAnAdLeavesTheGamePaused()
     {
-        using var ads = new AdsHost(() => IronSourceService.Current.Server.ScriptLoads(AdFormat.Interstitial, [AdMode.NoFill], afterSeconds: 2));
+        using var ads = new AdsHost(() =>
+            IronSourceService.Current.Server.ScriptLoads(AdFormat.Interstitial, [AdMode.NoFill], afterSeconds: 2));
         ads.Request(AdType.Reward);
         Assert.True(ads.RunUntil(() => IronHelper.StatusInter == AdEvent.LoadNotAvaiable));
 
@@ -99,7 +103,8 @@ public class FullScreenAdTests
         });
         ads.Run(180);
 
-        var loads = ads.Statuses.Where(status => status.Type == type && status.Event == AdEvent.LoadRequest).Select(status => status.At).ToList();
+        var loads = ads.Statuses.Where(status => status.Type == type && status.Event == AdEvent.LoadRequest)
+            .Select(status => status.At).ToList();
         Assert.Equal(waits, loads.Zip(loads.Skip(1), (earlier, later) => (int)(later - earlier)));
     }
 
@@ -131,7 +136,8 @@ public class FullScreenAdTests
     [Fact]
     public void AnAppOpenAdThatComesTooLateIsKeptForTheNextRequest()
     {
-        using var ads = new AdsHost(() => AdmobService.Current.Server.ScriptLoads(AdFormat.AppOpen, [AdMode.Fill, AdMode.Silent], afterSeconds: 9));
+        using var ads = new AdsHost(() =>
+            AdmobService.Current.Server.ScriptLoads(AdFormat.AppOpen, [AdMode.Fill, AdMode.Silent], afterSeconds: 9));
         AdsManager.instance!.StartRoutine(AdmobHelper.ShowAppOpen(ads.Hear, "app_open", "default"));
         ads.Run(10);
         AdsManager.instance.StartRoutine(AdmobHelper.ShowAppOpen(ads.Hear, "app_open", "default"));

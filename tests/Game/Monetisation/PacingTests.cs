@@ -30,7 +30,8 @@ public class PacingTests
     public void ForcingSkipsOnlyThePacing(AdType type, int racesEnded, bool isVip, string heard)
     {
         using var ads = new AdsHost();
-        (AdsManager.UserData.totalComplete, AdsManager.UserData.isVIP, AdsManager.LastTimeShowAd) = (racesEnded, isVip, AdsManager.Now);
+        (AdsManager.UserData.totalComplete, AdsManager.UserData.isVIP, AdsManager.LastTimeShowAd) =
+            (racesEnded, isVip, AdsManager.Now);
         ads.Request(type, force: true);
         Assert.Equal(heard, ads.Heard);
     }
@@ -69,7 +70,8 @@ public class PacingTests
     public void AReturnFromTheBackgroundShowsAtMostOneAd(int secondsSinceLast, AdMode admob, bool useBackup, AdFormat? shown)
     {
         using var ads = new AdsHost(() => AdsHost.Modes.Admob = admob);
-        (AdsManager.GameConfig.adUseOpenBackup, AdsManager.LastTimeShowAd) = (useBackup, AdsManager.Now.AddSeconds(-secondsSinceLast));
+        (AdsManager.GameConfig.adUseOpenBackup, AdsManager.LastTimeShowAd) =
+            (useBackup, AdsManager.Now.AddSeconds(-secondsSinceLast));
 
         ads.App.SetPaused(true);
         ads.App.SetPaused(false);

@@ -26,9 +26,13 @@ public class RemoteConfigTests
         Assert.Equal(FirebaseStatus.Success, Fetch(game));
 
         var config = AdsManager.GameConfig;
-        Assert.Equal((42.5f, -2f, true, "Palm"), (config.timePlayToShowAd, config.timePlayToShowAdReduce, config.adUseBackup, config.FTUE_Level));
+        Assert.Equal(
+            (42.5f, -2f, true, "Palm"),
+            (config.timePlayToShowAd, config.timePlayToShowAdReduce, config.adUseBackup, config.FTUE_Level));
         Assert.Equal((4, "no"), (GameDatas.GameToHome, GameDatas.ShowInterAtEnd));
-        Assert.Equal((3.5f, 5f, 1, 1), (config.timeToWaitOpenAd, config.timePlayToShowOpenAd, GameDatas.ReviveFree, config.adShowFromLevel));
+        Assert.Equal(
+            (3.5f, 5f, 1, 1),
+            (config.timeToWaitOpenAd, config.timePlayToShowOpenAd, GameDatas.ReviveFree, config.adShowFromLevel));
         Assert.Equal((true, "masarati"), (config.FTUE_Play, config.FTUE_Character));
         Assert.Equal(27, FirebaseManager.DefaultRemoteConfig.Count);
     }
@@ -102,7 +106,8 @@ public class RemoteConfigTests
 
     static FirebaseStatus Fetch(SplashHost game, bool overTheWeb = false)
     {
-        Assert.True(game.RunUntil(() => FirebaseManager.RemoteStatus is not (FirebaseStatus.Initialing or FirebaseStatus.Completed)));
+        Assert.True(
+            game.RunUntil(() => FirebaseManager.RemoteStatus is not (FirebaseStatus.Initialing or FirebaseStatus.Completed)));
         if (overTheWeb)
             LoopbackServer.AwaitReply(game, () => RemoteConfigService.Current.LastFetch.Status != FetchStatus.Pending);
         Assert.True(game.RunUntil(() => FirebaseManager.RemoteStatus != FirebaseStatus.Fetching, withinSeconds: 2.6));

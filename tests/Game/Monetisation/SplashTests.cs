@@ -1,3 +1,4 @@
+using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Monetisation.Splash;
 using NitroRibbon.Services.Ads;
 using static NitroRibbon.Tests.Game.Monetisation.SplashHost;
@@ -10,7 +11,8 @@ public class SplashTests
 
     static bool IsAtGate => IsShown("Gate") && AdStage.Current.Views.Count == 1;
 
-    static IEnumerable<string> SplashEvents => Journal.EventNames.Where(name => name.StartsWith("year_") || name is "ad_manganger_init" or "load_scene_game");
+    static IEnumerable<string> SplashEvents =>
+        Journal.EventNames.Where(name => name.StartsWith("year_") || name is "ad_manganger_init" or "load_scene_game");
 
     [Fact]
     public void TheOpeningAdAndTheGateGreetOnlyTheFirstLaunch()
@@ -80,7 +82,8 @@ public class SplashTests
 
         Assert.Equal(adsShown, game.CloseAdsUntil(() => IsAtGate || IsThrough));
         Assert.Equal(adsShown == 1, IsAtGate);
-        Assert.Equal([.. tiers.Split(' ').Select(tier => "inter_open_" + tier), .. tiers.Split(' ').Select(tier => "mrec_open_" + tier)], asked);
+        Assert.Equal(
+            from format in (string[])["inter", "mrec"] from tier in tiers.Split(' ') select $"{format}_open_{tier}", asked);
         Assert.Equal(adsShown == 0, AdsSplash.isShowInterstitial);
     }
 
@@ -103,7 +106,7 @@ public class SplashTests
     public void APlayerWithoutAdsGoesStraightOn()
     {
         using var game = new SplashHost();
-        game.RunUntil(() => NitroRibbon.Game.Foundation.Profile.DataManager.IsLoaded);
+        game.RunUntil(() => DataManager.IsLoaded);
         AdsManager.UserData.isRemovedAds = true;
 
         Assert.Equal(0, game.CloseAdsUntil(() => IsThrough, withinSeconds: 6.5));

@@ -60,14 +60,16 @@ public class NameTagTests
     {
         using var host = new HeadlessHost();
         var board = NameTagTemplates.Leaderboard.Spawn(SceneGraph.Add(Canvas.OnScreen("Canvas"))).Require<UIFakePlayerOrder>();
-        board.StartRoutine(board.DOFillData([new() { name = "Ana" }, new() { name = "You", isPlayer = true }, new() { name = "Bo" }]));
+        board.StartRoutine(
+            board.DOFillData([new() { name = "Ana" }, new() { name = "You", isPlayer = true }, new() { name = "Bo" }]));
 
         host.Run(0.4);
         Assert.Equal([true, true, false], board.rankList.Take(3).Select(row => row.Node.Require<FadeGroup>().Alpha > 0));
 
         host.Run(1);
         Assert.Equal(["STANDINGS", "1", "ANA", "2", "YOU", "3", "BO"], TextsOf(board.Node));
-        Assert.Equal([(0, 1), (0, 1.1f), (0, 1)], board.rankList.Take(3).Select(row => (row.Node.LocalPosition.X, row.Node.LocalScale.X)));
+        Assert.Equal(
+            [(0, 1), (0, 1.1f), (0, 1)], board.rankList.Take(3).Select(row => (row.Node.LocalPosition.X, row.Node.LocalScale.X)));
     }
 
     [Theory]
@@ -80,7 +82,8 @@ public class NameTagTests
     [InlineData(200, "", 200, Vietnam, null)]
     [InlineData(200, "7", 200, Vietnam, null)]
     [InlineData(200, "::1%/../../admin", 200, Vietnam, null)]
-    public void ThePlayerIsLocatedAsFarAsTheServicesAllow(int echoStatus, string echo, int placeStatus, string place, string? learned)
+    public void ThePlayerIsLocatedAsFarAsTheServicesAllow(
+        int echoStatus, string echo, int placeStatus, string place, string? learned)
     {
         using var server = new LoopbackServer(target => target == "/ip" ? (echoStatus, echo) : (placeStatus, place));
         using var host = new HeadlessHost(NameTagTemplates.Register);
@@ -103,8 +106,8 @@ public class NameTagTests
     static string? Locate(HeadlessHost host)
     {
         string? learned = null;
-        var locating = Probe.InScene().StartRoutine(
-            FakePlayerDataManager.DOGetPlayerLocation(found => learned = $"{found.ipAddress}|{found.country}|{found.countryCode}", timeOut: 60));
+        var locating = Probe.InScene().StartRoutine(FakePlayerDataManager.DOGetPlayerLocation(
+            found => learned = $"{found.ipAddress}|{found.country}|{found.countryCode}", timeOut: 60));
         LoopbackServer.AwaitReply(host, () => !locating.IsRunning);
         return learned;
     }

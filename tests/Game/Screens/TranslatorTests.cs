@@ -1,4 +1,5 @@
 using NitroRibbon.Content.Interface.Kit;
+using NitroRibbon.Engine.UI;
 using NitroRibbon.Game.Screens.Language;
 using NitroRibbon.Services;
 
@@ -10,7 +11,8 @@ public class TranslatorTests
     public void AllTextsGoInOneRequestAndAFailureKeepsTheLastTranslation()
     {
         var status = 200;
-        using var server = new LoopbackServer(_ => (status, """[[["Course,Son et musique","Race,Sound & music",null]],null,"en"]"""));
+        using var server = new LoopbackServer(_ =>
+            (status, """[[["Course,Son et musique","Race,Sound & music",null]],null,"en"]"""));
         using var host = new HeadlessHost();
         ServiceSettings.Current.Translation = server.Address;
         var translator = TranslatorOver(Ui.Text("Race", 40), Ui.Text("1 / 6", 40), Ui.Text("Sound & music", 40).Hidden());
@@ -38,7 +40,7 @@ public class TranslatorTests
         Assert.Empty(translator.output);
     }
 
-    static TranslatorManager TranslatorOver(params NitroRibbon.Engine.UI.Label[] labels)
+    static TranslatorManager TranslatorOver(params Label[] labels)
     {
         // Disabled, because only its place in the tree matters here.
         SceneGraph.Add(Ui.Layer("Screens").Holding(labels).Having(new GUIManager { Enabled = false }));

@@ -33,7 +33,8 @@ public static class NameTagTemplates
             Ui.Tag(120, 84, Palette.Gold).At(0, 84).Holding(Ui.Text("", 58, 80).At(0, 2).As(out var rank)).As(out var badge));
         var rankOnly = Ui.Headline("", 110, 200).Named("RankOnly").Hidden();
 
-        var canvas = Ui.Box("Canvas").Scaled(MetresPerUnit).At(0, AboveRider).Having(new Canvas { InWorld = true }).Holding(full, rankOnly);
+        var canvas = Ui.Box("Canvas").Scaled(MetresPerUnit).At(0, AboveRider)
+            .Having(new Canvas { InWorld = true }).Holding(full, rankOnly);
         return new Node("").With(canvas).With(new UIFakePlayer
         {
             contentMulti = full.Node,
@@ -49,7 +50,8 @@ public static class NameTagTemplates
     static Node BuildLeaderboard()
     {
         var rows = Enumerable.Range(0, Rows).Select(index => Row().At(Anchor.Top, 0, -170 - index * RowPitch)).ToList();
-        return Ui.Dialog("STANDINGS", 960, 150 + Rows * RowPitch).Holding(rows).Having(new UIFakePlayerOrder { rankList = rows }).Node;
+        return Ui.Dialog("STANDINGS", 960, 150 + Rows * RowPitch).Holding(rows)
+            .Having(new UIFakePlayerOrder { rankList = rows }).Node;
     }
 
     static UIFakePlayerContent Row() => Ui.Card(800, 120).Named("Row").As(out var card).Having(new FadeGroup()).Holding(

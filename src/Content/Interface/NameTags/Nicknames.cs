@@ -30,6 +30,7 @@ static class Nicknames
 
     public static string AsJson() => JsonSerializer.Serialize(new
     {
-        items = All.SelectMany(land => land.Names.Select(name => new { name, country = land.Country, countryCode = land.Code, ipAddress = "" })),
+        items = All.SelectMany(land =>
+            land.Names.Select(name => new { name, country = land.Country, countryCode = land.Code, ipAddress = "" })),
     });
 }

@@ -3,12 +3,15 @@ using NitroRibbon.Game.Monetisation.Networks;
 namespace NitroRibbon.Game.Monetisation.Ads;
 
 /// <summary>One full-screen format of one network: a place where a request can end.</summary>
-sealed record AdSource(AdMediation Network, AdType Type, Func<bool> IsReady, Action<Action<AdEvent, AdType>?, string, string> Show)
+sealed record AdSource(
+    AdMediation Network, AdType Type, Func<bool> IsReady, Action<Action<AdEvent, AdType>?, string, string> Show)
 {
     const int BannerInterSeconds = 10;
 
-    public static readonly AdSource IronInter = new(AdMediation.IRON, AdType.Inter, () => IronHelper.InterIsReady, IronHelper.ShowInterstitial);
-    public static readonly AdSource MaxInter = new(AdMediation.MAX, AdType.Inter, () => MaxHelper.InterIsReady, MaxHelper.ShowInterstitial);
+    public static readonly AdSource IronInter =
+        new(AdMediation.IRON, AdType.Inter, () => IronHelper.InterIsReady, IronHelper.ShowInterstitial);
+    public static readonly AdSource MaxInter =
+        new(AdMediation.MAX, AdType.Inter, () => MaxHelper.InterIsReady, MaxHelper.ShowInterstitial);
     public static readonly AdSource AdmobInter =
         new(AdMediation.ADMOB, AdType.Inter, () => AdmobHelper.InterIsReady, AdmobHelper.ShowInterstitial);
 

@@ -15,7 +15,11 @@ public sealed partial class AdsManager
     public static bool IsShowBannerRequest { get => Shared.IsBannerRequested; set => Shared.IsBannerRequested = value; }
 
     /// <summary>Whether a rectangle that finishes loading now is shown.</summary>
-    public static bool IsShowBannerRectangleRequest { get => Shared.IsRectangleRequested; set => Shared.IsRectangleRequested = value; }
+    public static bool IsShowBannerRectangleRequest
+    {
+        get => Shared.IsRectangleRequested;
+        set => Shared.IsRectangleRequested = value;
+    }
 
     public static List<AdsBannerArea> AdsBannerAreaList => Shared.BannerAreas;
 
@@ -41,9 +45,12 @@ public sealed partial class AdsManager
         OnBannerNetwork(IronHelper.HideBanner, MaxHelper.HideBanner, AdmobHelper.HideBanner);
     }
 
-    public static void DestroyBanner() => OnBannerNetwork(IronHelper.DestroyBanner, MaxHelper.DestroyBanner, AdmobHelper.DestroyBanner);
+    public static void DestroyBanner() =>
+        OnBannerNetwork(IronHelper.DestroyBanner, MaxHelper.DestroyBanner, AdmobHelper.DestroyBanner);
 
-    /// <summary>Shows the rectangle, loading it first if need be. The offset is in density-independent pixels, up and right.</summary>
+    /// <summary>
+    /// Shows the rectangle, loading it first if need be. The offset is in density-independent pixels, up and right.
+    /// </summary>
     public static void ShowBannerRectangle(BannerPos position, (int X, int Y) offset)
     {
         if (instance == null || IsNotShowAds)
@@ -64,8 +71,8 @@ public sealed partial class AdsManager
         if (instance == null || SettingsAds.useBanner == AdMediation.NONE)
             return;
 
-        foreach (var placeholder in SceneGraph.Roots.SelectMany(root => root.GetAllInTree<AdsBannerObj>(includeHidden: true)).ToList())
-            placeholder.SetActive(!IsNotShowAds);
+        var placeholders = SceneGraph.Roots.SelectMany(root => root.GetAllInTree<AdsBannerObj>(includeHidden: true)).ToList();
+        placeholders.ForEach(placeholder => placeholder.SetActive(!IsNotShowAds));
 
         instance.parentTransform ??= UIAnimManager.RootRectTransform;
         if (instance.parentTransform is { } parent)

@@ -46,7 +46,8 @@ public sealed partial class AdsManager
     {
         LastTimeShowAd = Now.AddSeconds(-TestInterstitialHeadStart);
         GameConfig.adShowFromLevel = 0;
-        ShowInterstitial((adEvent, _) => LogWarning($"Test Interstitial: {adEvent}"), DefaultName, DefaultName, forceToShow: true);
+        ShowInterstitial(
+            (adEvent, _) => LogWarning($"Test Interstitial: {adEvent}"), DefaultName, DefaultName, forceToShow: true);
     }
 
     public void TestVideoReward()

@@ -31,7 +31,8 @@ public sealed partial class AdsManager
     /// <param name="placementName">Where in the game the ad is shown.</param>
     /// <param name="itemName">What it is shown for.</param>
     /// <param name="forceToShow">Skips the pacing, but neither the level gate nor a player's freedom from ads.</param>
-    public static void ShowInterstitial(Action<AdEvent, AdType>? callback, string? placementName, string? itemName, bool forceToShow = false) =>
+    public static void ShowInterstitial(
+        Action<AdEvent, AdType>? callback, string? placementName, string? itemName, bool forceToShow = false) =>
         Accept(AdType.Inter, callback, onException: AdEvent.ShowFailed, () =>
         {
             LogReadiness(nameof(ShowInterstitial), IronInter, MaxInter, AdmobInter, AdmobRewardInter, AdmobBannerInter);

@@ -32,7 +32,8 @@ public sealed partial class AdsManager
     public static AdMediation LastMediation { get => Shared.LastMediation; set => Shared.LastMediation = value; }
 
     /// <summary>Keeps score of a status change and tells analytics and attribution of it. It never throws.</summary>
-    public static void SetStatus(AdType type, AdEvent adEvent, string? placement, string? item, AdMediation mediation, string unitId = "")
+    public static void SetStatus(
+        AdType type, AdEvent adEvent, string? placement, string? item, AdMediation mediation, string unitId = "")
     {
         if (instance == null)
             return;
@@ -73,6 +74,7 @@ public sealed partial class AdsManager
     static void React(AdType type, AdEvent adEvent, string? placement, string? item, AdMediation mediation)
     {
         var isRewarded = type is AdType.Reward or AdType.InterReward;
+        var isInterstitial = type is AdType.Inter or AdType.AppOpen or AdType.InterOpen or AdType.InterBanner;
         switch (adEvent)
         {
             case AdEvent.LoadNotAvaiable when mediation != AdMediation.ADMOB:
@@ -81,14 +83,14 @@ public sealed partial class AdsManager
             case AdEvent.Show or AdEvent.ShowFailed or AdEvent.ShowNoInternet or AdEvent.ShowNotAvailable when isRewarded:
                 ShowNotice(adEvent);
                 break;
-            case AdEvent.ShowSuccess when isRewarded || type is AdType.Inter or AdType.AppOpen or AdType.InterOpen or AdType.InterBanner:
+            case AdEvent.ShowSuccess when isRewarded || isInterstitial:
                 CountSuccess(isRewarded);
                 LogEvent(type, "ad_success", ParamsBase(type, placement, item, mediation));
                 DataManager.Save();
                 break;
             case AdEvent.Close:
                 LastTimeShowAd = Now;
-                if (isRewarded || type is AdType.Inter or AdType.AppOpen or AdType.InterBanner)
+                if (isRewarded || (isInterstitial && type != AdType.InterOpen))
                     ShowNotice(adEvent);
                 break;
         }

@@ -60,7 +60,8 @@ public sealed partial class AdsManager : Component
     {
         if (instance == null)
             Resources.Load<Template>(TemplateName)?.Spawn();
-        return instance ?? throw new InvalidOperationException($"{Tag}The AdsManager cannot be found: add its template to the scene.");
+        return instance
+            ?? throw new InvalidOperationException($"{Tag}The AdsManager cannot be found: add its template to the scene.");
     }
 
     /// <summary>Starts the networks, or joins the start that is under way, and ends when they have been started.</summary>
@@ -155,7 +156,13 @@ public sealed partial class AdsManager : Component
         public AdsManager? Instance;
         public AdsSettings? Settings;
         public UserData UserData = new();
-        public GameConfig GameConfig = new() { timePlayToShowAd = 15, timePlayToShowAdReduce = 0, timeToWaitOpenAd = 5, timePlayToShowOpenAd = 15 };
+        public GameConfig GameConfig = new()
+        {
+            timePlayToShowAd = 15,
+            timePlayToShowAdReduce = 0,
+            timeToWaitOpenAd = 5,
+            timePlayToShowOpenAd = 15,
+        };
         public bool IsInit, TestForceBackup, IsRectangleRequested;
         public bool IsBannerRequested = true;
         public int TotalInterSuccess, TotalRewardSuccess, TotalSuccess;

@@ -14,7 +14,10 @@ sealed record FallbackChain(AdSource Own, (AdSource Source, string Suffix)[] Ste
 
     // Reports are kept by these suffixes, so they stay as they are even where they name the wrong network.
     static readonly (AdSource, string)[] AdmobInterSteps =
-        [(AdmobInter, "_max_admob_reward"), (AdmobRewardInter, "_max_admob_reward_inter"), (AdmobBannerInter, "_max_admob_banner_inter")];
+    [
+        (AdmobInter, "_max_admob_reward"), (AdmobRewardInter, "_max_admob_reward_inter"),
+        (AdmobBannerInter, "_max_admob_banner_inter"),
+    ];
 
     static readonly (AdSource, string)[] AdmobRewardSteps =
         [(AdmobReward, "_iron_admob_reward"), (AdmobRewardInter, "_iron_admob_reward_inter")];

@@ -2,7 +2,9 @@ using NitroRibbon.Services.Ads;
 
 namespace NitroRibbon.Game.Monetisation.Ads;
 
-/// <summary>What is known of the latest impression. Each network reports only some of it; the rest keeps its last value.</summary>
+/// <summary>
+/// What is known of the latest impression. Each network reports only some of it; the rest keeps its last value.
+/// </summary>
 sealed class Impression
 {
     public string ad_network = "", ad_unit_name = "", ad_format = "", country = "";
@@ -15,7 +17,8 @@ sealed class Impression
         switch (earnings)
         {
             case ImpressionRecord { Revenue: { } earned, LifetimeRevenue: { } lifetime } record:
-                (ad_network, ad_unit_name, ad_format, country) = (record.AdNetwork, record.AdUnit, record.InstanceName, record.Country);
+                (ad_network, ad_unit_name, ad_format, country) =
+                    (record.AdNetwork, record.AdUnit, record.InstanceName, record.Country);
                 (revenue, lifetime_revenue) = (earned, lifetime);
                 return true;
             case PaidValue paid:

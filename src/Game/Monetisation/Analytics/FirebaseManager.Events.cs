@@ -94,7 +94,8 @@ public sealed partial class FirebaseManager
     });
 
     static void LogCurrency(string eventName, int amount, string name) => SendUnlessRefused(() =>
-        Current.Send(eventName, new Dictionary<string, object> { [ParameterValue] = amount, [ParameterVirtualCurrencyName] = name }));
+        Current.Send(
+            eventName, new Dictionary<string, object> { [ParameterValue] = amount, [ParameterVirtualCurrencyName] = name }));
 
     static object AsParameter(object value) => value switch
     {

@@ -15,7 +15,8 @@ public sealed partial class FirebaseManager
     static RemoteConfigService Remote => RemoteConfigService.Current;
 
     /// <summary>Fetches and activates the remote values. <paramref name="onResult"/> hears once, also of a time-out.</summary>
-    public static IEnumerator<Wait> DoFetchRemoteData(Action<FirebaseStatus>? onResult, int cacheHours, float timeOut = DefaultTimeOut)
+    public static IEnumerator<Wait> DoFetchRemoteData(
+        Action<FirebaseStatus>? onResult, int cacheHours, float timeOut = DefaultTimeOut)
     {
         GameLog.Info(FetchTag);
         if (Instance == null)
@@ -88,7 +89,8 @@ public sealed partial class FirebaseManager
     public static float RemoteGetValueFloat(string key, float absent = AbsentNumber)
     {
         const NumberStyles plain = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
-        return float.TryParse(Remote.Find(key), plain, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : absent;
+        var isNumber = float.TryParse(Remote.Find(key), plain, CultureInfo.InvariantCulture, out var value);
+        return isNumber && float.IsFinite(value) ? value : absent;
     }
 
     public static byte[]? RemoteGetValueArray(string key) => Remote.Find(key) is { } text ? Encoding.UTF8.GetBytes(text) : null;
@@ -121,7 +123,8 @@ public sealed partial class FirebaseManager
     {
         (FetchStatus.Failure, FetchFailure.Throttled) =>
             (FirebaseStatus.TimeOut, $"LastFetchStatus.Failure: Throttled -> until {fetch.ThrottledUntil}"),
-        (FetchStatus.Failure, FetchFailure.Error) => (FirebaseStatus.UnkownError, "LastFetchStatus.Failure:  Error -> Unknown reason"),
+        (FetchStatus.Failure, FetchFailure.Error) =>
+            (FirebaseStatus.UnkownError, "LastFetchStatus.Failure:  Error -> Unknown reason"),
         (FetchStatus.Failure, _) => (FirebaseStatus.UnAvailable, $"LastFetchStatus.Failure: {fetch.Failure}"),
         (FetchStatus.Pending, _) => (FirebaseStatus.Pending, "Latest Fetch call still pending."),
         _ => (FirebaseStatus.UnAvailable, $"Unkown {fetch.Status}"),

@@ -51,7 +51,8 @@ public sealed partial class FirebaseManager : Component
     static FirebaseManager? Instance => Shared.Instance.IsAlive() ? Shared.Instance : null;
 
     /// <summary>Starts the services one after another. A time-out only ends the wait for a step.</summary>
-    public static IEnumerator<Wait> DoCheckStatus(IReadOnlyDictionary<string, object>? remoteDefaults, float timeOut = DefaultTimeOut)
+    public static IEnumerator<Wait> DoCheckStatus(
+        IReadOnlyDictionary<string, object>? remoteDefaults, float timeOut = DefaultTimeOut)
     {
         if (Instance == null)
         {

@@ -56,7 +56,8 @@ public sealed partial class AdmobHelper
         Own.Banner = null;
     }
 
-    public static void ShowBannerRectangle(BannerPos position, (int X, int Y) offset, bool scaleOffset, string placement, string item)
+    public static void ShowBannerRectangle(
+        BannerPos position, (int X, int Y) offset, bool scaleOffset, string placement, string item)
     {
         if (instance?.bannerRectangle is not { } rectangle)
             return;
@@ -80,7 +81,8 @@ public sealed partial class AdmobHelper
         Own.IsInitBannerInter = true;
     }
 
-    public static void ShowBannerInterstitial(Action<AdEvent, AdType>? callback, string placement, string item, int secondsToClose)
+    public static void ShowBannerInterstitial(
+        Action<AdEvent, AdType>? callback, string placement, string item, int secondsToClose)
     {
         if (instance?.admobBannerInterstitial is { } bannerInter)
             bannerInter.CheckToShow(callback, placement, item, secondsToClose);

@@ -28,6 +28,7 @@ sealed class AdmobUnit(AdSlot slot, AdFormat format, string name)
     /// <summary>Gets an ad, unless one is there or on its way. <paramref name="listenTo"/> sees each new ad once.</summary>
     public void Load(Action<FullScreenAd> listenTo, Action onReady, Action<AdError> onFailed)
     {
+        Log.Info($"{AdmobHelper.TAG}{name} status: {slot.Status}");
         if (slot.Status == AdEvent.LoadRequest)
         {
             Log.Warning($"{AdmobHelper.TAG}{name} is loading --> return");
@@ -68,5 +69,6 @@ sealed class AdmobUnit(AdSlot slot, AdFormat format, string name)
         Log.Error($"{AdmobHelper.TAG}{name} {unitId} failed to load: {error.Message} {slot.Retries}");
     }
 
-    public void ReportShowFailure(AdError? error) => Log.Error($"{AdmobHelper.TAG}{name} failed to show: {AdmobHelper.Describe(error)}");
+    public void ReportShowFailure(AdError? error) =>
+        Log.Error($"{AdmobHelper.TAG}{name} failed to show: {AdmobHelper.Describe(error)}");
 }

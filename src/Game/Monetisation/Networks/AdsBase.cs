@@ -32,7 +32,8 @@ public abstract class AdsBase<T>(AdMediation network) : Component where T : AdsB
 
     protected static AdSlot Inter => Shared.Inter;
 
-    protected static AdSize BannerSize => AdsManager.SettingsAds.fixBannerSmallSize ? AdSize.StandardBanner : AdSize.FullWidthBanner;
+    protected static AdSize BannerSize =>
+        AdsManager.SettingsAds.fixBannerSmallSize ? AdSize.StandardBanner : AdSize.FullWidthBanner;
 
     static State Shared => App.Local<State>();
 
@@ -89,7 +90,8 @@ public abstract class AdsBase<T>(AdMediation network) : Component where T : AdsB
         Log.Error(TAG + "instance NULL");
     }
 
-    protected static void TakeRetryLimitFromSettings() => Reward.ReloadMax = Inter.ReloadMax = AdsManager.SettingsAds.autoReLoadMax;
+    protected static void TakeRetryLimitFromSettings() =>
+        Reward.ReloadMax = Inter.ReloadMax = AdsManager.SettingsAds.autoReLoadMax;
 
     /// <summary>Tells a request that nothing is ready, and loads anew with a fresh set of retries.</summary>
     protected static void RefuseAndReload(AdSlot slot, Action<AdEvent, AdType>? callback, AdEvent why, Action load)

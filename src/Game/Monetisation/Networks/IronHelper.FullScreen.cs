@@ -11,7 +11,9 @@ public sealed partial class IronHelper
 
     public static bool InterIsReady => Service.Interstitial.IsReady;
 
-    /// <summary>Reports the network's opened and ready events. Both formats report under the last rewarded request's names.</summary>
+    /// <summary>
+    /// Reports the network's opened and ready events. Both formats report under the last rewarded request's names.
+    /// </summary>
     public static void OnAdEvent(AdType type, string name, string adNetwork) => FirebaseManager.LogEvent(
         $"ad_{type}_{name}", AdsManager.ParamsBase(type, Reward.Placement, Reward.Item, mediation).And("ad_network", adNetwork));
 
@@ -19,7 +21,8 @@ public sealed partial class IronHelper
     {
         if (!IsInitReward)
         {
-            ListenTo(Service.Rewarded, Reward, RewardOnReady, RewardOnLoadFailed, RewardOnShowSuscess, RewardOnShowFailed, RewardOnClose);
+            ListenTo(Service.Rewarded, Reward,
+                RewardOnReady, RewardOnLoadFailed, RewardOnShowSuscess, RewardOnShowFailed, RewardOnClose);
             Log.Info($"{TAG}InitVideoRewarded {appKey}");
         }
         RewardLoad();
@@ -37,7 +40,8 @@ public sealed partial class IronHelper
 
     public override void RewardOnLoadFailed(AdError? error)
     {
-        AdsManager.LogEventError(AdType.Reward, AdEvent.LoadNotAvaiable, error == null ? Reward.Parameters : Describe(Reward, error));
+        AdsManager.LogEventError(
+            AdType.Reward, AdEvent.LoadNotAvaiable, error == null ? Reward.Parameters : Describe(Reward, error));
         base.RewardOnLoadFailed(error);
     }
 
@@ -51,7 +55,8 @@ public sealed partial class IronHelper
     {
         if (!IsInitInter)
         {
-            ListenTo(Service.Interstitial, Inter, InterOnReady, InterOnLoadFailed, InterOnShowSuscess, InterOnShowFailed, InterOnClose);
+            ListenTo(Service.Interstitial, Inter,
+                InterOnReady, InterOnLoadFailed, InterOnShowSuscess, InterOnShowFailed, InterOnClose);
             Log.Info($"{TAG}InitInterstitial {appKey}");
         }
         InterLoad();
@@ -62,7 +67,8 @@ public sealed partial class IronHelper
     public override void InterOnReady()
     {
         if (firstInter.Finish() is { } seconds)
-            AdsManager.LogEvent(AdType.Inter, $"ad_{AdType.Inter}_{mediation}loadtime", new() { ["seconds"] = $"{seconds:#0.0}" });
+            AdsManager.LogEvent(
+                AdType.Inter, $"ad_{AdType.Inter}_{mediation}loadtime", new() { ["seconds"] = $"{seconds:#0.0}" });
         Inter.MarkLoaded();
     }
 

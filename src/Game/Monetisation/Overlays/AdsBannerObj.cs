@@ -10,6 +10,8 @@ public sealed class AdsBannerObj : Widget
     protected override void OnStart()
     {
         if (Node.Parent is RectNode parent)
-            Node.Get<AspectFitter>()?.Mode = parent.Width > parent.Height ? AspectMode.HeightFromWidth : AspectMode.WidthFromHeight;
+            Node.Get<AspectFitter>()?.Mode = parent.Width > parent.Height
+                ? AspectMode.HeightFromWidth
+                : AspectMode.WidthFromHeight;
     }
 }

@@ -30,9 +30,11 @@ public sealed class AdsToast : Component
         }
     }
 
-    public static void ShowNotice(string message, float durationAutoHide) => InstanceOrWarning?.Show(message, durationAutoHide, false);
+    public static void ShowNotice(string message, float durationAutoHide) =>
+        InstanceOrWarning?.Show(message, durationAutoHide, false);
 
-    public static void ShowLoading(string message, float durationAutoHide) => InstanceOrWarning?.Show(message, durationAutoHide, true);
+    public static void ShowLoading(string message, float durationAutoHide) =>
+        InstanceOrWarning?.Show(message, durationAutoHide, true);
 
     public static void HideLoading()
     {

@@ -26,7 +26,8 @@ public sealed class AdvertyHelper : Component
     {
         if (instance is not { } helper)
             yield break;
-        yield return Wait.Until(() => !helper.autoInit || (DataManager.IsLoaded && GameStateManager.CurrentState != GameState.None));
+        yield return Wait.Until(() =>
+            !helper.autoInit || (DataManager.IsLoaded && GameStateManager.CurrentState != GameState.None));
         if (DataManager.GameConfig?.adUseInPlay ?? true)
             GameStateManager.OnGameStateChanged += OnGameStateChanged;
     }

@@ -33,8 +33,11 @@ public sealed class AdmobAppOpen : Component
         }
     }
 
-    /// <summary>Loads an ad if need be and shows it. After a failed load, <paramref name="result"/> also hears that nothing is shown.</summary>
-    public IEnumerator<Wait> WaitUntilShow(Action<AdEvent, AdType>? result, string placement, string item, float timeOut = DefaultTimeOut)
+    /// <summary>
+    /// Loads an ad if need be and shows it. After a failed load, <paramref name="result"/> also hears that nothing is shown.
+    /// </summary>
+    public IEnumerator<Wait> WaitUntilShow(
+        Action<AdEvent, AdType>? result, string placement, string item, float timeOut = DefaultTimeOut)
     {
         Adopt(result, placement, item);
         if (!isReady)
@@ -78,7 +81,8 @@ public sealed class AdmobAppOpen : Component
             ReleaseAd();
             var timer = new LoadTimer();
             status = AdEvent.LoadRequest;
-            AdmobService.Current.Load(AdFormat.AppOpen, appOpenAdUnitId.Trim(), ad => OnLoaded(ad, timer), error => OnLoadFailed(error, timer));
+            AdmobService.Current.Load(
+                AdFormat.AppOpen, appOpenAdUnitId.Trim(), ad => OnLoaded(ad, timer), error => OnLoadFailed(error, timer));
         }
     }
 
@@ -159,5 +163,6 @@ public sealed class AdmobAppOpen : Component
     }
 
     Dictionary<string, object?> Parameters(string item, AdError error) =>
-        AdsManager.ParamsBase(AdType.AppOpen, placementName, item, mediation, appOpenAdUnitId).And("errorDescription", error.Message);
+        AdsManager.ParamsBase(AdType.AppOpen, placementName, item, mediation, appOpenAdUnitId)
+            .And("errorDescription", error.Message);
 }

@@ -63,7 +63,9 @@ public sealed class AdmobBannerInterstitial : AdmobBannerRectangle
         content.Node.SetActive(true);
         content.FadeTo(1, FadeInSeconds).InRealTime();
 
-        yield return isCanShowAd ? Wait.Seconds(SecondsBeforeShow) : Wait.For(LoadAd(null, AdsManager.DefaultName, AdsManager.DefaultName));
+        yield return isCanShowAd
+            ? Wait.Seconds(SecondsBeforeShow)
+            : Wait.For(LoadAd(null, AdsManager.DefaultName, AdsManager.DefaultName));
         if (!isCanShowAd)
         {
             status = AdEvent.ShowFailed;

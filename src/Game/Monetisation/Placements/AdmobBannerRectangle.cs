@@ -53,10 +53,13 @@ public class AdmobBannerRectangle : Component
             rectangleAdUnitId = unitId;
     }
 
-    public IEnumerator<Wait> LoadAd(Action<AdView?, AdEvent>? callback, string placement, string item, float timeOut = DefaultTimeOut) =>
+    public IEnumerator<Wait> LoadAd(
+        Action<AdView?, AdEvent>? callback, string placement, string item, float timeOut = DefaultTimeOut) =>
         LoadAd(callback, adPosition, adPositionOffset, adPositionOffsetScaleRatio, placement, item, timeOut);
 
-    /// <summary>Loads the rectangle. <paramref name="callback"/> hears once; an ad that comes after the time-out is still kept.</summary>
+    /// <summary>
+    /// Loads the rectangle. <paramref name="callback"/> hears once; an ad that comes after the time-out is still kept.
+    /// </summary>
     public IEnumerator<Wait> LoadAd(
         Action<AdView?, AdEvent>? callback, BannerPos position, (int X, int Y) offset, bool scaleOffset,
         string placement, string item, float timeOut = DefaultTimeOut)
@@ -173,11 +176,13 @@ public class AdmobBannerRectangle : Component
     {
         status = AdStatus.NotLoaded;
         Log.Error($"{TAG}{adType} AdRequest loaded: {error.Message} {rectangleAdUnitId} in {timer.ElapsedOfAllowed}");
-        AdsManager.LogEventError(adType, status, AdsManager.ParamsBase(adType, placementName, itemName, AdMediation.ADMOB, error.Message));
+        AdsManager.LogEventError(
+            adType, status, AdsManager.ParamsBase(adType, placementName, itemName, AdMediation.ADMOB, error.Message));
         DestroyAd();
         isReady = false;
         answer.Finish(status, adType);
     }
 
-    void Place(AdView view) => RectanglePlacement.SetAdCustomPosition(view, adPosition, adPositionOffset, adPositionOffsetScaleRatio);
+    void Place(AdView view) =>
+        RectanglePlacement.SetAdCustomPosition(view, adPosition, adPositionOffset, adPositionOffsetScaleRatio);
 }

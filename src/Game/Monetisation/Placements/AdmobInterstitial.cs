@@ -43,7 +43,8 @@ public sealed class AdmobInterstitial : Component
     }
 
     /// <summary>Loads an ad, or shows the one that is there. An ad that comes after the time-out is still kept.</summary>
-    public IEnumerator<Wait> LoadAd(Action<AdEvent, AdType>? callback, string unitId, string placement, string item, float timeOut)
+    public IEnumerator<Wait> LoadAd(
+        Action<AdEvent, AdType>? callback, string unitId, string placement, string item, float timeOut)
     {
         AdsManager.Log("InterstitialAd Init");
         Adopt(ref adUnitId, unitId);
@@ -78,7 +79,8 @@ public sealed class AdmobInterstitial : Component
 
     /// <summary>Shows the loaded ad, and ends as soon as it has been asked to appear.</summary>
     public IEnumerator<Wait> ShowAd(
-        Action<AdEvent, AdType>? callback, string placement, string item, float delayShow = UsualShowDelay, bool autoReload = false)
+        Action<AdEvent, AdType>? callback, string placement, string item,
+        float delayShow = UsualShowDelay, bool autoReload = false)
     {
         if (!isCanShowAd || ad is not { } shown)
         {

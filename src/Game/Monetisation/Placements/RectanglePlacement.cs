@@ -33,8 +33,8 @@ static class RectanglePlacement
 
         var stretch = scaleOffset ? ScreenRatio : 1;
         view.MoveTo(x + (int)(stretch * offset.X), y - (int)(stretch * offset.Y));
-        Log.Info($"ADMOB RECTANG SetAdCustomPosition {position}, adSize {width}x{height}, screenSize {screenWidth}x{screenHeight}, "
-            + $"xMax {xMax}, yMax {yMax}, xCenter {xCenter}, yCenter {yCenter}, screenScale {scale}, screenRatio {ScreenRatio}, "
-            + $"newPos x:{view.Position.X} y:{view.Position.Y}");
+        Log.Info($"ADMOB RECTANG SetAdCustomPosition {position}, adSize {width}x{height}, "
+            + $"screenSize {screenWidth}x{screenHeight}, xMax {xMax}, yMax {yMax}, xCenter {xCenter}, yCenter {yCenter}, "
+            + $"screenScale {scale}, screenRatio {ScreenRatio}, newPos x:{view.Position.X} y:{view.Position.Y}");
     }
 }

@@ -21,5 +21,6 @@ static class AdmobTestUnits
     public static string SwitchText => $" Settings.useAdmobTestAdUnitId: {AdsManager.SettingsAds.useAdmobTestAdUnitId}";
 
     /// <summary>The unit to ask for: the test unit while the test switch is on, and the real one otherwise.</summary>
-    public static string Or(string testUnit, string realUnit) => AdsManager.SettingsAds.useAdmobTestAdUnitId ? testUnit : realUnit;
+    public static string Or(string testUnit, string realUnit) =>
+        AdsManager.SettingsAds.useAdmobTestAdUnitId ? testUnit : realUnit;
 }

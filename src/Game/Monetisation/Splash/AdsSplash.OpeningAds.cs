@@ -33,14 +33,11 @@ public sealed partial class AdsSplash
     /// <summary>Moves on to the next unit only after a no-fill; any other outcome ends the attempts.</summary>
     static IEnumerator<Wait> RunWaterfall(Tier[] tiers, Func<Tier, Action<AdEvent>, IEnumerator<Wait>> load)
     {
-        var outcome = AdEvent.LoadNotAvaiable;
-        foreach (var tier in tiers)
+        var outcome = AdEvent.None;
+        foreach (var (index, tier) in tiers.Index())
         {
-            if (outcome == AdEvent.LoadNotAvaiable)
-            {
-                outcome = AdEvent.None;
+            if (index == 0 || outcome == AdEvent.LoadNotAvaiable)
                 yield return Wait.For(load(tier, adEvent => outcome = adEvent));
-            }
             yield return Wait.Seconds(Beat);
         }
     }
@@ -54,22 +51,24 @@ public sealed partial class AdsSplash
 
     IEnumerator<Wait> LoadInterstitial(AdmobInterstitial ad)
     {
-        var units = AdsManager.SettingsAds.Admob;
+        var (config, units) = (AdsManager.GameConfig, AdsManager.SettingsAds.Admob);
         var tiers = Tiers(
-            AdsManager.GameConfig.adInterOpenUnitId, units.interOpenHighUnitId, units.interOpenMediumUnitId, units.interOpenAllUnitId);
+            config.adInterOpenUnitId, units.interOpenHighUnitId, units.interOpenMediumUnitId, units.interOpenAllUnitId);
         Advance(0.5f, timeOutLoadAd);
         return RunWaterfall(tiers, (tier, record) =>
         {
             AdsManager.Log($"Interstitial start loading with timeOut: {timeOutLoadAd:#0.0} --> {tier.Origin} {tier.UnitId}");
-            return ad.LoadAd((adEvent, _) => Note($"Interstitial {tier.Name}", adEvent, record), tier.UnitId, Placement, tier.Item, timeOutLoadAd);
+            return ad.LoadAd(
+                (adEvent, _) => Note($"Interstitial {tier.Name}", adEvent, record),
+                tier.UnitId, Placement, tier.Item, timeOutLoadAd);
         });
     }
 
     IEnumerator<Wait> LoadRectangle(AdmobBannerRectangle ad)
     {
-        var units = AdsManager.SettingsAds.Admob;
+        var (config, units) = (AdsManager.GameConfig, AdsManager.SettingsAds.Admob);
         var tiers = Tiers(
-            AdsManager.GameConfig.adMrecOpenUnitId, units.mrecOpenHighUnitId, units.mrecOpenMediumUnitId, units.mrecOpenAllUnitId);
+            config.adMrecOpenUnitId, units.mrecOpenHighUnitId, units.mrecOpenMediumUnitId, units.mrecOpenAllUnitId);
         Advance(0.75f, timeOutLoadAd);
         return RunWaterfall(tiers, (tier, record) =>
         {

@@ -76,8 +76,12 @@ public sealed partial class AdsSplash : Component
 
         if (!AdsManager.IsNotShowAds)
         {
-            yield return isShowInterstitial && interstitialAd != null ? Wait.For(LoadInterstitial(interstitialAd)) : Wait.Seconds(Beat);
-            yield return isShowBanner && bannerRectangleAd != null ? Wait.For(LoadRectangle(bannerRectangleAd)) : Wait.Seconds(Beat);
+            yield return isShowInterstitial && interstitialAd != null
+                ? Wait.For(LoadInterstitial(interstitialAd))
+                : Wait.Seconds(Beat);
+            yield return isShowBanner && bannerRectangleAd != null
+                ? Wait.For(LoadRectangle(bannerRectangleAd))
+                : Wait.Seconds(Beat);
         }
 
         if (bannerRectangleAd is { isCanShowAd: true })

@@ -42,7 +42,8 @@ public sealed class TranslatorManager : Singleton<TranslatorManager>
     /// <summary>Gathers the labels with a letter in them, hidden or not.</summary>
     public void GetAllTextInput()
     {
-        allTexts = [.. GUIManager.Instance.Node.GetAllInTree<Label>(includeHidden: true).Where(label => label.Text.Any(char.IsLetter))];
+        allTexts =
+            [.. GUIManager.Instance.Node.GetAllInTree<Label>(includeHidden: true).Where(label => label.Text.Any(char.IsLetter))];
         input.AddRange(allTexts.Select(label => label.Text));
     }
 

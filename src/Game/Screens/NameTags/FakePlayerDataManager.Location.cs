@@ -43,7 +43,8 @@ public sealed partial class FakePlayerDataManager
 
     // The text goes into a path, and the parser alone would let "7" or a zone of any text through.
     static bool IsPlainAddress(string text) => IPAddress.TryParse(text, out var address)
-        && (text.Contains(':') ? text.All(letter => char.IsAsciiHexDigit(letter) || letter is ':' or '.') : address.ToString() == text);
+        && text.All(letter => char.IsAsciiHexDigit(letter) || letter is ':' or '.')
+        && (text.Contains(':') || address.ToString() == text);
 
     static void ReadCountry(string reply, FakePlayerData result)
     {

@@ -49,7 +49,9 @@ public sealed partial class FakePlayerDataManager : Component
         for (var i = 0; i < take; i++)
         {
             var entry = names.ElementAtOrDefault(i);
-            var avatar = string.IsNullOrEmpty(entry?.countryCode) ? spareFlags.ElementAtOrDefault(i)?.Picture : GetFlagCountry(entry.countryCode);
+            var avatar = string.IsNullOrEmpty(entry?.countryCode)
+                ? spareFlags.ElementAtOrDefault(i)?.Picture
+                : GetFlagCountry(entry.countryCode);
             if (entry == null || avatar == null)
                 Log.Error($"[FakePlayerDataManager] No name or flag is left for player {i}");
             else
@@ -75,7 +77,8 @@ public sealed partial class FakePlayerDataManager : Component
         ? JsonSerializer.Deserialize<NameDatas>(json, WithFields)?.items ?? []
         : [];
 
-    static FakePlayerData NumberedPlayer(int number) => new() { name = $"Player {Chance.Range(10000, 99999) + (1000 + number) * number}" };
+    static FakePlayerData NumberedPlayer(int number) =>
+        new() { name = $"Player {Chance.Range(10000, 99999) + (1000 + number) * number}" };
 
     static List<T> Shuffled<T>(IEnumerable<T> items) => [.. items.OrderBy(_ => Chance.Value)];
 
