@@ -44,7 +44,7 @@ public static class AdsRig
             Ui.Icon(Shapes.Ring, 50).Tinted(Palette.Violet).At(Anchor.Left, 52, 0).Having(Motion.Spin(400)).As(out var spinner),
             Ui.Bar(700, 16, Palette.Cyan, out var fill).At(Anchor.Bottom, 0, 20));
         (spinner.FillMode, spinner.Fill) = (FillMode.Radial, 0.7f);
-        var plate = Ui.Plate(904, 120, Palette.Ink).Named("Toast").At(Anchor.Top, 0, -220).Holding(
+        var plate = Ui.Plate(904, 120, Palette.Ink).Named("Toast").At(Anchor.Top, 0, -176).Holding(
             Ui.Plate(890, 106, Color.White).Shaded(Palette.Mist),
             Ui.Note("", 40, 720).Tinted(Palette.Ink).At(0, 2).As(out var message),
             loading);

@@ -1,7 +1,5 @@
-using NitroRibbon.Content.Catalogues;
 using NitroRibbon.Content.Advertising;
-using NitroRibbon.Game.Foundation.Profile;
-using NitroRibbon.Game.Foundation.States;
+using NitroRibbon.Content.Catalogues;
 using NitroRibbon.Game.Monetisation.Overlays;
 using NitroRibbon.Game.Monetisation.Placements;
 using NitroRibbon.Game.Monetisation.Splash;

@@ -1,4 +1,3 @@
-using NitroRibbon.Game.Foundation.Progress;
 using NitroRibbon.Services;
 using NitroRibbon.Services.RemoteConfig;
 

@@ -88,6 +88,22 @@ public class SplashTests
     }
 
     [Fact]
+    public void AConfiguredUnitReplacesTheHighOneAndTheTestSwitchReplacesAny()
+    {
+        using var game = new SplashHost();
+        game.RunUntil(() => DataManager.IsLoaded);
+        AdsManager.GameConfig.adInterOpenUnitId = " special ";
+        var asked = new List<string>();
+        AdmobService.Current.Server.Requested += request => asked.Add(request.UnitId);
+
+        game.RunUntil(() => asked.Count == 1);
+        AdsManager.SettingsAds.useAdmobTestAdUnitId = true;
+        game.RunUntil(() => asked.Count == 2);
+        Assert.Equal("special", asked[0]);
+        Assert.StartsWith("ca-app-pub-3940256099942544/", asked[1]);
+    }
+
+    [Fact]
     public void ALateOpeningAdOutlivesTheSplashAndStillLetsTheGameGoOn()
     {
         using var game = new SplashHost();

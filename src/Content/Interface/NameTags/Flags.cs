@@ -53,7 +53,7 @@ static class Flags
 
     static string Star(float x, float y, float radius) => Radiating(x, y, 5, radius, radius * 0.39f);
 
-    static Sprite Flag((string Path, uint Color)[] field, (string, uint)[]? emblems = null) => new(Width, Height, canvas =>
+    static Sprite Flag((string, uint)[] field, (string, uint)[]? emblems = null) => new(Width, Height, canvas =>
     {
         using var outline = new SKRoundRect(new SKRect(0, 0, Width, Height), Corner);
         canvas.ClipRoundRect(outline, antialias: true);

@@ -1,4 +1,3 @@
-using NitroRibbon.Engine.UI;
 using NitroRibbon.Game.Foundation.Panels;
 using NitroRibbon.Game.Monetisation.Networks;
 using NitroRibbon.Game.Monetisation.Overlays;

@@ -1,4 +1,3 @@
-using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Monetisation.Overlays;
 
 namespace NitroRibbon.Game.Monetisation.Ads;

@@ -1,4 +1,3 @@
-using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Monetisation.Networks;
 using NitroRibbon.Game.Monetisation.Overlays;
 using NitroRibbon.Game.Monetisation.Settings;

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Monetisation.Ads;
 
 /// <summary>Ties a toggle or a button of the developer panel to the ad manager's switch of a name.</summary>

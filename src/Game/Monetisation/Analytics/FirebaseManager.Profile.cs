@@ -1,6 +1,5 @@
 using System.Text.Json;
 using NitroRibbon.Game.Foundation.Catalogues;
-using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Services;
 using NitroRibbon.Services.Ads;
 using NitroRibbon.Services.Analytics;

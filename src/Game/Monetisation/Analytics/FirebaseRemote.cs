@@ -1,5 +1,3 @@
-using NitroRibbon.Game.Foundation.Profile;
-using NitroRibbon.Game.Foundation.Progress;
 using static NitroRibbon.Game.Monetisation.Analytics.FirebaseManager;
 
 namespace NitroRibbon.Game.Monetisation.Analytics;

@@ -1,4 +1,3 @@
-using NitroRibbon.Game.Foundation.Switches;
 using NitroRibbon.Game.Monetisation.Settings;
 using NitroRibbon.Services.Ads;
 

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Monetisation.Overlays;
 
 /// <summary>Shrinks its rectangle so that what it holds does not lie under the banner.</summary>

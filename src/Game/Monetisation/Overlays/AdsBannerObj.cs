@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Monetisation.Overlays;
 
 /// <summary>A placeholder with a banner's proportions, which is there only while the player sees ads.</summary>

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Monetisation.Overlays;
 
 /// <summary>The ad layer's short notices, with or without a loading bar. One is shown at a time.</summary>

@@ -1,7 +1,3 @@
-using NitroRibbon.Engine.UI;
-using NitroRibbon.Game.Foundation.Profile;
-using NitroRibbon.Game.Foundation.States;
-
 namespace NitroRibbon.Game.Monetisation.Overlays;
 
 /// <summary>Owns the switch that hides in-game ads. No service stands behind it, so none is ever shown.</summary>

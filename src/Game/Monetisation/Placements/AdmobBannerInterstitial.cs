@@ -1,5 +1,4 @@
 using NitroRibbon.Engine.Input;
-using NitroRibbon.Engine.UI;
 
 namespace NitroRibbon.Game.Monetisation.Placements;
 

@@ -1,4 +1,3 @@
-using NitroRibbon.Engine.UI;
 using NitroRibbon.Game.Monetisation.Placements;
 using NitroRibbon.Game.Monetisation.Settings;
 

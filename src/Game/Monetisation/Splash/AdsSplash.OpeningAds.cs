@@ -1,4 +1,3 @@
-using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Monetisation.Placements;
 
 namespace NitroRibbon.Game.Monetisation.Splash;

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Monetisation.Networks;
 using NitroRibbon.Game.Monetisation.Placements;
 

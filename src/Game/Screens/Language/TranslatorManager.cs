@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-using NitroRibbon.Game.Foundation.Singletons;
 using NitroRibbon.Services;
 using NitroRibbon.Services.Web;
 
@@ -42,8 +40,8 @@ public sealed class TranslatorManager : Singleton<TranslatorManager>
     /// <summary>Gathers the labels with a letter in them, hidden or not.</summary>
     public void GetAllTextInput()
     {
-        allTexts =
-            [.. GUIManager.Instance.Node.GetAllInTree<Label>(includeHidden: true).Where(label => label.Text.Any(char.IsLetter))];
+        var labels = GUIManager.Instance.Node.GetAllInTree<Label>(includeHidden: true);
+        allTexts = [.. labels.Where(label => label.Text.Any(char.IsLetter))];
         input.AddRange(allTexts.Select(label => label.Text));
     }
 

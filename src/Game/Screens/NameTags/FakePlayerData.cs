@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Screens.NameTags;
 
 /// <summary>Who a rider is said to be, and where from.</summary>

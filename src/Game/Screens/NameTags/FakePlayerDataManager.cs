@@ -1,5 +1,4 @@
 using System.Text.Json;
-using NitroRibbon.Engine.UI;
 
 namespace NitroRibbon.Game.Screens.NameTags;
 

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Screens.NameTags;
 
 /// <summary>A name tag that floats over a rider and faces the camera. It starts hidden.</summary>

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Screens.NameTags;
 
 /// <summary>One row of the leaderboard. It stays unseen until it is filled, and then slides in.</summary>
