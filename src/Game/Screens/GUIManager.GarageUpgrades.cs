@@ -91,9 +91,8 @@ public sealed partial class GUIManager
         count = bike.UpgradeUse.BarsBought;
         if (GarageKeys.NumberOf(bike.itemName) is > 0 and var number)
         {
-            FirebaseManager.Log(
-                $"Upgrade_Bike_Stage_{number}", "Upgrade", $"{bike.currentUpgrade + 1}", "CurrentLevel",
-                    $"{GameDatas.LevelHighest}");
+            FirebaseManager.Log($"Upgrade_Bike_Stage_{number}",
+                "Upgrade", $"{bike.currentUpgrade + 1}", "CurrentLevel", $"{GameDatas.LevelHighest}");
         }
         Display.ChangeBikeUpgrade(bike.itemName, bike.currentUpgrade, change: true);
         ReUpdateBarAndUpgradeItem();

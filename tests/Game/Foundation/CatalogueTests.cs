@@ -60,15 +60,17 @@ public sealed class CatalogueTests : IDisposable
     public void EachCatalogueResetsInItsOwnWay()
     {
         const string Before = "- uos uop";
-        var (wheels, glass) = (new WheelDatas { list = Entries<WheelBase>(Before) },
-            new GlassDatas { list = Entries<GlassBase>(Before) });
-        var (bikes, outfits) = (new VehicleDatas { list = Entries<VehicleBase>(Before) },
-            new OutfitDatas { list = Entries<OutfitData>(Before) });
+        var wheels = new WheelDatas { list = Entries<WheelBase>(Before) };
+        var glass = new GlassDatas { list = Entries<GlassBase>(Before) };
+        var bikes = new VehicleDatas { list = Entries<VehicleBase>(Before) };
+        var outfits = new OutfitDatas { list = Entries<OutfitData>(Before) };
         ItemDatas<GlassBase> glassAsAnyCatalogue = glass.Clone();
 
-        foreach (var reset in new Action[] { wheels.ResetData, glass.ResetData, glassAsAnyCatalogue.ResetData, bikes.ResetData,
-            outfits.ResetData })
-            reset();
+        wheels.ResetData();
+        glass.ResetData();
+        glassAsAnyCatalogue.ResetData();
+        bikes.ResetData();
+        outfits.ResetData();
 
         Assert.Equal(["us us -", "us uos op", "- - -", "uo uo -", "us o op"],
             [Flags(wheels.list), Flags(glass.list), Flags(glassAsAnyCatalogue.list), Flags(bikes.list), Flags(outfits.list)]);
@@ -195,6 +197,6 @@ public sealed class CatalogueTests : IDisposable
     })];
 
     static string Flags(IEnumerable<ItemData> items) => string.Join(' ', items.Select(item =>
-        $"{(item.isUnlocked ? "u" : "")}{(item.isOwner ? "o" : "")}{(item.isSelected ? "s" : "")}{(item.isOwnerPay > 0 ? "p" : "")}"
-            .PadRight(1, '-')));
+        string.Concat("uosp".Zip([item.isUnlocked, item.isOwner, item.isSelected, item.isOwnerPay > 0])
+            .Where(flag => flag.Second).Select(flag => flag.First)).PadRight(1, '-')));
 }

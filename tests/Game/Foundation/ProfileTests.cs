@@ -13,8 +13,8 @@ public class ProfileTests
     public void TheFirstLaunchIsStampedAndALaterReleaseKeepsThatStamp()
     {
         var (release, heard) = (3, new List<string>());
-        using var host = new ProfileHost(manager => (manager.bundleVersion, manager.onLoadCompleted) = (release,
-            () => heard.Add("bound")));
+        using var host = new ProfileHost(manager =>
+            (manager.bundleVersion, manager.onLoadCompleted) = (release, () => heard.Add("bound")));
         DataManager.OnLoaded += () => heard.Add("event");
 
         DataManager.instance!.StartRoutine(DataManager.DOLoad());

@@ -53,12 +53,12 @@ public class SaveFileTests
     [InlineData("empty")]
     [InlineData("truncated")]
     [InlineData("bit-flipped")]
-    [InlineData("oversized")]
-    [InlineData("vast list")]
-    [InlineData("deeply nested")]
-    [InlineData("foreign root")]
-    [InlineData("foreign member")]
-    public void AnUnreadableFileIsSetAsideAndTheProfileStartsAnew(string fault)
+    [InlineData("oversized", "too large")]
+    [InlineData("vast list", "too long")]
+    [InlineData("deeply nested", "where a GameData belongs")]
+    [InlineData("foreign root", "where a GameData belongs")]
+    [InlineData("foreign member", "where a UserData belongs")]
+    public void AnUnreadableFileIsSetAsideAndTheProfileStartsAnew(string fault, string reason = "")
     {
         using var host = ProfileHost.Loaded();
         var spoilt = Spoil(SavedWithSevenWins(), fault);
@@ -67,7 +67,7 @@ public class SaveFileTests
         host.Reload(spoilt);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 40_000_000);
-        Assert.Contains(Log.Recent, line => line.Level == LogLevel.Exception);
+        Assert.Contains(Log.Recent, line => line.Level == LogLevel.Exception && line.Text.Contains(reason));
         Assert.Equal((true, 0, 0), (DataManager.IsLoaded, DataManager.UserData!.totalWin, host.App.ErrorCount));
         DataManager.Save();
         Assert.Equal(spoilt, File.ReadAllBytes(ProfileHost.SavePath + ".damaged"));
@@ -142,12 +142,13 @@ public class SaveFileTests
     {
         const int Length = 1_000_000_000, Library = 2;
         const string List = "System.Collections.Generic.List`1[[ItemData, NitroRibbon.Game]]";
+        // A line each for the library, the root, the list, the list's members and the array.
         return Stream(
             (byte)12, Library, "NitroRibbon.Game",
             (byte)5, 1, "GameData", 1, "wheelDatas", (byte)3, List, Library,
             (byte)4, 3, List, 2, "_items", "_size", (byte)4, (byte)0, "ItemData[]", Library, (byte)8,
-            (byte)7, 4, (byte)0, 1, Length, (byte)4, "ItemData", Library, (byte)14, Length,
-            Length);
+            (byte)9, 4, Length,
+            (byte)7, 4, (byte)0, 1, Length, (byte)4, "ItemData", Library, (byte)14, Length);
     }
 
     static byte[] Stream(params object[] parts)

@@ -58,9 +58,9 @@ public sealed class Career(int seed) : IDisposable
             var earned = GameDatas.Money - moneyBefore;
             new Shopper(game, GoHome).Spend();
             var bike = Gui.BikeInUse;
-            yield return new CareerRace(++races, result.Level, result.Place, result.Seconds, result.Crashes, earned,
-                GameDatas.Money,
-                bike.itemName, bike.currentUpgrade + 1, bike.UpgradeUse.BarsBought);
+            yield return new CareerRace(
+                ++races, result.Level, result.Place, result.Seconds, result.Crashes, earned,
+                GameDatas.Money, bike.itemName, bike.currentUpgrade + 1, bike.UpgradeUse.BarsBought);
 
             if (races % RacesBetweenRestarts == 0)
                 Restart();
@@ -76,8 +76,9 @@ public sealed class Career(int seed) : IDisposable
     static Vector2? WayOn() => WaysOn.Select(ScreenReader.PointOn).FirstOrDefault(point => point != null);
 
     static Vector2? CloseOfEndedAd() =>
-        AdStage.Current.Playing is { CanClose: true } ad
-            && (ad.IsRewardEarned || !ad.HasReward) ? ScreenReader.PointOn("CloseAd") : null;
+        AdStage.Current.Playing is { CanClose: true } ad && (ad.IsRewardEarned || !ad.HasReward)
+            ? ScreenReader.PointOn("CloseAd")
+            : null;
 
     Vector2? BirthYear()
     {

@@ -30,9 +30,8 @@ static class GarageScreen
         gui.itemCharacter = List(POPUP.ItemCharacters,
             GarageStock.Riders.Select(rider => ItemCards.Rider(rider.Name, rider.Price)));
         gui.itemColor = List(POPUP.ItemColors, []);
-        gui.itemColors =
-            [.. GarageStock.Paints.Select(entry => new Template(entry.Paint.Name,
-                () => ItemCards.Paint(entry.Paint, entry.Price)))];
+        gui.itemColors = [.. GarageStock.Paints.Select(entry =>
+            new Template(entry.Paint.Name, () => ItemCards.Paint(entry.Paint, entry.Price)))];
 
         ui.Popup(POPUP.GaraPanel, ui.Home,
             Entrance.FromBelow(sheet) with { onShow = () => tabs[(int)gui.currentButtonType].List.Open() });

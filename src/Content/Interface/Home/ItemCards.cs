@@ -32,8 +32,8 @@ static class ItemCards
     public static RectNode Rider(string name, Price price) =>
         Card(price, Pictures.OfRider(name), Backdrop, GarageStock.Riders.Count, new ItemCharacter { itemName = name });
 
-    public static RectNode Paint(BikePaint paint, Price price) => Card(
-        price, Pictures.Of(paint), paint.Swatch.Lighter(0.3f), BikeDesign.All[0].Paints.Count,
+    public static RectNode Paint(BikePaint paint, Price price) =>
+        Card(price, Pictures.Of(paint), paint.Swatch.Lighter(0.3f), BikeDesign.All[0].Paints.Count,
             new ItemColor { itemName = paint.Name });
 
     /// <summary>The card's own image is its rim, which the item tints when it is selected.</summary>

@@ -32,8 +32,8 @@ public class ItemData
     {
         get
         {
-            if (_timeTrial == 0 && long.TryParse(Preferences.GetString(id ?? ""), TickStyle, CultureInfo.InvariantCulture,
-                out var ticks))
+            var stored = Preferences.GetString(id ?? "");
+            if (_timeTrial == 0 && long.TryParse(stored, TickStyle, CultureInfo.InvariantCulture, out var ticks))
                 _timeTrial = ticks;
             return _timeTrial >= 0 && _timeTrial <= DateTime.MaxValue.Ticks ? new DateTime(_timeTrial) : default;
         }

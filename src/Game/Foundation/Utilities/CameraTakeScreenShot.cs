@@ -11,7 +11,9 @@ public sealed class CameraTakeScreenShot : Component
 
     /// <summary>The user's desktop, or the data folder where there is none.</summary>
     public string DesktopFolder { get; init; } =
-        Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory) is { Length: > 0 } desktop ? desktop : App.PathOf("");
+        Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory) is { Length: > 0 } desktop
+            ? desktop
+            : App.PathOf("");
 
     static string StampedName => $"SS-{App.Clock.GetLocalNow():yyyy.MM.dd.HH.mm.ss}.png";
 

@@ -65,16 +65,16 @@ public static class TransformExtend
 
     public static void SetLocalScale(this Node node, Vector3 scale) => node.SetScale(scale);
 
-    public static void DOLocalScale(this Node target, float endvalue, float duration, Action? actionOnDone = null,
-        Ease ease = default) =>
+    public static void DOLocalScale(
+        this Node target, float endvalue, float duration, Action? actionOnDone = null, Ease ease = default) =>
         target.TweenScale(target.LocalScale with { X = endvalue, Y = endvalue }, duration).Eased(ease).Then(actionOnDone);
 
-    public static void DOLocalScaleX(this Node target, float endvalue, float duration, Action? actionOnDone = null,
-        Ease ease = default) =>
+    public static void DOLocalScaleX(
+        this Node target, float endvalue, float duration, Action? actionOnDone = null, Ease ease = default) =>
         target.TweenScale(target.LocalScale with { X = endvalue }, duration).Eased(ease).Then(actionOnDone);
 
-    public static void DOLocalScaleY(this Node target, float endvalue, float duration, Action? actionOnDone = null,
-        Ease ease = default) =>
+    public static void DOLocalScaleY(
+        this Node target, float endvalue, float duration, Action? actionOnDone = null, Ease ease = default) =>
         target.TweenScale(target.LocalScale with { Y = endvalue }, duration).Eased(ease).Then(actionOnDone);
 
     /// <summary>The world angles, each from 0 up to 360.</summary>
