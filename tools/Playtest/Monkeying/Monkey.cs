@@ -77,7 +77,12 @@ public sealed partial class Monkey
         }
     }
 
-    void Note(string step) => steps.Add($"{seconds:F2} s: {step}");
+    /// <summary>Notes a step, unless it only repeats the last: drumming would crowd all else out of the report.</summary>
+    void Note(string step)
+    {
+        if (steps.Count == 0 || !steps[^1].EndsWith(step))
+            steps.Add($"{seconds:F2} s: {step}");
+    }
 
     void Frame()
     {
