@@ -74,9 +74,8 @@ public sealed class FirstDaysTests : IDisposable
     /// <summary>Takes whatever comes before the finish screen, and tells what that was.</summary>
     IEnumerable<POPUP> TakeWhatIsOffered()
     {
-        game.WaitFor(
-            () => new[] { ButtonName.FiveStarRateButton, ButtonName.ClaimGift, ButtonName.ContinueStacked, ButtonName.Missout }.Any(CanTap),
-            "an end screen");
+        ButtonName[] ways = [ButtonName.FiveStarRateButton, ButtonName.ClaimGift, ButtonName.ContinueStacked, ButtonName.Missout];
+        game.WaitFor(() => ways.Any(CanTap), "an end screen");
         if (CanTap(ButtonName.FiveStarRateButton))
         {
             game.Tap(ButtonName.FiveStarRateButton);

@@ -18,6 +18,7 @@ public class RaceMixTests
         game.Ride("reckless", heard.TakeFrame);
 
         Assert.InRange(Recording.Peak(heard.Samples), 0.4, 0.95);
-        Assert.All(heard.Samples.Chunk(SamplesInASecond).SkipLast(1), second => Assert.InRange(Recording.Loudness(second), 0.01, 0.35));
+        Assert.All(heard.Samples.Chunk(SamplesInASecond).SkipLast(1),
+            second => Assert.InRange(Recording.Loudness(second), 0.01, 0.35));
     }
 }

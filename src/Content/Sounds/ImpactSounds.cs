@@ -45,7 +45,9 @@ public static class ImpactSounds
         tape.Saturate(1.6f);
     });
 
-    /// <summary>It is played at pitches far apart, so it has both a boom and a rattle: one of them is always in hearing.</summary>
+    /// <summary>
+    /// It is played at pitches far apart, so it has both a boom and a rattle: one of them is always in hearing.
+    /// </summary>
     public static Clip KillExplode { get; } = Tape.OneShot(nameof(KillExplode), 1.6f, peak: 0.85f, tape =>
     {
         tape.Add(0, Thump(160, 40, 0.2f));

@@ -5,7 +5,9 @@ using static NitroRibbon.Content.Sounds.Synthesis.Percussion;
 
 namespace NitroRibbon.Content.Sounds;
 
-/// <summary>The sounds of the interface and of rewards. They keep to C major, so they agree with each other and the fanfare.</summary>
+/// <summary>
+/// The sounds of the interface and of rewards. They keep to C major, so they agree with each other and the fanfare.
+/// </summary>
 public static class Jingles
 {
     public static Clip UIClick { get; } = Tape.OneShot(nameof(UIClick), 0.1f, peak: 0.35f, tape =>
@@ -45,7 +47,8 @@ public static class Jingles
     });
 
     /// <summary>A soft falling pair: a refusal, not an alarm.</summary>
-    public static Clip Error { get; } = InRoom(nameof(Error), 0.6f, peak: 0.42f, tape => tape.Play(Keys, "F4+B3 - D4+Ab3:2", 0.075f));
+    public static Clip Error { get; } =
+        InRoom(nameof(Error), 0.6f, peak: 0.42f, tape => tape.Play(Keys, "F4+B3 - D4+Ab3:2", 0.075f));
 
     public static Clip Notification { get; } =
         InRoom(nameof(Notification), 1, peak: 0.42f, tape => tape.Play(Bell, "A5 D6 G5+E6:3", 0.1f));

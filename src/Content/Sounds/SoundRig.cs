@@ -55,7 +55,8 @@ public static class SoundRig
         };
         musicSlider.Changed += _ => manager.SetMusicValue();
         soundSlider.Changed += _ => manager.SetSoundValue();
-        mixer.Expect([.. manager.BGMs, EngineSounds.Idle, EngineSounds.Running, EngineSounds.Hiss, .. Table.Select(row => row.Clip)]);
+        mixer.Expect(
+            [.. manager.BGMs, EngineSounds.Idle, EngineSounds.Running, EngineSounds.Hiss, .. Table.Select(row => row.Clip)]);
         return new Node(nameof(SoundManager)).With(manager);
     }
 }

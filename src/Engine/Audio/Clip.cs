@@ -11,7 +11,9 @@ public sealed class Clip
     readonly Lazy<short[]> samples;
     int requested;
 
-    /// <param name="synthesise">Fills a silent buffer of the clip's length with values from -1 to 1, channels interleaved.</param>
+    /// <param name="synthesise">
+    /// Fills a silent buffer of the clip's length with values from -1 to 1, channels interleaved.
+    /// </param>
     public Clip(string name, float seconds, Action<float[]> synthesise, bool stereo = false)
     {
         (Name, Seconds, Channels) = (name, seconds, stereo ? 2 : 1);

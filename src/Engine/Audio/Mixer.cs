@@ -1,6 +1,8 @@
 namespace NitroRibbon.Engine.Audio;
 
-/// <summary>The application's mixing desk: its two groups, the sources that play, and the output if a host has connected one.</summary>
+/// <summary>
+/// The application's mixing desk: its two groups, the sources that play, and the output if a host has connected one.
+/// </summary>
 public sealed class Mixer
 {
     const int MostVoicesHeard = 32;

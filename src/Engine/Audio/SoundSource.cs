@@ -67,7 +67,9 @@ public sealed class SoundSource : Component
 
     protected override void OnDisable() => Stop();
 
-    /// <summary>Follows the playhead without any samples, so that a source ends at the same moment with or without an output.</summary>
+    /// <summary>
+    /// Follows the playhead without any samples, so that a source ends at the same moment with or without an output.
+    /// </summary>
     internal void Advance(float seconds)
     {
         playedSeconds += seconds * Pitch;

@@ -4,5 +4,6 @@ namespace NitroRibbon.Game.Foundation;
 public static class EnumNames
 {
     /// <summary>The value with exactly this name, or the value 0 when there is none.</summary>
-    public static T ParseOrFirst<T>(string name) where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : default;
+    public static T ParseOrFirst<T>(string name) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : default;
 }

@@ -23,7 +23,9 @@ public sealed partial class GUIManager
     AIBike? lastHitBike;
     Routine? lastCourHitCombo;
 
-    /// <summary>Counts money into the race's bonus. All that comes within two seconds of the first is summed on one text.</summary>
+    /// <summary>
+    /// Counts money into the race's bonus. All that comes within two seconds of the first is summed on one text.
+    /// </summary>
     public void SpawnMoneyEffectText(int money)
     {
         moneyBonus += money;

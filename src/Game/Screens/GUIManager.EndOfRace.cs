@@ -49,7 +49,9 @@ public sealed partial class GUIManager
 
     public void ShowInterGUI(Action? continuation, string suffix) => StartRoutine(IShowInterGUI(continuation, suffix));
 
-    /// <summary>Asks for an interstitial behind a loading panel, then goes on whether or not one was shown. Offline, it goes on at once.</summary>
+    /// <summary>
+    /// Asks for an interstitial behind a loading panel, then goes on whether or not one was shown. Offline, it goes on at once.
+    /// </summary>
     public IEnumerator<Wait> IShowInterGUI(Action? continuation, string suffix)
     {
         if (AdsManager.IsConnected)

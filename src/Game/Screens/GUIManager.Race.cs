@@ -21,7 +21,8 @@ public sealed partial class GUIManager
         speedValueSlider.Fill = fill;
     }
 
-    public void UpdatePosText(int pos) => posText.SetNumber(pos, suffix: pos switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
+    public void UpdatePosText(int pos) =>
+        posText.SetNumber(pos, suffix: pos switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
 
     public void UpdateProgesstionBar(double value) => progessionBar.Fill = (float)value;
 

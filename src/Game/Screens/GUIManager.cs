@@ -2,7 +2,9 @@ namespace NitroRibbon.Game.Screens;
 
 public enum UIPANEL { Loading, Home, Game }
 
-/// <summary>The screen manager: it holds every panel and label of the home screen and the race, and runs the flows between them.</summary>
+/// <summary>
+/// The screen manager: it holds every panel and label of the home screen and the race, and runs the flows between them.
+/// </summary>
 public sealed partial class GUIManager : Singleton<GUIManager>
 {
     /// <summary>Stands before the number wherever a level is named.</summary>

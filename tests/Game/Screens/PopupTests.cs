@@ -37,7 +37,8 @@ public sealed class PopupTests : IDisposable
     [InlineData(MOVEEFFECT.FromAbove, 30, 1260, -10)]
     [InlineData(MOVEEFFECT.FromLeft, -740, 50, -10)]
     [InlineData(MOVEEFFECT.FromRight, 740, 50, -10)]
-    public void ASlideWaitsOffScreenBlocksInputWhileItMovesAndIsRestoredByItsClose(MOVEEFFECT side, float x, float y, float shownY)
+    public void ASlideWaitsOffScreenBlocksInputWhileItMovesAndIsRestoredByItsClose(
+        MOVEEFFECT side, float x, float y, float shownY)
     {
         var slide = new Settings { type = EFFECT.Move, moveType = side, timeMove = 0.5f };
         var element = Element([slide], [slide]) with { safeArea = SAFREAREA.Yes };
@@ -48,7 +49,8 @@ public sealed class PopupTests : IDisposable
         host.Run(0.4);
         Assert.Equal((true, false, false), (node.Active, PointerInput.IsOn, element.Group.BlocksTouches));
         host.Run(0.2);
-        Assert.Equal((Home with { Y = shownY }, true, true), (node.LocalPosition, PointerInput.IsOn, element.Group.BlocksTouches));
+        Assert.Equal((Home with { Y = shownY }, true, true),
+            (node.LocalPosition, PointerInput.IsOn, element.Group.BlocksTouches));
 
         manager.ClosePopup(Subject);
         host.Run(0.6);

@@ -44,7 +44,8 @@ public class PrizeTests
         using var game = HeadlessGame.AtLevel(ChestLevel, prepare: () => GameDatas.FirstStackedGift = "true");
         game.CrossLineIn(1);
         game.WaitFor(POPUP.StackedPrize);
-        var colour = game.TapChest(SceneGraph.Find<StackedPrize>()!.rewardPrize.FindIndex(prize => prize.itemColor != null)).itemColor!;
+        var prizes = SceneGraph.Find<StackedPrize>()!.rewardPrize;
+        var colour = game.TapChest(prizes.FindIndex(prize => prize.itemColor != null)).itemColor!;
         game.Run(PayingSeconds);
         Assert.Equal((colour.itemName, 0), (Preferences.GetString("HONDACurrentSkin"), GameDatas.Money));
         Assert.True(Preferences.HasKey($"HONDA{colour.itemName}Unlocked"));
@@ -75,7 +76,8 @@ public class PrizeTests
         Assert.Equal(0, GameDatas.ProgessionGift);
         Assert.Equal(!ownsRiders, GameDatas.CurrentCharacter != "Default");
         Assert.Equal(ownsRiders && !ownsColours, Preferences.GetString("HONDACurrentSkin") != skin);
-        Assert.Contains(GameDatas.Money - GUIManager.Instance.totalMoneyFinish, (int[])(ownsColours ? [1000, 2000, 3000, 4000] : [0]));
+        int[] gifts = ownsColours ? [1000, 2000, 3000, 4000] : [0];
+        Assert.Contains(GameDatas.Money - GUIManager.Instance.totalMoneyFinish, gifts);
     }
 
     [Theory]

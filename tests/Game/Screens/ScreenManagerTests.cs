@@ -41,7 +41,8 @@ public class ScreenManagerTests
         using var host = new HeadlessHost();
         var clicks = 0;
         var button = new RectNode("Button").With(new PointerTrigger(), new ButtonEvents { buttonName = ButtonName.Gara });
-        SceneGraph.Add(new Node("Table").With(new ButtonManager { Buttons = [new("Gara", FROM.Home, OnPointerClick: _ => clicks++)] }));
+        SceneGraph.Add(new Node("Table").With(
+            new ButtonManager { Buttons = [new("Gara", FROM.Home, OnPointerClick: _ => clicks++)] }));
         SceneGraph.Add(button).SetActive(false);
         button.SetActive(true);
         button.Require<PointerTrigger>().OnPointerClick(default);
@@ -53,7 +54,8 @@ public class ScreenManagerTests
     [InlineData(1080, 2400, "21:9 0.9", ScreenOrientation.Portrait)]
     [InlineData(2048, 1536, "4:3 1.12", ScreenOrientation.Landscape)]
     [InlineData(0, 1920, "", ScreenOrientation.Portrait)]
-    public void TheScreensProportionsAreReportedOnceToTheirBucket(float width, float height, string report, ScreenOrientation orientation)
+    public void TheScreensProportionsAreReportedOnceToTheirBucket(
+        float width, float height, string report, ScreenOrientation orientation)
     {
         using var host = new HeadlessHost();
         var heard = "";

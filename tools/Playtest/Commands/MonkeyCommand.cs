@@ -9,8 +9,8 @@ static class MonkeyCommand
     public static Command Create()
     {
         var seed = CommonOptions.Seed();
-        var minutes = new Option<double>("--minutes") { Description = "Game minutes to play for.", DefaultValueFactory = _ => 10 };
-        var command = new Command("monkey", "Taps, presses, minimises and restarts at random, until something breaks.") { seed, minutes };
+        var minutes = new Option<double>("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 10 };
+        var command = new Command("monkey", "Plays the whole game at random, until something breaks.") { seed, minutes };
         command.SetAction(parsed =>
         {
             var result = Monkey.Play(parsed.GetValue(seed), parsed.GetValue(minutes));

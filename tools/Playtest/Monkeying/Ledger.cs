@@ -54,7 +54,9 @@ sealed class Ledger
 
     /// <summary>Accounts for whatever has changed since the last frame.</summary>
     /// <param name="gui">Null until the interface exists.</param>
-    /// <param name="thisVisit">The level being played, or the launch before its first. Entitlements are renewed when it changes.</param>
+    /// <param name="thisVisit">
+    /// The level being played, or the launch before its first. Entitlements are renewed when it changes.
+    /// </param>
     public void Check(GUIManager? gui, object thisVisit)
     {
         BrokenInvariant.Unless(GameDatas.Money >= 0 && GameDatas.TotalBoost >= 0, "The money or the boosts are negative.");
@@ -95,7 +97,9 @@ sealed class Ledger
         Gains++;
     }
 
-    /// <summary>A way to gain something: on which screen, how much, whether it takes a video, and how often in one visit.</summary>
+    /// <summary>
+    /// A way to gain something: on which screen, how much, whether it takes a video, and how often in one visit.
+    /// </summary>
     sealed record Entitlement(Stock Stock, POPUP? Screen, Func<long, bool> Allows, bool ForVideo = false, int Times = 1);
 
     /// <param name="Money">The balance, and what is still flying to it.</param>

@@ -42,7 +42,8 @@ public sealed partial class Monkey
         {
             var reachable = HitTest.Reachable().ToList();
             if (seconds > giveUpAt)
-                throw new BrokenInvariant($"Home cannot be reached. In reach: {string.Join(", ", reachable.Select(it => it.Node))}");
+                throw new BrokenInvariant(
+                    $"Home cannot be reached. In reach: {string.Join(", ", reachable.Select(it => it.Node))}");
 
             // In a race, the way home is through the settings.
             var ways = RaceAhead == null ? WaysOn : [.. WaysOn, nameof(ButtonName.Setting)];

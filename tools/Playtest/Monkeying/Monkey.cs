@@ -40,7 +40,8 @@ public sealed partial class Monkey
         }
         return new MonkeyResult(
             seed, Math.Round(monkey.seconds / 60, 1), monkey.steps.Count, monkey.watch.Races, monkey.watch.Ledger.Gains,
-            monkey.watch.Ledger.Purchases, monkey.waysHome, broken, broken == null ? null : [.. monkey.steps.TakeLast(StepsReported)]);
+            monkey.watch.Ledger.Purchases, monkey.waysHome, broken,
+            broken == null ? null : [.. monkey.steps.TakeLast(StepsReported)]);
     }
 
     /// <summary>A new player, or one who is some way in, so that every screen is met within minutes.</summary>

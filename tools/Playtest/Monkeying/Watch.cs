@@ -36,7 +36,8 @@ sealed class Watch
         ("The controls are up while the race cannot be ridden.", 1, () => IsRunning && AnyShown(POPUP.AfterFinish)
             && Game.currentState is not (GAMESTATE.Start or GAMESTATE.Playing)),
         ("The ad's loading panel is left up.", 6, () => IsRunning && AnyShown(POPUP.AdsLoadingPanel)),
-        ("Screens lie over each other.", 1, () => IsRunning && Array.Exists(Alternatives, set => set.Count(ScreenReader.IsShown) > 1)),
+        ("Screens lie over each other.", 1, () => IsRunning
+            && Array.Exists(Alternatives, set => set.Count(ScreenReader.IsShown) > 1)),
     ];
 
     readonly double[] heldFor = new double[Passing.Length];

@@ -12,13 +12,15 @@ static class ChestScreen
     {
         var burst = PrizeEffects.LidBurst();
         var dialog = Ui.Dialog("PICK A CHEST", 1008, 920).At(0, 270).Holding(
-            Showcase("TOP PRIZE").At(-236, 200).Holding(RewardScreens.OnShow(Ui.Picture(null, 320, 220).As(out var topPrize), 330).At(0, -24)),
+            Showcase("TOP PRIZE").At(-236, 200).Holding(
+                RewardScreens.OnShow(Ui.Picture(null, 320, 220).As(out var topPrize), 330).At(0, -24)),
             Showcase("YOU WON").At(236, 200).Holding(
                 Ui.Text("?", 150, 200).Tinted(Palette.Slate).At(0, -24),
                 Won(Icons.Coins).As(out var wonMoney),
                 Won(null).Holding(Ui.Icon(Icons.Paint, 120).At(-185, 50)).As(out var wonColour)),
             Ui.Box("Chests").At(0, -120).As(out var chests));
-        var screen = Ui.Layer("StackedPrize").Holding(dialog, Ui.Button("CONTINUE", Palette.Blue, 520, 130).At(0, -278).As(out var goOn));
+        var screen = Ui.Layer("StackedPrize")
+            .Holding(dialog, Ui.Button("CONTINUE", Palette.Blue, 520, 130).At(0, -278).As(out var goOn));
         screen.AddChild(burst);
 
         var prize = screen.Add(new StackedPrize

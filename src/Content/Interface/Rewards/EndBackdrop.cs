@@ -16,7 +16,8 @@ static class EndBackdrop
         {
             var side = Square * (row + 1) / Rows;
             for (var column = row % 2; column < Columns; column += 2)
-                canvas.DrawRect(SKRect.Create((column + 0.5f) * Square - side / 2, (row + 0.5f) * Square - side / 2, side, side), pen);
+                canvas.DrawRect(
+                    SKRect.Create((column + 0.5f) * Square - side / 2, (row + 0.5f) * Square - side / 2, side, side), pen);
         }
     })
     {

@@ -37,5 +37,6 @@ sealed record Section(string Chords)
     public bool Flourish { get; init; }
 
     public float[][] Bars() =>
-        [.. Chords.Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Notation.Hertz).ToArray())];
+        [.. Chords.Split('|')
+            .Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Notation.Hertz).ToArray())];
 }

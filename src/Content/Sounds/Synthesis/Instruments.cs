@@ -22,8 +22,8 @@ static class Instruments
         return MathF.Sin(MathF.Tau * hertz * t + bend) * Decay(t, 1.1f) * Gate(t, held, 0.2f) * Rise(t, 0.003f);
     });
 
-    public static float[] Pad(float hertz, float held) =>
-        Saws(hertz, held + 0.5f, 0.006f, t => 1300 + 700 * Swell(t, held + 0.5f), t => Rise(t, 0.25f) * Gate(t, held - 0.1f, 0.6f));
+    public static float[] Pad(float hertz, float held) => Saws(hertz, held + 0.5f, 0.006f,
+        t => 1300 + 700 * Swell(t, held + 0.5f), t => Rise(t, 0.25f) * Gate(t, held - 0.1f, 0.6f));
 
     public static float[] Pluck(float hertz, float held) =>
         Saws(hertz, held + 0.25f, 0.003f, t => hertz + 3800 * Decay(t, 0.05f), t => Decay(t, 0.14f) * Gate(t, held, 0.25f));

@@ -39,7 +39,8 @@ static class Percussion
     public static float[] Burst(float fromHertz, float toHertz, float ring, int seed = 5)
     {
         var (noise, filter) = (Noise(seed), new Filter());
-        return Render(ring * 6, t => 2 * filter.Low(noise(), float.Lerp(toHertz, fromHertz, Decay(t, ring / 2))) * Decay(t, ring));
+        return Render(ring * 6, t =>
+            2 * filter.Low(noise(), float.Lerp(toHertz, fromHertz, Decay(t, ring / 2))) * Decay(t, ring));
     }
 
     /// <summary>A struck object, ringing in modes that are no harmonics of each other.</summary>

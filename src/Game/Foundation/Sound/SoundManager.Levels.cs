@@ -22,7 +22,9 @@ public sealed partial class SoundManager
     /// <summary>Silences the music, or brings it back to the player's level.</summary>
     public void MuteMusic(bool mute) => GameAudioMixer.SetDecibels(MusicParameter, mute ? Silent : GameDatas.MusicValue);
 
-    /// <summary>Sets the music's level for a while, without storing it. <see cref="MuteMusic"/> brings the player's back.</summary>
+    /// <summary>
+    /// Sets the music's level for a while, without storing it. <see cref="MuteMusic"/> brings the player's back.
+    /// </summary>
     public void OverrideMusicLevel(float decibels) => GameAudioMixer.SetDecibels(MusicParameter, decibels);
 
     public void SetMusicValue(float value)

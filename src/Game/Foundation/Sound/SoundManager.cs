@@ -50,7 +50,9 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         Play(clip, setting, volume, position);
     }
 
-    /// <summary>Plays from a place, as likely lower as higher, by a factor of up to <paramref name="pitchRandomMultiplier"/>.</summary>
+    /// <summary>
+    /// Plays from a place, as likely lower as higher, by a factor of up to <paramref name="pitchRandomMultiplier"/>.
+    /// </summary>
     public void PlaySoundRandomPitch3D(
         SoundName sound, AudioSetting setting, Vector3 position, float volume, float pitchRandomMultiplier)
     {

@@ -1,6 +1,8 @@
 namespace NitroRibbon.Game.Screens.Buttons;
 
-/// <summary>Hooks a row of the button table to the <see cref="PointerTrigger"/> on its node, for as long as it is enabled.</summary>
+/// <summary>
+/// Hooks a row of the button table to the <see cref="PointerTrigger"/> on its node, for as long as it is enabled.
+/// </summary>
 public sealed class ButtonEvents : Component
 {
     public required ButtonName buttonName;

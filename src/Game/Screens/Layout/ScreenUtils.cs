@@ -72,7 +72,8 @@ public sealed class ScreenUtils : Component
 
     protected override void OnLateFrame()
     {
-        if (uiRectTransform?.Rect is not { } rect || (IsSame(rect.Size, uiScreenRect.size) && IsSame(rect.Min, uiScreenRect.position)))
+        if (uiRectTransform?.Rect is not { } rect
+            || (IsSame(rect.Size, uiScreenRect.size) && IsSame(rect.Min, uiScreenRect.position)))
             return;
 
         uiRect = rect;

@@ -37,5 +37,7 @@ public enum POPUP
     SelectLanguage = 35,
 }
 
-/// <summary>The conditions that hold popup elements back, each named as its element's node. The game has none at present.</summary>
+/// <summary>
+/// The conditions that hold popup elements back, each named as its element's node. The game has none at present.
+/// </summary>
 public enum POPUPCONDITION;

@@ -1,6 +1,8 @@
 namespace NitroRibbon.Game.Screens.Rewards;
 
-/// <summary>One of the three chests, which are the only children of their parent. The first opens free, a second for a video.</summary>
+/// <summary>
+/// One of the three chests, which are the only children of their parent. The first opens free, a second for a video.
+/// </summary>
 public sealed class ChestPrize : Component
 {
     /// <summary>What <see cref="pressCount"/> means. Every opening moves all three chests a step on.</summary>

@@ -6,7 +6,9 @@ namespace NitroRibbon.Game.Screens.Rewards;
 /// <param name="bonus">The bonus for a race in which no money was collected.</param>
 public sealed record RewardMoney(Sprite sprite, int rewardpos, int bonus);
 
-/// <summary>The finish screen: it shows the place and the race's money, pays it, and opens the next level after a podium finish.</summary>
+/// <summary>
+/// The finish screen: it shows the place and the race's money, pays it, and opens the next level after a podium finish.
+/// </summary>
 public sealed class FinishGUI : Component
 {
     const float RevealSeconds = 0.75f;

@@ -1,6 +1,8 @@
 namespace NitroRibbon.Game.Screens.Rewards;
 
-/// <summary>The button on the home screen and in the garage that pays for watching a video, as often as the player likes.</summary>
+/// <summary>
+/// The button on the home screen and in the garage that pays for watching a video, as often as the player likes.
+/// </summary>
 public sealed class MoreMoneyButton : Component
 {
     public const int Amount = 1000;

@@ -25,7 +25,8 @@ public sealed class StackedPrize : Component
 
     public void ShowWhatGet(RewardPrize rewardPrize)
     {
-        var (shown, hidden) = rewardPrize.prizeType == PRIZETYPE.MONEY ? (IconGetMoney, IconGetColor) : (IconGetColor, IconGetMoney);
+        var (shown, hidden) =
+            rewardPrize.prizeType == PRIZETYPE.MONEY ? (IconGetMoney, IconGetColor) : (IconGetColor, IconGetMoney);
         shown.Pulse(1.3f, 0.25f, rest: 0.8f);
         hidden.TweenScale(0, 0.25f);
         shown.Children[1].Require<Label>().Text = rewardPrize.itemColor?.itemName ?? rewardPrize.money.ToString();
