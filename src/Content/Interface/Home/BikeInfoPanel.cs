@@ -13,7 +13,7 @@ static class BikeInfoPanel
     {
         var gui = ui.Gui;
         gui.stars = [.. Enumerable.Range(1, 5).Select(Icons.Rating)];
-        var panel = Ui.Plate(Width, Height, Palette.Ink.WithAlpha(0.7f), radius: 44).Named("InfoBikePanel")
+        var panel = Ui.Plate(Width, Height, Palette.Ink.WithAlpha(0.9f), radius: 44).Named("InfoBikePanel")
             .At(Anchor.Top, 0, -294);
         panel.Holding(
             Ui.Headline("", 76, 400).Aligned(TextAlign.Left).Against(Anchor.Left, 30, 92).As(out gui.nameBikeText),
