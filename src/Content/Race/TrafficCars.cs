@@ -7,12 +7,24 @@ namespace NitroRibbon.Content.Race;
 static class TrafficCars
 {
     const float Speed = 22;
-    const int Colours = 60;
+    const int Colours = 12;
 
     // A graze along the paint is forgiven.
     static readonly Vector3 SolidShare = new(0.85f, 1, 0.95f);
 
+    static readonly Lazy<Task> Models = new(() => Task.Run(() =>
+    {
+        foreach (var vehicle in TrafficVehicle.All)
+        {
+            for (var colour = 0; colour < Colours; colour++)
+                vehicle.Build(colour);
+        }
+    }));
+
     public static Template[] All => [.. TrafficVehicle.All.Select(vehicle => new Template(vehicle.Name, () => Build(vehicle)))];
+
+    /// <summary>Has every model made on another thread, so that no car's first appearance costs a frame.</summary>
+    public static void Prepare() => _ = Models.Value;
 
     static Node Build(TrafficVehicle vehicle)
     {

@@ -17,7 +17,7 @@ static class LoadingScene
             onFinish = onFinish,
             speedCurvess = RivalCurves.All,
             onHomeEntered = () => GameStateManager.Main(),
-            onLevelSpawned = () => GameStateManager.Ready(),
+            onLevelSpawned = PrepareRace,
             onAdRevive = () => GUIManager.Instance.RevivePanelEffect(),
             onRaceLost = () => GameStateManager.GameOver(),
         };
@@ -26,6 +26,13 @@ static class LoadingScene
         yield return new Node("Managers")
             .With(game, LevelTable.BuildList(), new GameEventsListener(game.onStart, StartRace), new GameEventsListener(onFinish, EndRace))
             .With(RaceCameras.Main(), MainCanvas.Build());
+    }
+
+    static void PrepareRace()
+    {
+        GameStateManager.Ready();
+        if (LevelManager.Instance.currentLevelSetting.HasTraffic)
+            TrafficCars.Prepare();
     }
 
     static void StartRace()

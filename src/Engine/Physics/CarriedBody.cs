@@ -36,7 +36,11 @@ public sealed class CarriedBody : Component
 
     internal List<ConvexCollider> Colliders { get; } = [];
 
-    protected override void OnCreate() => Colliders.AddRange(Node.GetAllInTree<ConvexCollider>(includeHidden: true));
+    protected override void OnCreate()
+    {
+        Colliders.AddRange(Node.GetAllInTree<ConvexCollider>(includeHidden: true));
+        SolverWarmUp.Begin();
+    }
 
     protected override void OnEnable()
     {
