@@ -43,7 +43,8 @@ public class RaceTests
     public void DodgingAloneWinsOnlyAgainstTheWeakestRivals(int levelPoint, bool wins)
     {
         using var game = HeadlessGame.AtLevel(9, prepare: () => GameDatas.LevelPoint = levelPoint);
-        var dodger = new Driver(sight => sight switch { Sight.Hazard => -2000, Sight.Boost or Sight.Heap => -30, _ => 0 }, usesNitro: false);
+        var dodger = new Driver(
+            sight => sight switch { Sight.Hazard => -2000, Sight.Boost or Sight.Heap => -30, _ => 0 }, usesNitro: false);
 
         Assert.Equal(wins, game.Ride(dodger).Place == 1);
     }

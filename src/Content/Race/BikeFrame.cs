@@ -45,7 +45,9 @@ sealed class BikeFrame
 
     public BikeReferences References { get; } = new();
 
-    /// <summary>Puts the controller on ahead of the follower, so that a step's speed and offset count in that same step.</summary>
+    /// <summary>
+    /// Puts the controller on ahead of the follower, so that a step's speed and offset count in that same step.
+    /// </summary>
     public Node Assemble(RoadBike controller)
     {
         Chassis.Add(new BikeStance(controller));

@@ -32,11 +32,14 @@ sealed class BikeStance(RoadBike bike) : Component
         var ruled = held ? 0 : bike.Node.Angles.Z;
         Ease(ref roll, held ? SpinLean * steer : ruled, RollLag);
 
-        Node.LocalRotation = Rotation.Euler(0, 0, -ruled) * Rotation.Euler(pitch, SteerYaw * steer, roll + wall) * Rotation.Euler(-wheelie, 0, 0);
+        Node.LocalRotation = Rotation.Euler(0, 0, -ruled)
+            * Rotation.Euler(pitch, SteerYaw * steer, roll + wall)
+            * Rotation.Euler(-wheelie, 0, 0);
         Node.LocalPosition = Vector3.UnitY * (HalfWheelbase * MathF.Sin(float.DegreesToRadians(wheelie)));
     }
 
-    static void Ease(ref float value, float target, float lag) => value = float.Lerp(value, target, Numbers.Damp(lag, Time.Delta));
+    static void Ease(ref float value, float target, float lag) =>
+        value = float.Lerp(value, target, Numbers.Damp(lag, Time.Delta));
 
     float PathPitch()
     {
@@ -52,5 +55,6 @@ sealed class BikeStance(RoadBike bike) : Component
         : float.RadiansToDegrees(MathF.Atan(RoundedTube.Slope * Math.Clamp(bike.offset / 2, -1, 1)));
 
     bool IsPulling() => bike is ArcadeBikeController player
-        && (player.timeNitro > FreshBoostSeconds || player is { isMove: true, isGrounded: true, accelaration: > 0.02f and < 0.3f });
+        && (player.timeNitro > FreshBoostSeconds
+            || player is { isMove: true, isGrounded: true, accelaration: > 0.02f and < 0.3f });
 }

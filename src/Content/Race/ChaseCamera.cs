@@ -42,7 +42,8 @@ sealed class ChaseCamera : VirtualCamera
 
         // The follower stands at the last step, but the bike is drawn a little short of it.
         var stepped = follower.Sample;
-        var road = spline.Evaluate(spline.Travel(follower.Percent, Vector3.Dot(Follow.Position - stepped.Position, stepped.Forward)));
+        var shortfall = Vector3.Dot(Follow.Position - stepped.Position, stepped.Forward);
+        var road = spline.Evaluate(spline.Travel(follower.Percent, shortfall));
         var onRoad = road.Rotation.Inverse().Rotate(Follow.Position - road.Position);
 
         frame = Quaternion.Slerp(frame, road.Rotation, Share(TurnLag));

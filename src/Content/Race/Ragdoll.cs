@@ -16,8 +16,10 @@ static class Ragdoll
         var figure = new RiderFigure();
         var bones = figure.Skeleton;
         Flesh(bones.Hips, HipsMass, Vector3.UnitY * 0.12f, 0.17f).Add(new Somersault());
-        Flesh(bones.Chest, ChestMass, Vector3.UnitY * 0.25f, 0.19f).Add(new SwivelJoint(swing: 35, twist: 25) { Axis = Vector3.UnitY });
-        Flesh(bones.Head, HeadMass, Vector3.UnitY * 0.18f, 0.19f).Add(new SwivelJoint(swing: 50, twist: 50) { Axis = Vector3.UnitY });
+        Flesh(bones.Chest, ChestMass, Vector3.UnitY * 0.25f, 0.19f)
+            .Add(new SwivelJoint(swing: 35, twist: 25) { Axis = Vector3.UnitY });
+        Flesh(bones.Head, HeadMass, Vector3.UnitY * 0.18f, 0.19f)
+            .Add(new SwivelJoint(swing: 50, twist: 50) { Axis = Vector3.UnitY });
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var (arm, foreArm, hand) = bones[side > 0 ? Limb.RightHand : Limb.LeftHand];
@@ -57,7 +59,8 @@ static class Ragdoll
     static Node Flesh(Node bone, float mass, Vector3 end, float radius)
     {
         bone.Layer = Layers.Ragdoll;
-        return bone.With(new CapsuleCollider(Vector3.Zero, end, radius), new Body { Mass = mass, Bounce = 0.3f, Friction = 0.8f });
+        var body = new Body { Mass = mass, Bounce = 0.3f, Friction = 0.8f };
+        return bone.With(new CapsuleCollider(Vector3.Zero, end, radius), body);
     }
 
     /// <summary>Starts the figure turning head over heels, a little differently each time.</summary>

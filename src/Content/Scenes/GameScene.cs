@@ -20,7 +20,8 @@ static class GameScene
                 Bike = PlayerBikes.All,
                 Ai = RivalBike.Template,
                 cars = TrafficCars.All,
-                targetLookAtSpine = root.AddChild(new Node("Look-ahead").With(new TargetLookat { targetSpline = lookAhead }, lookAhead)),
+                targetLookAtSpine = root.AddChild(new Node("Look-ahead")
+                    .With(new TargetLookat { targetSpline = lookAhead }, lookAhead)),
                 deathCam = root.AddChild(new Node("Crash camera") { Active = false }).Add(RaceCameras.Crash()),
             }),
             new Node("Pools").With(new PoolingManager

@@ -24,7 +24,8 @@ static class LoadingScene
 
         // The manager keeps its node across scene loads, and so everything below it.
         yield return new Node("Managers")
-            .With(game, LevelTable.BuildList(), new GameEventsListener(game.onStart, StartRace), new GameEventsListener(onFinish, EndRace))
+            .With(game, LevelTable.BuildList())
+            .With(new GameEventsListener(game.onStart, StartRace), new GameEventsListener(onFinish, EndRace))
             .With(RaceCameras.Main(), MainCanvas.Build());
     }
 

@@ -38,7 +38,8 @@ public static class TestRideScene
             bike.Node,
             captions,
             new Node("Follow camera").With(camera),
-            new Node("Camera target").With(new TargetLookAtTest { splineFollower = bike.splineFollower, vCamera = camera, textTimePlay = time }),
+            new Node("Camera target")
+                .With(new TargetLookAtTest { splineFollower = bike.splineFollower, vCamera = camera, textTimePlay = time }),
         ];
     }
 

@@ -66,5 +66,6 @@ public sealed class SwivelJoint(float swing, float twist) : Joint
 public sealed class BendJoint(float from, float to) : Joint
 {
     private protected override void Limit(World solver, RigidBody upper, RigidBody lower, Quaternion atRest) =>
-        solver.CreateConstraint<HingeAngle>(upper, lower).Initialize(atRest.Rotate(Axis).Normalized(), AngularLimit.FromDegree(from, to));
+        solver.CreateConstraint<HingeAngle>(upper, lower)
+            .Initialize(atRest.Rotate(Axis).Normalized(), AngularLimit.FromDegree(from, to));
 }

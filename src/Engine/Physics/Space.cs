@@ -13,7 +13,8 @@ public static class Space
         PhysicsWorld.Current.Index.Cast(origin, direction.Normalized(), reach, layers);
 
     /// <summary>Colliders on two layers that ignore each other neither collide nor set off each other's triggers.</summary>
-    public static void SetIgnored(int layerA, int layerB, bool ignored) => PhysicsWorld.Current.SetIgnored(layerA, layerB, ignored);
+    public static void SetIgnored(int layerA, int layerB, bool ignored) =>
+        PhysicsWorld.Current.SetIgnored(layerA, layerB, ignored);
 
     public static bool Ignores(int layerA, int layerB) => PhysicsWorld.Current.Ignores(layerA, layerB);
 }

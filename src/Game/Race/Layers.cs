@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.Physics;
-
 namespace NitroRibbon.Game.Race;
 
 /// <summary>The physics layers of a race. Pick-ups and markers stay on layer 0.</summary>

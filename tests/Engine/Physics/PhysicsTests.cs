@@ -1,6 +1,3 @@
-using NitroRibbon.Engine.Hosting;
-using NitroRibbon.Engine.Physics;
-
 namespace NitroRibbon.Tests.Engine.Physics;
 
 public sealed class PhysicsTests : IDisposable
@@ -35,7 +32,8 @@ public sealed class PhysicsTests : IDisposable
     public void AColliderFollowsItsNodeWhenAnAncestorTurns()
     {
         var pivot = Place(new(5, 0, 40));
-        var arm = pivot.AddChild(new Node("Arm")).With(new BoxCollider(new(1, 2, 8)) { Centre = new(0, 1, 4) }).Add(new Witness());
+        var arm = pivot.AddChild(new Node("Arm")).With(new BoxCollider(new(1, 2, 8)) { Centre = new(0, 1, 4) })
+            .Add(new Witness());
         Mover(default, speed: 80);
 
         host.Run(0.2);
@@ -87,8 +85,11 @@ public sealed class PhysicsTests : IDisposable
     public void AJointStopsAtItsLimitMeasuredFromThePoseItWasBuiltIn(float direction, float limit)
     {
         var shin = new Node("Shin") { LocalPosition = -Vector3.UnitY }.With(
-            new CapsuleCollider(default, -Vector3.UnitY, 0.1f), new Body { UseGravity = false }, new BendJoint(-10, 80) { Axis = Vector3.UnitX });
-        SceneGraph.Add(new Node("Thigh").With(new Body { Mass = 1000, UseGravity = false, Constraints = Frozen.Rotation }).With(shin));
+            new CapsuleCollider(default, -Vector3.UnitY, 0.1f),
+            new Body { UseGravity = false },
+            new BendJoint(-10, 80) { Axis = Vector3.UnitX });
+        SceneGraph.Add(new Node("Thigh").With(new Body { Mass = 1000, UseGravity = false, Constraints = Frozen.Rotation })
+            .With(shin));
         shin.LocalAngles = new(40, 0, 0);
 
         for (var i = 0; i < 100; i++)

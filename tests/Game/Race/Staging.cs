@@ -24,7 +24,8 @@ static class Staging
         public Node WallAhead(string tag, bool isTrigger, RaceBike? bike = null, float ahead = 8)
         {
             var from = (bike ?? game.Bike).Node;
-            var wall = new Node("Wall") { Tag = tag, LocalPosition = from.Position + from.Forward * ahead, LocalRotation = from.Rotation }
+            var place = from.Position + from.Forward * ahead;
+            var wall = new Node("Wall") { Tag = tag, LocalPosition = place, LocalRotation = from.Rotation }
                 .With(new BoxCollider(new(40, 8, 0.1f)) { IsTrigger = isTrigger })
                 .With(new Node("Effect") { Active = false });
             if (tag == Tags.Obstacle)

@@ -83,7 +83,8 @@ public sealed class Driver
         if (road == null || road.Level != levels.currentLevel)
         {
             var map = road = new RoadMap(levels.currentLevel!);
-            fixtures = [.. map.Level.GetAllInTree<ConvexCollider>().Select(collider => Sighting.Of(collider, map)).OfType<Sighting>()];
+            fixtures = [.. map.Level.GetAllInTree<ConvexCollider>()
+                .Select(collider => Sighting.Of(collider, map)).OfType<Sighting>()];
         }
 
         var speed = MathF.Max(bike.CurrentSpeed, SlowestPlannedSpeed);
@@ -92,8 +93,8 @@ public sealed class Driver
             lanes.Consider(fixture);
         foreach (var node in levels.currentAI)
         {
-            if (node.Active && node.Require<AIBike>() is var rival)
-                lanes.Consider(new(Sight.Rival, road.DistanceOf(rival.splineFollower), 1.5f, rival.offset, 0.5f, rival.CurrentSpeed));
+            if (node.Active && node.Require<AIBike>().splineFollower is var rival)
+                lanes.Consider(new(Sight.Rival, road.DistanceOf(rival), 1.5f, rival.Offset.X, 0.5f, rival.Speed));
         }
         for (var i = 0; i < levels.Node.Children.Count; i++)
         {

@@ -29,8 +29,11 @@ public sealed class RoadMap
 
     /// <summary>The place of the road that is nearest to a point.</summary>
     public (float Distance, SplineSample Sample) Locate(Vector3 point) => splines
-        .Select((spline, index) => (spline, index, percent: spline.Project(point)))
-        .Select(at => (Distance: starts[at.index] + at.spline.LengthBetween(0, at.percent), Sample: at.spline.Evaluate(at.percent)))
+        .Select((spline, index) =>
+        {
+            var percent = spline.Project(point);
+            return (Distance: starts[index] + spline.LengthBetween(0, percent), Sample: spline.Evaluate(percent));
+        })
         .MinBy(place => Vector3.DistanceSquared(place.Sample.Position, point));
 
     /// <summary>Sets a bike down as if it had ridden there.</summary>

@@ -4,7 +4,9 @@ namespace NitroRibbon.Playtest.Driving;
 
 public enum Sight { Hazard, Boost, Money, Heap, Prop, Rival }
 
-/// <summary>Something that a rider sees ahead: the patch of road that it covers, and how fast that moves along the road.</summary>
+/// <summary>
+/// Something that a rider sees ahead: the patch of road that it covers, and how fast that moves along the road.
+/// </summary>
 public readonly record struct Sighting(Sight Kind, float Distance, float HalfLength, float Lane, float HalfWidth, float Speed = 0)
 {
     /// <summary>What a level's collider looks like from the saddle, if it matters at all.</summary>
@@ -17,8 +19,10 @@ public readonly record struct Sighting(Sight Kind, float Distance, float HalfLen
         var (distance, place) = road.Locate(centre);
         // Something that turns is given all the room that it could take.
         var turns = collider.Node.Get<ObstacleFunc>() != null;
-        float Half(Vector3 direction) => turns ? collider.Bounds.Radius : collider.Reach(direction) - Vector3.Dot(centre, direction);
-        return new Sighting(kind, distance, Half(place.Forward), Vector3.Dot(centre - place.Position, place.Right), Half(place.Right));
+        float Half(Vector3 direction) =>
+            turns ? collider.Bounds.Radius : collider.Reach(direction) - Vector3.Dot(centre, direction);
+        var lane = Vector3.Dot(centre - place.Position, place.Right);
+        return new Sighting(kind, distance, Half(place.Forward), lane, Half(place.Right));
     }
 
     static Sight? KindOf(Collider collider) => collider.Tag switch

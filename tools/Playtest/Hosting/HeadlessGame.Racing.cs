@@ -4,7 +4,8 @@ using NitroRibbon.Playtest.Driving;
 namespace NitroRibbon.Playtest.Hosting;
 
 /// <summary>How a ridden race went.</summary>
-public sealed record RaceResult(int Level, string Type, bool Finished, int Place, double Seconds, int Crashes, int Money, int Errors);
+public sealed record RaceResult(
+    int Level, string Type, bool Finished, int Place, double Seconds, int Crashes, int Money, int Errors);
 
 // Riding, crashing and finishing.
 public sealed partial class HeadlessGame
@@ -22,7 +23,8 @@ public sealed partial class HeadlessGame
 
     public GAMESTATE State => GameManager.Instance.currentState;
 
-    public RoadMap Road => road?.Level == LevelManager.Instance.currentLevel ? road! : road = new(LevelManager.Instance.currentLevel!);
+    public RoadMap Road =>
+        road?.Level == LevelManager.Instance.currentLevel ? road! : road = new(LevelManager.Instance.currentLevel!);
 
     /// <summary>Puts the thumb down, which starts the race and opens the throttle.</summary>
     public void StartRace()
@@ -32,7 +34,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Lets a driver ride to the finish line, reviving as often as it takes.</summary>
-    public RaceResult Ride(string driver = Driver.CleanName, Action? eachFrame = null) => Ride(new Driver(driver, Thumb), eachFrame);
+    public RaceResult Ride(string driver = Driver.CleanName, Action? eachFrame = null) =>
+        Ride(new Driver(driver, Thumb), eachFrame);
 
     /// <inheritdoc cref="Ride(string, Action)"/>
     public RaceResult Ride(Driver driver, Action? eachFrame = null)

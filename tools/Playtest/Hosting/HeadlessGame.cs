@@ -22,7 +22,9 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>Watches every full-screen ad to its end and closes it. Switch it off to handle them yourself.</summary>
     public bool WatchesAds { get; set; } = true;
 
-    /// <summary>A returning player on the home screen, with the opening gift turned down unless <paramref name="keepGift"/>.</summary>
+    /// <summary>
+    /// A returning player on the home screen, with the opening gift turned down unless <paramref name="keepGift"/>.
+    /// </summary>
     public static HeadlessGame AtHome(int seed = 1, Action? prepare = null, bool keepGift = false)
     {
         var game = new HeadlessGame(seed, SkipOpeningAds + (() => GameDatas.FirstLogin = "true") + prepare);
@@ -30,7 +32,9 @@ public sealed partial class HeadlessGame : HeadlessHost
         return game;
     }
 
-    /// <summary>On the start line of a level. With <paramref name="keepOffers"/>, its free boost or shield may be on screen.</summary>
+    /// <summary>
+    /// On the start line of a level. With <paramref name="keepOffers"/>, its free boost or shield may be on screen.
+    /// </summary>
     public static HeadlessGame AtLevel(int level, int seed = 1, Action? prepare = null, bool keepOffers = false)
     {
         var game = new HeadlessGame(seed, (() => StartAtLevel(level, keepOffers)) + prepare);
@@ -74,12 +78,13 @@ public sealed partial class HeadlessGame : HeadlessHost
         for (var left = withinSeconds; !done(); left -= FramesBetweenLooks * FrameSeconds)
         {
             if (left <= 0)
-                throw new TimeoutException($"Waited in vain for {what}. The log ends:\n{string.Join('\n', Log.Recent.TakeLast(6))}");
+                throw new TimeoutException($"Waited in vain for {what}. Log:\n{string.Join('\n', Log.Recent.TakeLast(6))}");
             Frames(FramesBetweenLooks);
         }
     }
 
-    public void WaitFor(POPUP popup, double withinSeconds = 30) => WaitFor(() => ScreenReader.IsShown(popup), $"{popup}", withinSeconds);
+    public void WaitFor(POPUP popup, double withinSeconds = 30) =>
+        WaitFor(() => ScreenReader.IsShown(popup), $"{popup}", withinSeconds);
 
     public void WaitForHome(bool keepGift = false)
     {
@@ -94,7 +99,8 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     /// <summary>Waits until the race can be started, or until an offer is up.</summary>
     public void WaitForStartLine() => WaitFor(
-        () => ScreenReader.IsReadyToRace() || (ScreenReader.PointOn(ButtonName.GetFreeBoost) ?? ScreenReader.PointOn(ButtonName.GetFreeShield)) != null,
+        () => ScreenReader.IsReadyToRace()
+            || (ScreenReader.PointOn(ButtonName.GetFreeBoost) ?? ScreenReader.PointOn(ButtonName.GetFreeShield)) != null,
         "the start line");
 
     /// <summary>Waits until a button can be reached, and taps it.</summary>
@@ -115,7 +121,9 @@ public sealed partial class HeadlessGame : HeadlessHost
         // A button that is still sliding in would be gone from under the finger when it lifts.
         const float Steady = 4;
         Vector2? point = null;
-        WaitFor(() => (point, point = find()) is ({ } before, { } now) && Vector2.Distance(before, now) < Steady, $"the button {name}");
+        bool HasSettled() => (point, point = find()) is ({ } before, { } now) && Vector2.Distance(before, now) < Steady;
+
+        WaitFor(HasSettled, $"the button {name}");
         Tap(point!.Value);
     }
 }

@@ -7,7 +7,8 @@ namespace NitroRibbon.Playtest.Hosting;
 public static class ScreenReader
 {
     public static bool IsShown(POPUP popup) => SceneGraph.Find<PopupManager>() is { } manager
-        && manager.popups.Any(entry => entry.popupName == popup.ToString() && entry.popups.Any(part => part.popupObject.ActiveInScene));
+        && manager.popups.Where(entry => entry.popupName == popup.ToString())
+            .Any(entry => entry.popups.Any(part => part.popupObject.ActiveInScene));
 
     /// <summary>A point where a touch would reach a button of this name now.</summary>
     public static Vector2? PointOn(ButtonName name) => PointOn(node => node.Get<ButtonEvents>()?.buttonName == name);

@@ -34,7 +34,9 @@ sealed class Hull(Collider collider, int cornerCount) : Piece(collider)
             ? new RayHit(Collider, origin + direction * distance, normal, distance)
             : null;
 
-    /// <summary>Whether this hull met <paramref name="other"/> anywhere on the <paramref name="path"/> that brought it here.</summary>
+    /// <summary>
+    /// Whether this hull met <paramref name="other"/> anywhere on the <paramref name="path"/> that brought it here.
+    /// </summary>
     public bool SweptThrough(Hull other, Vector3 path) => NarrowPhase.Overlap(
         new Outline(this, Bounds.Centre, -path), new Outline(other, Bounds.Centre), JQuaternion.Identity, JVector.Zero);
 

@@ -31,7 +31,8 @@ sealed class Patch : Piece
                 continue;
 
             var across = Vector3.Cross(toOrigin, direction) / facing;
-            var (u, v, distance) = (Vector3.Dot(side2, across), -Vector3.Dot(side1, across), Vector3.Dot(toOrigin, normal) / facing);
+            var (u, v) = (Vector3.Dot(side2, across), -Vector3.Dot(side1, across));
+            var distance = Vector3.Dot(toOrigin, normal) / facing;
             if (u >= -Seam && v >= -Seam && u + v <= 1 + Seam && distance >= 0 && !(distance >= nearest?.Distance))
                 nearest = new RayHit(Collider, origin + direction * distance, Vector3.Normalize(normal), distance);
         }

@@ -1,5 +1,4 @@
 using NitroRibbon.Engine.Particles;
-using NitroRibbon.Engine.UI;
 
 namespace NitroRibbon.Game.Race.Bikes;
 

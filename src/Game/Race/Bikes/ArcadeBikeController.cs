@@ -158,10 +158,11 @@ public sealed partial class ArcadeBikeController : RaceBike
 
     void Lean()
     {
+        var steeredRoll = nghiengGoc * horizontalInput * Time.SmoothDelta * LeanPerFrameSecond;
         if (IsAtLaneLimit)
             Lean(RoadRoll + (turningLeft ? TurnLean : turningRight ? -TurnLean : 0), LimitLeanBlend);
         else
-            Lean(nghiengGoc * horizontalInput * Time.SmoothDelta * LeanPerFrameSecond, nghiengHorizontalVaule.Evaluate(ThrottledSpeed));
+            Lean(steeredRoll, nghiengHorizontalVaule.Evaluate(ThrottledSpeed));
     }
 
     /// <summary>Keeps the speedometer alive at full throttle. A draw in mid-boost would be felt as a jolt.</summary>

@@ -4,7 +4,9 @@ public enum ReffreceneType { Bike, AI }
 
 public enum Bike { HONDA, LINX, AXYL10, AXAL20 }
 
-/// <summary>Sits on a bike model. Whenever the model is shown, it hands its moving parts to the bike and its grips to the rider.</summary>
+/// <summary>
+/// Sits on a bike model. Whenever the model is shown, it hands its moving parts to the bike and its grips to the rider.
+/// </summary>
 public sealed class BikeRefrecene : Component
 {
     public ReffreceneType type;

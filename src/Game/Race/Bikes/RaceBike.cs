@@ -28,7 +28,8 @@ public abstract class RaceBike : RoadBike
     public bool isGrounded => hitGround <= GroundedWithin || hitGround1 <= GroundedWithin;
 
     /// <summary>The race progress, 0 to 1. The follower reports every junction twice, hence the half.</summary>
-    public float CurrentPosOnSpline => (float)((splineFollower.Percent + 0.5 * bikeRef.totalSplinePassed) / LevelManager.Instance.totalSpline);
+    public float CurrentPosOnSpline =>
+        (float)((splineFollower.Percent + 0.5 * bikeRef.totalSplinePassed) / LevelManager.Instance.totalSpline);
 
     protected static GameManager Game => GameManager.Instance;
 

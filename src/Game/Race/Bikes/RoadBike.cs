@@ -78,7 +78,8 @@ public abstract class RoadBike : Component, IContactListener
 
     /// <summary>How far below a point of the bike the ground is. Over a gap, that is where the road would be.</summary>
     protected float GroundDistance(Vector3 point) =>
-        Space.Cast(point + Node.Up * RayLift, -Node.Up, layerMask)?.Distance - RayLift ?? Vector3.Dot(point - sample.Position, sample.Up);
+        Space.Cast(point + Node.Up * RayLift, -Node.Up, layerMask)?.Distance - RayLift
+        ?? Vector3.Dot(point - sample.Position, sample.Up);
 
     /// <summary>Hands this step's offset to the follower.</summary>
     protected void FollowRoad()

@@ -30,8 +30,12 @@ static class Steering
     }
 
     /// <summary>One step sideways. Its length depends on the speed alone, not on how far the stick is pushed.</summary>
-    public static void Steer(this RoadBike bike, bool left, bool right) =>
-        bike.offset += (left ? -1 : right ? 1 : 0) * Time.Step * bike.moveHorizontalVaule.Evaluate(bike.ThrottledSpeed) * SidewaysFactor;
+    public static void Steer(this RoadBike bike, bool left, bool right)
+    {
+        var step = Time.Step * bike.moveHorizontalVaule.Evaluate(bike.ThrottledSpeed) * SidewaysFactor;
+        bike.offset += left ? -step : right ? step : 0;
+    }
 
-    public static void ShowWind(this RoadBike bike, ParticleEmitter wind) => wind.Size = bike.CurrentSpeed > WindFromSpeed ? WindSize : 0;
+    public static void ShowWind(this RoadBike bike, ParticleEmitter wind) =>
+        wind.Size = bike.CurrentSpeed > WindFromSpeed ? WindSize : 0;
 }

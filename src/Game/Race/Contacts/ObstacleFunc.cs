@@ -6,5 +6,6 @@ public sealed class ObstacleFunc : Component
     public Vector3 rotateTo;
     public float delay, duration;
 
-    protected override void OnStart() => Node.TweenAngles(rotateTo, duration).Eased(Ease.Linear).After(delay).Loops(Tween.Forever);
+    protected override void OnStart() =>
+        Node.TweenAngles(rotateTo, duration).Eased(Ease.Linear).After(delay).Loops(Tween.Forever);
 }

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Race.Controls;
 
 /// <summary>A joystick that appears wherever the finger lands.</summary>

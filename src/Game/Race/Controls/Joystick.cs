@@ -1,10 +1,10 @@
-using NitroRibbon.Engine.UI;
-
 namespace NitroRibbon.Game.Race.Controls;
 
 public enum AxisOptions { Both, Horizontal, Vertical }
 
-/// <summary>The race is ridden with one finger: holding opens the throttle, dragging steers, and the first touch starts it.</summary>
+/// <summary>
+/// The race is ridden with one finger: holding opens the throttle, dragging steers, and the first touch starts it.
+/// </summary>
 public class Joystick : PointerTarget
 {
     /// <summary>The background is this many times as wide as the drag that gives full input.</summary>
@@ -124,7 +124,8 @@ public class Joystick : PointerTarget
     float SnapFloat(float value, AxisOptions axis)
     {
         // With both axes free, a direction close to the other axis does not count for this one.
-        var fromOtherAxis = float.RadiansToDegrees(MathF.Atan2(MathF.Abs(value), MathF.Abs(axis == AxisOptions.Horizontal ? input.Y : input.X)));
+        var other = axis == AxisOptions.Horizontal ? input.Y : input.X;
+        var fromOtherAxis = float.RadiansToDegrees(MathF.Atan2(MathF.Abs(value), MathF.Abs(other)));
         return AxisOptions == AxisOptions.Both && fromOtherAxis < SnapDegrees ? 0 : MathF.Sign(value);
     }
 }

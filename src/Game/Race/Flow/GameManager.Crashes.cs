@@ -112,7 +112,8 @@ public sealed partial class GameManager
     static void Explode(Vector3 position)
     {
         Gui.dieEffect.Spawn(position);
-        SoundManager.Instance.PlaySoundRandomPitch3D(SoundName.KillExplode, AudioSetting.Default, position, 1, pitchRandomMultiplier: 8);
+        SoundManager.Instance.PlaySoundRandomPitch3D(
+            SoundName.KillExplode, AudioSetting.Default, position, 1, pitchRandomMultiplier: 8);
     }
 
     Routine StartCrashRoutine(IEnumerator<Wait> steps)

@@ -1,5 +1,4 @@
 using NitroRibbon.Engine.Cameras;
-using NitroRibbon.Game.Foundation.Singletons;
 
 namespace NitroRibbon.Game.Race.Flow;
 
@@ -74,7 +73,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void ShowFollowCamera(bool show) => vCamera.Node.SetActive(show);
 
-    public void SwitchCameraTarget(Node target) => (vCamera.Follow, vCamera.LookAt) = (target, LevelManager.Instance.targetLookAtSpine);
+    public void SwitchCameraTarget(Node target) =>
+        (vCamera.Follow, vCamera.LookAt) = (target, LevelManager.Instance.targetLookAtSpine);
 
     public void ShakeCamera(float seconds) => StartRoutine(WaitShake(seconds));
 

@@ -68,7 +68,8 @@ public sealed class AIGameLevel : Component
 
     AILevelData NextSource(List<AILevelData> rows, float point, int take)
     {
-        bool Admits(AILevelData source, float most) => point >= source.pointRate && rows.Count(row => row.type == source.type) < most;
+        bool Admits(AILevelData source, float most) =>
+            point >= source.pointRate && rows.Count(row => row.type == source.type) < most;
 
         if (Admits(levelHigh, Math.Clamp(MathF.Round(point / levelHigh.pointRate), 1, 2)))
             return levelHigh;

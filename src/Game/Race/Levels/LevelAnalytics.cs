@@ -17,7 +17,8 @@ public static class LevelAnalytics
     public static void LogWin(float seconds, int place)
     {
         if (IsTracked)
-            FirebaseManager.Log(OwnName("win"), "use_bike", GameDatas.CurrentBike, "time_play", $"{seconds}", "player_pos", $"{place}");
+            FirebaseManager.Log(
+                OwnName("win"), "use_bike", GameDatas.CurrentBike, "time_play", $"{seconds}", "player_pos", $"{place}");
         LogForAll("win");
         FirebaseManager.LogLevelUp(GameDatas.LevelHighest, GameDatas.CurrentBike, "");
     }

@@ -1,5 +1,3 @@
-using NitroRibbon.Game.Foundation.Singletons;
-
 namespace NitroRibbon.Game.Race.Levels;
 
 /// <summary>The levels in playing order, and the skies that they are ridden under.</summary>

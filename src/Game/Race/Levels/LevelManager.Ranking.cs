@@ -19,7 +19,9 @@ public sealed partial class LevelManager
         resultList.Clear();
     }
 
-    /// <summary>The leader first. Of two that are level, the one listed later leads, so a rival wins a tie with the player.</summary>
+    /// <summary>
+    /// The leader first. Of two that are level, the one listed later leads, so a rival wins a tie with the player.
+    /// </summary>
     List<RaceBike> Rank()
     {
         currentPosRace.RemoveAll(static node => node.IsDestroyed);

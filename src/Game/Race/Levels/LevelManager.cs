@@ -1,6 +1,5 @@
 using NitroRibbon.Engine.Cameras;
 using NitroRibbon.Engine.Splines;
-using NitroRibbon.Game.Foundation.Singletons;
 
 namespace NitroRibbon.Game.Race.Levels;
 

@@ -12,7 +12,8 @@ public static class StoredChoices
     public static readonly ImmutableArray<string> BikeNames = ["HONDA", "LIN-X", "AXYL-10", "AXAL-20"];
 
     /// <summary>In the order of a bike's rider models.</summary>
-    public static readonly ImmutableArray<string> CharacterKeys = ["Default", "Hoodie", "Shirt", "Farmer", "Jacket", "Biker", "Female"];
+    public static readonly ImmutableArray<string> CharacterKeys =
+        ["Default", "Hoodie", "Shirt", "Farmer", "Jacket", "Biker", "Female"];
 
     /// <summary>Replaces whatever would break the spawn by the first or the nearest valid value.</summary>
     public static void Repair()

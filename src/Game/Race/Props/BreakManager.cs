@@ -48,7 +48,8 @@ public sealed class BreakManager : Component
             }
             var body = child.Get<Body>() ?? child.Add(new Body());
             var piece = child.Get<BreakObj>() ?? child.Add(new BreakObj());
-            (piece.rigid, piece.defaultLocalPosition, piece.defaultLocalRotation) = (body, child.LocalPosition, child.LocalAngles);
+            piece.rigid = body;
+            (piece.defaultLocalPosition, piece.defaultLocalRotation) = (child.LocalPosition, child.LocalAngles);
             breakObjs.Add(piece);
             child.SetActive(false);
         }

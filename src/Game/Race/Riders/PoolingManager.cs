@@ -1,5 +1,3 @@
-using NitroRibbon.Game.Foundation.Singletons;
-
 namespace NitroRibbon.Game.Race.Riders;
 
 /// <summary>The pools of ragdolls and skid marks.</summary>

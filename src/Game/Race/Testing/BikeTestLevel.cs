@@ -1,7 +1,6 @@
 using NitroRibbon.Engine.Input;
 using NitroRibbon.Engine.Particles;
 using NitroRibbon.Engine.Splines;
-using NitroRibbon.Engine.UI;
 
 namespace NitroRibbon.Game.Race.Testing;
 
@@ -47,8 +46,9 @@ public sealed class BikeTestLevel : RoadBike
         trail.SetActive(GroundDistance(Node.Position) - RideHeight <= TrailWithin);
         this.ShowWind(windEffect);
         horizontalInput = (App.Current.Input.IsHeld(Key.Right) ? 1 : 0) - (App.Current.Input.IsHeld(Key.Left) ? 1 : 0);
+        var blend = horizontalInput == 0 ? UprightBlend : nghiengHorizontalVaule.Evaluate(ThrottledSpeed);
         if (!isMovingInSpin)
-            BlendLean(Node.Angles.X, -nghiengGoc * horizontalInput, horizontalInput == 0 ? UprightBlend : nghiengHorizontalVaule.Evaluate(ThrottledSpeed));
+            BlendLean(Node.Angles.X, -nghiengGoc * horizontalInput, blend);
         offset = Math.Clamp(offset, -RaceLaneLimit, RaceLaneLimit);
         SpinWheels();
     }

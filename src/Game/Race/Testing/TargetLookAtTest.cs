@@ -1,6 +1,5 @@
 using NitroRibbon.Engine.Cameras;
 using NitroRibbon.Engine.Splines;
-using NitroRibbon.Engine.UI;
 
 namespace NitroRibbon.Game.Race.Testing;
 
