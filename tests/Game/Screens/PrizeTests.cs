@@ -1,4 +1,5 @@
 using NitroRibbon.Content.Models.Bikes;
+using NitroRibbon.Engine.Input;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Garage;
 using NitroRibbon.Game.Screens.Rewards;
@@ -99,6 +100,31 @@ public class PrizeTests
         game.Tap(ButtonName.Restart);
         game.Run(5);
         Assert.Equal(claim != null, ScreenReader.IsReadyToRace());
+    }
+
+    [Fact]
+    public void NoTouchStartsTheRaceBehindAnOfferThatIsComingIn()
+    {
+        using var game = HeadlessGame.AtLevel(ShieldLevel, keepOffers: true);
+        game.Tap("No thanks");
+        game.WaitFor(ScreenReader.IsReadyToRace, "the race");
+        GUIManager.Instance.ChoseWhatToShowAtStart();
+        for (var taps = 0; taps < 30; taps++)
+            game.Tap(new Vector2(20, 900));
+        Assert.Equal(GAMESTATE.Start, game.State);
+    }
+
+    [Fact]
+    public void TheBackKeyInAVideosFirstFrameLeavesTheGameStanding()
+    {
+        using var game = HeadlessGame.AtHome();
+        game.Tap("MoreMoney");
+        Assert.True(game.RunUntil(() =>
+        {
+            game.App.Input.Press(Key.Back);
+            return AdStage.Current.Playing != null;
+        }));
+        Assert.Equal(0, Time.Scale);
     }
 
     [Fact]
