@@ -8,13 +8,13 @@ namespace NitroRibbon.Content.Race;
 /// </summary>
 sealed class ChaseCamera : VirtualCamera
 {
-    const float TurnLag = 0.11f, SideLag = 0.06f, LiftLag = 0.055f, RushLag = 0.25f;
+    const float TurnLag = 0.11f, SideLag = 0.042f, LiftLag = 0.055f, RushLag = 0.25f;
 
     // The bike drifts a little towards the side of the picture that it is on, which shows where on the road it is.
     const float SideShare = 0.95f;
 
     // How much of the way to the marker the camera turns. Looking up into a loop swings it down, though never to the road.
-    const float GlanceShare = 0.35f, CraneShare = 0.6f;
+    const float GlanceShare = 0.28f, CraneShare = 0.6f;
     const float LowestCrane = -25, HighestCrane = 6;
     const float NearestLookAhead = 30;
     const float SteerRoll = -2.5f;

@@ -49,7 +49,7 @@ public sealed partial class Body : Component
         }
     }
 
-    public Vector3 Velocity => simulated == null ? push : push + (Vector3)simulated.Velocity;
+    public Vector3 Velocity => IsAwake && simulated != null ? push + (Vector3)simulated.Velocity : push;
 
     /// <summary>A force that acts through the next step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Time.Step);

@@ -76,7 +76,7 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(new Vector3(0, 1, 20), frozen.Position);
         Assert.True(crates[0].Position.Z > 50);
         Assert.Equal([1, 1, 3], crates.Select(crate => MathF.Round(crate.Require<Collider>().Bounds.Centre.Y, 1)));
-        Assert.All(crates, crate => Assert.Equal(0, crate.Require<Body>().Velocity.Length(), 0.05f));
+        Assert.All(crates, crate => Assert.Equal(Vector3.Zero, crate.Require<Body>().Velocity));
     }
 
     [Theory]

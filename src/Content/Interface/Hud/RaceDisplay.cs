@@ -9,8 +9,8 @@ static class RaceDisplay
     const float DialStart = -125, DialSweep = 250;
     const int DialSegments = 14;
 
-    /// <summary>Progress counts the run-out too, so the line is crossed at about this much. The flag stands there.</summary>
-    const float FinishProgress = 0.885f;
+    /// <summary>A traffic level is one spline with its run-out, so its line is crossed at about this much progress.</summary>
+    const float TrafficFinishProgress = 0.885f;
 
     static readonly Color[] RivalColors = [Palette.Red, Palette.Orange, Palette.Violet, Palette.Go, Palette.Pink];
 
@@ -43,7 +43,8 @@ static class RaceDisplay
     {
         const float Width = 820, Height = 34;
         var track = Ui.Bar(Width, Height, Palette.Cyan, out fill).Having(new Mask());
-        fill.Box.AnchorMax = new Vector2(1 / FinishProgress, 1);
+        var fillBox = fill.Box;
+        fill.Having(new Motion((_, _) => ReachFlagAtFinish(fillBox)));
         fill.Fill = 0;
 
         RectNode[] rivals = [.. RivalColors.Select(color => Ui.Badge(40, color).Named("Rival").At(Anchor.Left).Box)];
@@ -62,6 +63,14 @@ static class RaceDisplay
         return Ui.Box("Progress", Width, Height)
             .Holding(track, Ui.Badge(88, Palette.Panel).At(Anchor.Right).Holding(Ui.Icon(Icons.Flag, 62)))
             .Holding([.. rivals, player]);
+    }
+
+    static void ReachFlagAtFinish(RectNode fill)
+    {
+        var hasTraffic = LevelManager.Instance.currentLevelSetting is { HasTraffic: true };
+        var reach = new Vector2(hasTraffic ? 1 / TrafficFinishProgress : 1, 1);
+        if (fill.AnchorMax != reach)
+            fill.AnchorMax = reach;
     }
 
     static RectNode Place(out Label place) => Ui.Box("Place").SeenWhile(() => LevelManager.Instance.currentAI.Count > 0)

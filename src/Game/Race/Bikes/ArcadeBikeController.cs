@@ -14,9 +14,12 @@ public sealed partial class ArcadeBikeController : RaceBike
     const float FlyingPitchDrop = 20;
     const float CruiseSpread = 2;
     const float CruiseFloor = 3;
-    const float LeanPerFrameSecond = -60;
     const float TurnLean = 25;
     const float LimitLeanBlend = 0.025f;
+
+    // The lean grows with the frame's time, and on a slow machine would lay the bike flat on the road.
+    const float LeanPerFrameSecond = -60;
+    const float LongestLeanFrame = 1 / 60f;
 
     /// <summary>The throttle is open.</summary>
     public bool isMove;
@@ -158,7 +161,7 @@ public sealed partial class ArcadeBikeController : RaceBike
 
     void Lean()
     {
-        var steeredRoll = nghiengGoc * horizontalInput * Time.SmoothDelta * LeanPerFrameSecond;
+        var steeredRoll = nghiengGoc * horizontalInput * MathF.Min(Time.SmoothDelta, LongestLeanFrame) * LeanPerFrameSecond;
         if (IsAtLaneLimit)
             Lean(RoadRoll + (turningLeft ? TurnLean : turningRight ? -TurnLean : 0), LimitLeanBlend);
         else
