@@ -78,6 +78,8 @@ public sealed class SceneryTests
     static List<Vector3> Crossings(MeshDraw draw, (Vector3 From, Vector3 To)[] paths)
     {
         Vector3[] points = [.. draw.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, draw.World))];
+        if (points.Length == 0)
+            return [];
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var corners = draw.Mesh.Indices;
         List<Vector3> crossings = [];

@@ -108,6 +108,8 @@ public class PrizeTests
         using var game = HeadlessGame.AtLevel(ShieldLevel, keepOffers: true);
         game.Tap("No thanks");
         game.WaitFor(ScreenReader.IsReadyToRace, "the race");
+        // The first offer must have left, or the end of its exit would hide the second.
+        game.Run(1);
         GUIManager.Instance.ChoseWhatToShowAtStart();
         for (var taps = 0; taps < 30; taps++)
             game.Tap(new Vector2(20, 900));
