@@ -81,7 +81,7 @@ public sealed partial class GUIManager
         if (!bike.IsAtLastStage)
             AdvanceStage(bike);
         else if (GetLockedItemBike().Length > 0)
-            Popup.ShowPopup(POPUP.BuyNewBike);
+            ShowOffer(POPUP.BuyNewBike);
     }
 
     void AdvanceStage(ItemBike bike)

@@ -21,16 +21,13 @@ public sealed partial class GUIManager
         if (!waiting && !GameManager.Instance.IsPlaying)
             return;
 
-        var popup = CurrentLevel.showAtStart switch
-        {
-            SHOWATSTART.GETFREESHIELD when waiting && !CheckGetFreeShieldOffThisLevel() => POPUP.GetFreeShieldPanel,
-            SHOWATSTART.GETFREEBOOST when waiting && !CheckGetFreeBoostOffThisLevel() => POPUP.GetFreeBoostPanel,
-            _ => POPUP.AfterFinish,
-        };
-        // Until the offer covers the joystick, a touch would start the race behind it.
-        if (popup != POPUP.AfterFinish)
-            HoldInput(OfferEntranceSeconds);
-        Popup.ShowPopup(popup);
+        var offer = waiting ? CurrentLevel.showAtStart : SHOWATSTART.NOTHING;
+        if (offer == SHOWATSTART.GETFREESHIELD && !CheckGetFreeShieldOffThisLevel())
+            ShowOffer(POPUP.GetFreeShieldPanel);
+        else if (offer == SHOWATSTART.GETFREEBOOST && !CheckGetFreeBoostOffThisLevel())
+            ShowOffer(POPUP.GetFreeBoostPanel);
+        else
+            Popup.ShowPopup(POPUP.AfterFinish);
     }
 
     public bool CheckGetFreeBoostOffThisLevel() => Preferences.HasKey(FreeBoostKey);
@@ -64,6 +61,13 @@ public sealed partial class GUIManager
     {
         Popup.ClosePopup(POPUP.GetFreeShieldPanel);
         Popup.ShowPopup(POPUP.AfterFinish);
+    }
+
+    void ShowOffer(POPUP offer)
+    {
+        // Until the offer covers the screen, a touch could start a race behind it.
+        HoldInput(OfferEntranceSeconds);
+        Popup.ShowPopup(offer);
     }
 
     IEnumerator<Wait> DelayFreeBoost()

@@ -68,22 +68,28 @@ sealed class Watch
         if (gui is { GamePanel.Active: true } && LevelManager.Instance.currentLevel is var level && level != lastLevel)
             (lastLevel, Races) = (level, Races + 1);
         Ledger.Check(gui, lastLevel ?? (object)app);
-        if (gui != null && Time.FrameCount % FramesBetweenSearches == 0)
-            Search();
+        if (gui == null)
+            return;
+
+        var searches = Time.FrameCount % FramesBetweenSearches == 0;
+        if (searches)
+            CountLevelsAndBikes();
+        for (var i = 0; i < Passing.Length; i++)
+        {
+            // Once seen, a state is followed frame by frame, or several brief ones could pass for a lasting one.
+            if (searches || heldFor[i] > 0)
+                heldFor[i] = Passing[i].Holds() ? heldFor[i] + HeadlessGame.FrameSeconds : 0;
+            BrokenInvariant.Unless(heldFor[i] <= Passing[i].Seconds, Passing[i].What);
+        }
     }
 
     static bool AnyShown(params POPUP[] popups) => popups.Any(ScreenReader.IsShown);
 
     static int Count<T>() where T : class => SceneGraph.Roots.Sum(root => root.GetAllInTree<T>(includeHidden: true).Count());
 
-    void Search()
+    static void CountLevelsAndBikes()
     {
         BrokenInvariant.Unless(Count<TriggerFinish>() <= 1, "There is more than one level.");
         BrokenInvariant.Unless(Count<ArcadeBikeController>() <= 1, "There is more than one player bike.");
-        foreach (var (index, state) in Passing.Index())
-        {
-            heldFor[index] = state.Holds() ? heldFor[index] + FramesBetweenSearches * HeadlessGame.FrameSeconds : 0;
-            BrokenInvariant.Unless(heldFor[index] <= state.Seconds, state.What);
-        }
     }
 }
