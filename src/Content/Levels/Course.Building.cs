@@ -43,6 +43,7 @@ public sealed partial class Course
             if (stretch.Kind == StretchKind.Ramp)
                 PaintRamp(origin.Ahead(stretch.From), stretch.At(Stretch.RampLip) - stretch.From);
         }
+        RivalGuides.Place(origin);
         PlaceFinish(origin.Ahead(Road.Route.FinishLine));
         return level;
     }

@@ -18,11 +18,11 @@ static partial class Courses
         .Straight(260, Money(0, count: 5))
         .Finish();
 
-    /// <summary>Boost zones, strung so that one can be caught just as the last runs out.</summary>
+    /// <summary>Boost zones: the first in the rider's path, and the rest worth crossing the road for.</summary>
     public static Course MirageRun() => Course.Race("Mirage Run", Theme.Oasis)
         .Straight(300, Money(0, count: 3), Boost(0))
         .Bend(-34, 420, Money(-4, count: 3), Money(-2, count: 3, to: 4))
-        .Straight(180, Boost(5))
+        .Straight(180, Money(5, count: 3))
         .Hills(2, height: 8, 520, Money(5, count: 3), Money(-5, count: 3))
         .Banked(62, 500, bank: 16, Boost(-5), Money(0, count: 4))
         .Climb(16, -40, 400, Money(4, count: 3), Boost(5))
@@ -83,7 +83,7 @@ static partial class Courses
         .Straight(420, Money(-4, count: 3), Barrier(6) + Money(-4, count: 3))
         .Bend(24, 480, Barrier(-6) + Money(3, count: 3), Boost(4), Spikes(0))
         .Banked(-56, 460, bank: 16, Money(-5, count: 3), Money(0, count: 3))
-        .Straight(560, Barrier(-5, width: 10), Barrier(5, width: 10) + Money(-5, count: 3), Barrier(-5, width: 10) + Boost(5))
+        .Straight(560, Barrier(-6, width: 9), Barrier(6, width: 9) + Money(-5, count: 3), Barrier(-6, width: 9) + Boost(5))
         .Climb(14, 46, 460, Cones(0), Money(4, count: 4, to: -4))
         .Ramp(height: 5, drop: 14)
         .Bend(-16, 560, Nothing, Money(0, count: 3), Gate(0))

@@ -21,7 +21,7 @@ static partial class Courses
         .Ramp(height: 5, drop: 14)
         .Bend(34, 580, Nothing, Money(4, count: 3), Spikes(0) + Snowmen(-7))
         .Tube(-20, -60, 560, Money(-6, count: 3), Boost(4), Spikes(-6))
-        .Straight(300, Gate(3), Snowmen(-4))
+        .Straight(300, Gate(5), Snowmen(-4))
         .Ramp(height: 5, drop: 14)
         .Bend(30, 620, Nothing, Kicker(-5), Roller(5) + Boost(-5))
         .Tube(-16, 28, 460, Money(6, count: 5, to: -6), Spikes(6))
@@ -31,7 +31,7 @@ static partial class Courses
 
     /// <summary>Machinery from wall to wall, with short banked rests in between.</summary>
     public static Course CanyonGrinder() => Course.Race("Canyon Grinder", Theme.Oasis, visit: 2)
-        .Straight(560, Money(0, count: 3), Roller(5), Roller(-5) + Boost(5))
+        .Straight(560, Money(0, count: 3), Roller(5), Roller(-5) + Money(5, count: 3))
         .Bend(-30, 700, Rotor(0), Wall(6), Sweeper(-5) + Money(5, count: 3), Sweeper(5))
         .Banked(64, 500, bank: 24, Boost(-5), Money(0, count: 5, to: 6))
         .Climb(22, -34, 700, Roller(-7) + Roller(7) + Money(0, count: 3), Rotor(0), Crates(5), Boost(-5))
@@ -43,16 +43,16 @@ static partial class Courses
 
     /// <summary>Boost after boost, through every stunt that the sky has room for.</summary>
     public static Course JetStream() => Course.Race("Jet Stream", Theme.Overhead, visit: 2, startHeight: 50)
-        .Straight(380, Money(0, count: 3), Boost(-4))
+        .Straight(380, Money(0, count: 3), Money(-4, count: 3))
         .Loop(-1, Money(0, count: 4))
         .Banked(-46, 440, bank: 28, Boost(5), Money(0, count: 3))
         .Bend(20, 420, Rotor(0), Money(6, count: 3))
         .Corkscrew(-1, Boost(4), Money(-4, count: 4))
         .Tube(-22, 50, 520, Money(6, count: 3), Boost(-5), Spikes(6))
         .Ramp(height: 6, drop: 8)
-        .Bend(-24, 700, Nothing, Kicker(0), Gate(-4) + Boost(-4))
+        .Bend(-24, 700, Nothing, Kicker(0), Gate(-5) + Boost(-5))
         .Loop(1, Money(-4, count: 5, to: 4))
-        .Straight(620, Barrier(0), Boost(6), Balls(0), Money(0, count: 4))
+        .Straight(620, Balls(0), Boost(6), Barrier(0), Money(0, count: 4))
         .Finish();
 
     /// <summary>The longest traffic ride, over two high bridges.</summary>
@@ -66,7 +66,7 @@ static partial class Courses
 
     /// <summary>Gates in quick succession, with a tube and a corkscrew as the only breathers.</summary>
     public static Course NeonGauntlet() => Course.Race("Neon Gauntlet", Theme.RetroDark, visit: 2, startHeight: 10)
-        .Straight(720, Money(0, count: 3), Gate(-4), Gate(2) + Boost(2), Gate(-3))
+        .Straight(840, Money(0, count: 3), Cones(-5), Gate(-5), Gate(5) + Money(5, count: 3), Gate(-5))
         .Bend(32, 620, Sweeper(-5) + Money(5, count: 3), Rotor(5), Wall(-4))
         .Tube(14, -56, 560, Spikes(-6) + Boost(4), Money(0, count: 3), Spikes(6) + Money(-5, count: 3))
         .Straight(520, Barrier(0), Gate(5), Money(0, count: 3))
@@ -74,21 +74,21 @@ static partial class Courses
         .Straight(100)
         .Ramp(height: 5, drop: 14)
         .Bend(36, 700, Nothing, Money(4, count: 3), Roller(-7) + Roller(7), Boost(0))
-        .Bend(-14, 760, Gate(4), Gate(-2) + Wall(-2), Spikes(0), Money(-5, count: 4, to: 3))
+        .Bend(-14, 700, Gate(5), Gate(-5) + Wall(-5), Spikes(0), Money(-5, count: 4, to: 3))
         .Finish();
 
     /// <summary>The road that the game is named for: one of everything, and the biggest jump last.</summary>
     public static Course NitroRibbon() => Course.Race("Nitro Ribbon", Theme.Galaxy, visit: 2, startHeight: 56)
-        .Straight(440, Cones(0), Sweeper(5) + Boost(-5))
+        .Straight(480, Cones(0), Roller(5) + Money(-5, count: 3))
         .Corkscrew(-1, Money(0, count: 4))
-        .Bend(28, 480, Gate(3), Wall(-4), Boost(0))
+        .Bend(28, 480, Gate(5), Wall(-4), Boost(-5))
         .Loop(1, Money(4, count: 4))
         .Banked(-64, 480, bank: 32, Money(-5, count: 5, to: 5), Boost(5))
         .Straight(340, Rotor(0), Crates(-5))
         .Tube(-16, 46, 500, Money(6, count: 3), Spikes(6) + Boost(-4), Money(-6, count: 3))
         .Loop(-1, Money(-4, count: 4))
-        .Bend(-10, 500, Roller(0), Gate(-4), Boost(0))
+        .Bend(-10, 560, Money(0, count: 3), Gate(-5), Boost(-5))
         .Ramp(height: 7, drop: 20)
-        .Straight(560, Nothing, Money(0, count: 5), Wall(0))
+        .Straight(480, Nothing, Money(0, count: 5), Wall(0))
         .Finish();
 }

@@ -7,8 +7,8 @@ static class RivalBike
 {
     const int Stage = 1;
 
-    // A rival closes on its lane by two thirds in a second, so it has to look about that far ahead.
-    static readonly Vector3 LookoutSize = new(1, 3, 90);
+    // A long lookout would stray across the lanes in every bend. The levels' guides give the early warning instead.
+    static readonly Vector3 LookoutSize = new(0.1f, 0.2f, 2);
 
     public static Template Template { get; } = new("Rival", Build);
 

@@ -23,10 +23,10 @@ static class RivalCurves
     public static SpeedCurve[] All =>
     [
         Set(CURVENAME.WIN, -1.9f, -2, -2.7f, -3.2f, -3.8f),
-        Set(CURVENAME.NEALYWIN, 1.4f, 1, -0.6f, -1.2f, -2),
-        Set(CURVENAME.BALANCE, 3.8f, 3.2f, 1, 0.2f, -0.8f),
-        Set(CURVENAME.NEARLYLOSE, 5.8f, 5.2f, 2.4f, 1.6f, 0.6f),
-        Set(CURVENAME.LOSE, 7.8f, 7, 4.2f, 3.2f, 2),
+        Set(CURVENAME.NEALYWIN, 1, 0.6f, -0.8f, -1.2f, -2),
+        Set(CURVENAME.BALANCE, 3, 2.4f, 0.4f, -0.4f, -1.2f),
+        Set(CURVENAME.NEARLYLOSE, 4.6f, 4, 1.4f, 0.6f, -0.4f),
+        Set(CURVENAME.LOSE, 6, 5.4f, 2.4f, 1.6f, 0.6f),
     ];
 
     static SpeedCurve Set(CURVENAME name, params float[] extras) =>

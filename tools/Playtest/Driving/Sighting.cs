@@ -27,7 +27,7 @@ public readonly record struct Sighting(Sight Kind, float Distance, float HalfLen
 
     static Sight? KindOf(Collider collider) => collider.Tag switch
     {
-        Tags.Obstacle => Sight.Hazard,
+        Tags.Obstacle when !collider.IsTrigger => Sight.Hazard,
         Tags.BoostZone => Sight.Boost,
         Tags.Money => Sight.Money,
         _ when collider.Node.Get<ImpactPhysic>() is { groupObjects: true } => Sight.Heap,

@@ -10,7 +10,7 @@ namespace NitroRibbon.Content.Levels.Props;
 static partial class Features
 {
     const float WarningLength = 56;
-    const float GateGap = 8;
+    const float GateGap = 9;
     const float Mercy = 0.6f;
 
     public static Feature Barrier(float lane, float width = 7) => new(site => Hazard(site, "Barrier", lane, width)
@@ -50,6 +50,7 @@ static partial class Features
 
     static Node Hazard(Site site, string name, float lane, float width)
     {
+        site.Blockages.Add(new Blockage(site.Distance, lane - width / 2, lane + width / 2));
         var hazard = site.Put(new Node(name), lane);
         return hazard
             .With(Far(site.Ahead(-WarningLength).Patch(hazard, lane, width, WarningLength), RoadPaint.Warning))

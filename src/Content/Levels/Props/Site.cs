@@ -8,6 +8,9 @@ public readonly record struct Site(Node Level, Road Road, RoadStyle Style, float
 {
     const float RowLength = 4;
 
+    /// <summary>The hazards placed so far on the whole level.</summary>
+    public List<Blockage> Blockages { get; } = [];
+
     public Site Ahead(float distance) => this with { Distance = Distance + distance };
 
     /// <summary>Stands a node on the road, facing the way of the race.</summary>
