@@ -58,13 +58,26 @@ public class RivalTests
         using var game = Staging.AtFullSpeed(withRivals: true);
         var rival = game.RivalAt(ahead: 600, aside: 0);
         game.WallAhead(Tags.Obstacle, isTrigger: false, rival, ahead: 30);
-        Assert.True(game.RunUntil(() => rival.autoTurn, 0.1));
         Assert.True(game.RunUntil(() => !rival.Node.Active, 1));
         Assert.True(game.RunUntil(() => rival.Node.Active, 2.1));
 
         game.WallAhead(Tags.Obstacle, isTrigger: false, rival, ahead: 30);
         Assert.False(game.RunUntil(() => !rival.Node.Active, 1));
         Assert.Equal((false, 0), (rival.isDead, GUIManager.Instance.moneyCrash));
+    }
+
+    [Theory]
+    [InlineData(-4, 5)]
+    [InlineData(4, -5)]
+    public void AWarnedRivalMakesForTheOtherHalfOfTheRoad(float lane, float swerveLane)
+    {
+        using var game = Staging.AtFullSpeed(withRivals: true);
+        var rival = game.RivalAt(ahead: 600, aside: lane);
+        game.WallAhead(Tags.Obstacle, isTrigger: true, rival, ahead: 20);
+
+        Assert.True(game.RunUntil(() => rival.autoTurn, 1));
+        game.Frames(2);
+        Assert.Equal(swerveLane, rival.randomAiMove);
     }
 
     [Fact]
