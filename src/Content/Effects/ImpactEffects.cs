@@ -15,7 +15,7 @@ public static class ImpactEffects
         AtOnce.Flash(EffectTextures.Glow, Color.Hex(0xFF9A1F), size: 2.2f, seconds: 0.2f, Blend.Additive),
         AtOnce.Flash(EffectTextures.Star, Color.Hex(0xFFF6C2), size: 2, seconds: 0.16f)));
 
-    public static Template Explosion { get; } = new("Explosion", () => Effect(height: 0.9f, carriedSeconds: 1.5f,
+    public static Template Explosion { get; } = new("Explosion", () => Effect(height: 0.9f, carriedSeconds: 0.6f,
         AtOnce.Puffs(10, Smoke, end: Color.Hex(0x9A94A3), speed: 11, size: 2.2f, seconds: 1.3f),
         AtOnce.Puffs(12, Fire, end: Color.Hex(0xE8381A), speed: 9, size: 2, seconds: 0.7f),
         AtOnce.Puffs(4, [Color.Hex(0xFFFBE0)], end: Color.Hex(0xFFC22E), speed: 4, size: 1.7f, seconds: 0.4f),

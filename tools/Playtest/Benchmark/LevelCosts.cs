@@ -1,6 +1,9 @@
 namespace NitroRibbon.Playtest.Benchmark;
 
-/// <summary>What one level cost. Triangles and draw calls are those of the worst frame; logic and garbage are means.</summary>
+/// <summary>
+/// What one level cost. Triangles and draw calls are those of the worst frame. Logic and garbage are means, the latter
+/// without the first five seconds. The peak of memory is the whole run's so far.
+/// </summary>
 sealed record LevelCosts(
     int Level, double FrameMsP50, double FrameMsP99, double LogicMs, long BytesPerFrame, int Triangles, int DrawCalls,
     double LoadMs, long PeakMb, int Errors)

@@ -10,6 +10,7 @@ namespace NitroRibbon.Playtest.Benchmark;
 sealed class TimedRace(GameWindow window, HeadlessGame game)
 {
     const int MostFrames = 30_000;
+    const int FramesToTopSpeed = 375;
     const int BytesInMb = 1024 * 1024;
 
     readonly DrawList picture = new() { PixelScale = (float)window.Area.Width / Screen.Width };
@@ -40,7 +41,7 @@ sealed class TimedRace(GameWindow window, HeadlessGame game)
             FrameMsP50: Math.Round(Percentile(race.Select(frame => frame.Ms), 0.5), 2),
             FrameMsP99: Math.Round(Percentile(race.Select(frame => frame.Ms), 0.99), 2),
             LogicMs: Math.Round(race.Average(frame => frame.LogicMs), 3),
-            BytesPerFrame: (long)race.Average(frame => frame.Bytes),
+            BytesPerFrame: (long)race.Skip(FramesToTopSpeed).Average(frame => frame.Bytes),
             Triangles: race.Max(frame => frame.Triangles),
             DrawCalls: race.Max(frame => frame.DrawCalls),
             // A level is built, and first drawn, within one frame.

@@ -17,7 +17,12 @@ sealed class Landscape(World world, Vector3 towardsSun, Route route, int seed) :
     {
         if (picture.Camera is not { } camera)
             return;
-        props ??= LayOut();
+        if (props == null)
+        {
+            props = LayOut();
+            // The last level and this one's scaffolding go now, behind the loading screen, instead of piling up.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         var forward = camera.Node.Forward;
         foreach (ref readonly var prop in props.AsSpan())
             prop.Draw(picture, forward);

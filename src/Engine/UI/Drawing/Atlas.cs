@@ -8,11 +8,11 @@ namespace NitroRibbon.Engine.UI.Drawing;
 /// </summary>
 sealed class Atlas
 {
-    const int PageSide = 2048;
+    const int PageSide = 1536;
     const int MostPixelsShared = 256 * 256;
     const int MostPages = 4;
     const float SizesPerDoubling = 3;
-    const int LongestSide = PageSide - 2 * AtlasPage.Gutter;
+    const int LongestSide = 2048;
     const float LargestLetter = 400;
 
     static readonly Sprite Blank = new(8, 8, canvas => canvas.DrawColor(SKColors.White));
@@ -88,7 +88,7 @@ sealed class Atlas
     Patch Add(SKSizeI size, Action<SKCanvas> paint)
     {
         // A backdrop would crowd the small pictures onto a second page, and hold its room for good.
-        if (size.Width * size.Height > MostPixelsShared)
+        if (size.Width * size.Height > MostPixelsShared || Math.Max(size.Width, size.Height) > PageSide / 2)
             return Patch.Whole(new Texture(size.Width, size.Height, paint) { Mipmaps = false });
 
         for (var index = 0; ; index++)
