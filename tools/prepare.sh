@@ -6,6 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
   libfontconfig1 fonts-mplus)
 display_packages=(xvfb xauth)
+on_virtual_display=(xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24")
 
 # On Debian and Ubuntu, installs those of the given packages that are missing, or prints the command where it may not.
 install_missing() {

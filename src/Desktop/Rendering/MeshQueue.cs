@@ -33,9 +33,8 @@ public sealed class MeshQueue
     {
         var draws = CollectionsMarshal.AsSpan(meshes);
         order.Clear();
-        // The sign turns the order round and puts all that is blended after the solids.
         for (var i = 0; i < draws.Length; i++)
-            order.Add((draws[i].Material.Blend == Blend.Opaque ? -1 / (1 + draws[i].Distance) : 1 / (1 + draws[i].Distance), i));
+            order.Add((RankOf(draws[i]), i));
         order.Sort();
 
         batches.Clear();
@@ -45,6 +44,12 @@ public sealed class MeshQueue
             batchOfDraw.Add(Join(draws[draw]));
         LayOutInstances(draws);
     }
+
+    // Solids rank below 0 and the rest above. The bounds of something as large as the ground reach the camera although
+    // most of it lies behind the road, so a solid counts as further off by its size.
+    static float RankOf(in MeshDraw draw) => draw.Material.Blend == Blend.Opaque
+        ? -1 / (1 + draw.Distance + draw.Mesh.Bounds.Radius / 2)
+        : 1 / (1 + draw.Distance);
 
     int Join(in MeshDraw draw)
     {
