@@ -20,7 +20,7 @@ fail() {
 
 # Repeats a command until it succeeds.
 expect() {
-  local what=$1 deadline=$((SECONDS + 180))
+  local what=$1 deadline=$((SECONDS + 120))
   shift
   until "$@" &>/dev/null; do
     ((SECONDS < deadline)) || fail "waited in vain for $what"
@@ -73,10 +73,11 @@ xdotool keydown w
 expect "the finish line" grep Level_1_win "$data/analytics.jsonl"
 xdotool keyup w
 
-xdotool windowminimize "$window"
-expect "the pause" grep "Paused: True" "$data/game.log"
+# An ad follows the finish line within four seconds, unless the game stands still.
+xdotool windowminimize "$window" sleep 5
+! grep -q ad_interstitial_finish "$data/analytics.jsonl" || fail "the game went on while it was minimised"
 xdotool windowactivate "$window"
-expect "the end of the pause" grep "Paused: False" "$data/game.log"
+expect "the end of the pause" grep ad_interstitial_finish "$data/analytics.jsonl"
 xdotool key alt+F4
 expect_clean_end "closing the window"
 [[ $(tr -d '\0' <"$data/mix.raw" | wc -c) -gt 100000 ]] || fail "it was silent"
