@@ -74,7 +74,8 @@ expect "the finish line" grep Level_1_win "$data/analytics.jsonl"
 xdotool keyup w
 
 # An ad follows the finish line within four seconds, unless the game stands still.
-xdotool windowminimize "$window" sleep 5
+xdotool windowminimize "$window"
+sleep 5
 ! grep -q ad_interstitial_finish "$data/analytics.jsonl" || fail "the game went on while it was minimised"
 xdotool windowactivate "$window"
 expect "the end of the pause" grep ad_interstitial_finish "$data/analytics.jsonl"

@@ -27,7 +27,7 @@ sealed class Landscape(World world, Vector3 towardsSun, Route route, int seed) :
         foreach (ref readonly var prop in props.AsSpan())
             prop.Draw(picture, forward);
         foreach (var chunk in chunks)
-            chunk.Draw(picture);
+            chunk.Draw(picture, forward);
     }
 
     PlacedProp[] LayOut()
