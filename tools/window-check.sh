@@ -78,7 +78,7 @@ xdotool windowminimize "$window"
 sleep 5
 ! grep -q ad_interstitial_finish "$data/analytics.jsonl" || fail "the game went on while it was minimised"
 xdotool windowactivate "$window"
-expect "the end of the pause" grep ad_interstitial_finish "$data/analytics.jsonl"
+expect "the ad that greets a return" grep ad_appopen_show "$data/analytics.jsonl"
 xdotool key alt+F4
 expect_clean_end "closing the window"
 [[ $(tr -d '\0' <"$data/mix.raw" | wc -c) -gt 100000 ]] || fail "it was silent"

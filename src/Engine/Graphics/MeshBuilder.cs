@@ -32,6 +32,14 @@ public partial class MeshBuilder
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>Makes room for so many corners, here and in each mesh that is moved into, so that neither need grow.</summary>
+    public MeshBuilder Reserve(int corners)
+    {
+        vertices.EnsureCapacity(corners);
+        indices.EnsureCapacity(corners * 2);
+        return this;
+    }
+
     /// <summary>Moves all that has been modelled into a mesh, which leaves the builder ready for the next one.</summary>
     public void MoveInto(Mesh mesh)
     {
