@@ -34,9 +34,6 @@ public sealed class Label : Visual, IMeasured
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
-    /// <summary>Starts at the top of the rectangle instead of sitting in its middle.</summary>
-    public bool FromTop { get; set; }
-
     public bool Wraps { get; set; }
 
     /// <summary>How far the letters lean right, for each unit of height.</summary>
@@ -86,7 +83,7 @@ public sealed class Label : Visual, IMeasured
         var area = Box.Rect;
         var lineHeight = Fonts.LineHeight * size;
         var capHeight = Fonts.CapHeight * size;
-        var blockTop = FromTop ? area.Max.Y : area.Centre.Y + block.Lines.Length * lineHeight / 2;
+        var blockTop = area.Centre.Y + block.Lines.Length * lineHeight / 2;
         var baseline = blockTop - (lineHeight + capHeight) / 2 - drop * size;
         foreach (var line in block.Lines)
         {

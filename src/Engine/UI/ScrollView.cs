@@ -38,13 +38,6 @@ public sealed class ScrollView : PointerTarget
 
     Vector2 Onward => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
 
-    /// <summary>Slides so that a part of the content is as near to the middle as it can be.</summary>
-    public void Reveal(RectNode part)
-    {
-        speed = 0;
-        Offset += Vector2.Dot(Box.Rect.Centre - Box.ScreenToLocal(part.ScreenRect.Centre), Onward);
-    }
-
     public override void OnPointerDown(PointerEvent pointer) => (held, speed) = (true, 0);
 
     public override void OnDrag(PointerEvent pointer) => dragged += Vector2.Dot(pointer.Delta, Onward);

@@ -68,7 +68,7 @@ static class RacePictures
         using var game = HeadlessGame.AtLevel(BoostOfferLevel);
         game.CrossLineIn(2);
         game.WaitFor(POPUP.ProgessionPanel);
-        game.Run(2);
+        game.Run(0.7);
         album.TakeAtRest(game, "progress-gift");
     }
 

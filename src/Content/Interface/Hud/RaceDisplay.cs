@@ -73,7 +73,9 @@ static class RaceDisplay
             fill.AnchorMax = reach;
     }
 
-    static RectNode Place(out Label place) => Ui.Box("Place").SeenWhile(() => LevelManager.Instance.currentAI.Count > 0)
+    // On the start line it would lie over the level's name on the gantry.
+    static RectNode Place(out Label place) => Ui.Box("Place")
+        .SeenWhile(() => LevelManager.Instance.currentAI.Count > 0 && GameManager.Instance.currentState != GAMESTATE.Start)
         .Holding(Ui.Headline("", 128, 280).As(out place));
 
     static Image SpeedGauge(out Image dial, out Label speed)

@@ -15,14 +15,6 @@ public static partial class Icons
         .Shape("M55 47L39 64H49L45 76L61 59H51Z", 0xFFFBD6, 0xFFC933, rounding: 2)
         .Glint("M37 38Q38 32 44 30", 3.5f)));
 
-    public static readonly Sprite Flame = Icon(s => s
-        .Shape("M50 7C53 25 66 30 68 44Q74 39 75 31C92 58 82 92 50 92C18 92 8 62 27 37Q28 47 34 50C31 32 38 16 50 7Z",
-            0xFFA51F, 0xFF3D4A)
-        .Shape("M50 47C54 59 66 63 66 74A16 14 0 0 1 34 74C34 63 46 59 50 47Z", 0xFFD23D, 0xFFFBD6));
-
-    public static readonly Sprite Bolt = Icon(s => s
-        .Shape("M63 9L20 57H45L37 91L80 41H54Z", 0xFFFBD6, 0xFFB81F, rounding: 5));
-
     public static readonly Sprite Shield = Icon(s => s
         .Shape("M50 8Q66 19 86 20C88 56 78 79 50 93C22 79 12 56 14 20Q34 19 50 8Z", SteelLight, SteelDeep)
         .Piece("M50 20Q62 27 76 29C76 55 68 71 50 81C32 71 24 55 24 29Q38 27 50 20Z", IceLight, IceDeep)

@@ -22,8 +22,6 @@ public static partial class Icons
 
     public static readonly Sprite Close = Icon(s => s.Line("M24 24L76 76M76 24L24 76", 20, Snow, Frost));
 
-    public static readonly Sprite Plus = Icon(s => s.Line("M50 19V81M19 50H81", 22, Snow, Frost));
-
     public static readonly Sprite Play = Icon(s => s.Shape("M27 17L82 50L27 83Z", Snow, Frost, rounding: 12));
 
     public static readonly Sprite Back = Icon(s => s.Placed(50, 50, 1, -90, Arrow));
@@ -64,11 +62,6 @@ public static partial class Icons
             + "L18 59a7.5 7.5 0 0 1 11-10L35 55Z", Snow, Frost)
         .Scratch("M50 39V53M63 42V54M75 46V56", 3, Dark)
         .Piece(Slab(40, 82, 41, 11, 4), 0x4CD0FF, 0x2385F0));
-
-    /// <summary>A blob of paint, to be tinted.</summary>
-    public static readonly Sprite Swatch = Icon(s => s
-        .Shape("M50 8C62 28 82 43 82 62A32 31 0 0 1 18 62C18 43 38 28 50 8Z", Snow, 0xC4C4CC)
-        .Scratch("M30 60Q29 72 39 79", 5, Snow));
 
     static void Arrow(Sketch s) => s.Shape("M50 13L85 50H65V85H35V50H15Z", Snow, Frost, rounding: 8);
 }

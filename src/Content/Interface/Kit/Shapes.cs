@@ -33,14 +33,6 @@ public static class Shapes
         Slab(canvas, Edge, Color.White);
     });
 
-    /// <summary>Only a rounded line, to mark what is chosen.</summary>
-    public static readonly Sprite Frame = Sliced(canvas =>
-    {
-        using var paint = Pen(Color.White, Edge * 1.4f);
-        var inset = paint.StrokeWidth / 2;
-        canvas.DrawRoundRect(inset, inset, Side - 2 * inset, Side - 2 * inset, Radius - inset, Radius - inset, paint);
-    });
-
     /// <summary>
     /// A plate that leans like the lettering. Only its width stretches; give it a border scale of its height / 100.
     /// </summary>

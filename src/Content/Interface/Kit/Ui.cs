@@ -123,10 +123,6 @@ public static partial class Ui
     public static RectNode Column(float spacing, params IEnumerable<IBoxed> parts) =>
         Box("Column").Having(new StackLayout { Spacing = spacing, Vertical = true }).Holding(parts);
 
-    /// <summary>A coin and a figure, centred together.</summary>
-    public static RectNode Amount(string text, float size, out Label label) =>
-        Row(size * 0.15f, Icon(Icons.Coin, size * 1.15f), Text(text, size).Snug().As(out label)).Named("Amount");
-
     /// <summary>The balance as it is shown at the top of the screen. Money flies to <paramref name="coin"/>.</summary>
     public static Image MoneyCounter(out Label label, out Image coin) => Chip(290, 80).Named("MoneyCounter").Holding(
         Text("0", 52, 190).At(Anchor.Right, -116, 2).As(out label),
