@@ -23,7 +23,8 @@ public static class DesktopHost
             using var claim = DataFolder.Claim(dataFolder);
             using var window = new GameWindow();
             using var device = new DesktopDevice(window.Renderer);
-            using var app = new App(new AppOptions(Path.GetFullPath(dataFolder), Random.Shared.Next(), TimeProvider.System, device));
+            using var app =
+                new App(new AppOptions(Path.GetFullPath(dataFolder), Random.Shared.Next(), TimeProvider.System, device));
             launch();
             Play(app, window, stop.Token);
             return 0;

@@ -36,7 +36,8 @@ sealed record Emitters(bool PlaysWhenShown)
     };
 
     /// <summary>Streaks that shoot out and fall.</summary>
-    public ParticleEmitter Streaks(int count, Color[] colors, float speed, float seconds, float cone = 180, float width = 0.09f) => new()
+    public ParticleEmitter Streaks(
+        int count, Color[] colors, float speed, float seconds, float cone = 180, float width = 0.09f) => new()
     {
         Space = ParticleSpace.Local,
         PlaysWhenEnabled = PlaysWhenShown,
@@ -55,7 +56,8 @@ sealed record Emitters(bool PlaysWhenShown)
     };
 
     /// <summary>Glints that spring out of a box, slow down and wink out.</summary>
-    public ParticleEmitter Stars(int count, Color[] colors, float speed, float size, float seconds, Vector3 area = default) => new()
+    public ParticleEmitter Stars(
+        int count, Color[] colors, float speed, float size, float seconds, Vector3 area = default) => new()
     {
         Space = ParticleSpace.Local,
         PlaysWhenEnabled = PlaysWhenShown,

@@ -22,7 +22,9 @@ public static class RewardEffects
         AtOnce.Flash(EffectTextures.Ring, color, size: 9, seconds: 0.35f),
         new Slipstream { Seconds = 1 });
 
-    /// <summary>Two cannons at the screen's sides and a shower from its top. Hidden at first; plays whenever it is shown.</summary>
+    /// <summary>
+    /// Two cannons at the screen's sides and a shower from its top. Hidden at first; plays whenever it is shown.
+    /// </summary>
     public static Node Confetti() => new Node("Confetti") { Active = false }.With(
         Cannon(x: -20, aim: 0.42f),
         Cannon(x: Screen.Width + 20, aim: -0.42f),

@@ -50,5 +50,6 @@ public static class ShowroomEffects
             AtOnce.Stars(40, RewardEffects.Party, speed: 8, size: 0.25f, seconds: 1.4f)));
 
     // The parent's +Z is up.
-    static Node AtTheBike(params ReadOnlySpan<Component> layers) => new Node("Layers") { LocalPosition = new(0, 0, 1) }.With(layers);
+    static Node AtTheBike(params ReadOnlySpan<Component> layers) =>
+        new Node("Layers") { LocalPosition = new(0, 0, 1) }.With(layers);
 }

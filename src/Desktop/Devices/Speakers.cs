@@ -22,7 +22,8 @@ sealed unsafe class Speakers : IDisposable
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<MixerOutput>.ToIntPtr(output));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<MixerOutput>.ToIntPtr(output));
         if (stream == null)
             Log.Warning($"[Audio] There is no device, so the game runs silent: {SDL_GetError()}");
         SetPaused(false);

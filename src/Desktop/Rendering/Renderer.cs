@@ -88,7 +88,8 @@ public sealed partial class Renderer
         if (world?.Area == area with { X = 0, Y = 0 })
             return world;
         world?.Dispose();
-        return world = new RenderTarget(gl, area.Width, area.Height, area.Width * area.Height > MostPixelsSmoothed ? 0 : SmoothingSamples);
+        return world = new RenderTarget(
+            gl, area.Width, area.Height, area.Width * area.Height > MostPixelsSmoothed ? 0 : SmoothingSamples);
     }
 
     void Begin(uint framebuffer, PixelArea area, ClearBufferMask clear, Color background = default)
@@ -119,7 +120,8 @@ public sealed partial class Renderer
         var copy = textures[texture];
         if (!copy.IsUploaded)
         {
-            using var pixels = texture is Portrait portrait ? Take(portrait) : texture.Changes.Count == 0 ? texture.Paint() : null;
+            using var pixels =
+                texture is Portrait portrait ? Take(portrait) : texture.Changes.Count == 0 ? texture.Paint() : null;
             copy.Upload(texture, pixels);
         }
         copy.CatchUp(texture);

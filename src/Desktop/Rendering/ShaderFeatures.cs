@@ -1,6 +1,8 @@
 namespace NitroRibbon.Desktop.Rendering;
 
-/// <summary>The optional parts of a shader. Each mix is compiled on its own, so that nothing pays for what it does not use.</summary>
+/// <summary>
+/// The optional parts of a shader. Each mix is compiled on its own, so that nothing pays for what it does not use.
+/// </summary>
 [Flags]
 enum ShaderFeatures
 {

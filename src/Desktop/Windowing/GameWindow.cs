@@ -46,7 +46,8 @@ public sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-            throw new CannotStartException($"Nitro Ribbon needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new CannotStartException(
+                $"Nitro Ribbon needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_GL_SetSwapInterval(0);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -77,7 +78,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Where a point of the window, counted from its top left, lies on the virtual screen.</summary>
-    public Vector2 ToScreen(Vector2 point) => Area.ToScreen(new Vector2(point.X, Size.Y - point.Y) * SDL_GetWindowPixelDensity(window));
+    public Vector2 ToScreen(Vector2 point) =>
+        Area.ToScreen(new Vector2(point.X, Size.Y - point.Y) * SDL_GetWindowPixelDensity(window));
 
     /// <summary>Makes <see cref="Show"/> wait for the display's refresh, so that no frame is torn.</summary>
     public void KeepPaceWithDisplay() => SDL_GL_SetSwapInterval(1);

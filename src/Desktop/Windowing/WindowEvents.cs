@@ -63,7 +63,8 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 ReleaseAll();
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var phase = happening.button.down ? TouchPhase.Down : TouchPhase.Up;
                 AddTouch(MouseFinger, phase, new Vector2(happening.button.x, happening.button.y));
                 break;

@@ -11,7 +11,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void ARoutineRunsAtOnceAndEachWaitTakesItsFrames()
     {
-        owner.StartRoutine(Steps(Wait.NextFrame, Wait.Seconds(0), Wait.EndOfFrame, Wait.Seconds(1), Wait.For(Steps(Wait.NextFrame))));
+        owner.StartRoutine(
+            Steps(Wait.NextFrame, Wait.Seconds(0), Wait.EndOfFrame, Wait.Seconds(1), Wait.For(Steps(Wait.NextFrame))));
         Assert.Equal([0], frames);
 
         host.Run(2);
@@ -55,7 +56,8 @@ public sealed class RoutineTests : IDisposable
     public void AtScaleZeroOnlyFramesAndRealTimeGoOn()
     {
         Time.Scale = 0;
-        var (gameTime, realTime) = (owner.StartRoutine(Steps(Wait.Seconds(0.5f))), owner.StartRoutine(Steps(Wait.RealSeconds(0.5f))));
+        var (gameTime, realTime) =
+            (owner.StartRoutine(Steps(Wait.Seconds(0.5f))), owner.StartRoutine(Steps(Wait.RealSeconds(0.5f))));
         host.Run(1);
         Assert.Equal((true, false), (gameTime.IsRunning, realTime.IsRunning));
         Assert.Equal((0, 75), (Count("step"), Count("frame")));

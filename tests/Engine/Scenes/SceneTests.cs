@@ -30,7 +30,8 @@ public sealed class SceneTests : IDisposable
         host.Frame();
 
         Assert.Equal("Kept C", Roots);
-        Assert.StartsWith("A:disable B:disable A:destroy B:destroy C:create C:enable C:loaded C:start", string.Join(' ', moments));
+        Assert.StartsWith(
+            "A:disable B:disable A:destroy B:destroy C:create C:enable C:loaded C:start", string.Join(' ', moments));
     }
 
     [Fact]

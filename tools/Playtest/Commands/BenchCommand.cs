@@ -10,7 +10,8 @@ static class BenchCommand
     public static Command Create()
     {
         var levels = CommonOptions.Levels();
-        var command = new Command("bench", "Measures what each level costs. A level that is over a budget is a failure.") { levels };
+        var command =
+            new Command("bench", "Measures what each level costs. A level that is over a budget is a failure.") { levels };
         command.SetAction(parsed =>
         {
             using var window = new GameWindow();

@@ -19,5 +19,6 @@ static class CommonOptions
         DefaultValueFactory = _ => [.. AllLevels],
     }.AcceptOnlyLevels();
 
-    static Option<T> AcceptOnlyLevels<T>(this Option<T> option) => option.AcceptOnlyFromAmong([.. AllLevels.Select(level => $"{level}")]);
+    static Option<T> AcceptOnlyLevels<T>(this Option<T> option) =>
+        option.AcceptOnlyFromAmong([.. AllLevels.Select(level => $"{level}")]);
 }

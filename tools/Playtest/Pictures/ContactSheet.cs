@@ -20,7 +20,8 @@ sealed class ContactSheet(int columns) : IDisposable
     public void Save(string path)
     {
         var cell = new SKSizeI(Width + Gap, Height + CaptionHeight);
-        using var sheet = new SKBitmap(Math.Min(columns, Count) * cell.Width + Gap, (Count + columns - 1) / columns * cell.Height + Gap);
+        using var sheet =
+            new SKBitmap(Math.Min(columns, Count) * cell.Width + Gap, (Count + columns - 1) / columns * cell.Height + Gap);
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont { Size = 14 };
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace NitroRibbon.Playtest.Pictures;
 
-/// <summary>Takes pictures of a headless run through the real renderer. It needs a display, and a process needs only one.</summary>
+/// <summary>
+/// Takes pictures of a headless run through the real renderer. It needs a display, and a process needs only one.
+/// </summary>
 public sealed class Photographer(int width = GameWindow.UsualWidth) : IDisposable
 {
     readonly GameWindow window = new(hidden: true);
