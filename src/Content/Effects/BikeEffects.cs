@@ -101,15 +101,18 @@ public static class BikeEffects
         float[] along = [0, 0.1f, 0.25f, 0.6f, 1], girth = [0.45f, 0.9f, 1, 0.6f, 0];
         jet.Paint(point => Color.Lerp(root, tip, point.Z / length)).Tube(
             [.. along.Select(share => Vector3.UnitZ * length * share)], [.. girth.Select(share => radius * share)],
-                sides: 8, caps: false);
+            sides: 8, caps: false);
     }
 
-    static Mesh ModelShieldHoops() =>
-        MeshBuilder.Make(hoops => hoops.Paint(ShieldBlue.WithAlpha(0.6f)).Around(Vector3.UnitY, 3, () =>
+    static Mesh ModelShieldHoops()
     {
-        using (hoops.At(Vector3.Zero, Rotation.Euler(55, 0, 0)))
-            hoops.Torus(Vector3.Zero, ShieldRadius, tubeRadius: 0.014f, sides: 32, tubeSides: 3);
-    }));
+        var hoops = new MeshBuilder().Paint(ShieldBlue.WithAlpha(0.6f));
+        return hoops.Around(Vector3.UnitY, 3, () =>
+        {
+            using (hoops.At(Vector3.Zero, Rotation.Euler(55, 0, 0)))
+                hoops.Torus(Vector3.Zero, ShieldRadius, tubeRadius: 0.014f, sides: 32, tubeSides: 3);
+        }).Build();
+    }
 
     sealed class Flicker(float phase) : Component
     {

@@ -19,8 +19,8 @@ public sealed class ComponentTests : IDisposable
         host.App.Frame(0.001);
 
         Assert.Equal(
-            "create enable start step step frame late pause resume quit frame late disable destroy", string.Join(
-                ' ', probe.Moments));
+            "create enable start step step frame late pause resume quit frame late disable destroy",
+            string.Join(' ', probe.Moments));
         Assert.False(probe.IsAlive());
     }
 

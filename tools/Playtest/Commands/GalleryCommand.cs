@@ -21,9 +21,11 @@ static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string[]>("--only") { Description = "The sections to take.", DefaultValueFactory = _ =>
-            [.. Sections.Keys] }
-            .AcceptOnlyFromAmong([.. Sections.Keys]);
+        var only = new Option<string[]>("--only")
+        {
+            Description = "The sections to take.",
+            DefaultValueFactory = _ => [.. Sections.Keys],
+        }.AcceptOnlyFromAmong([.. Sections.Keys]);
         var levels = CommonOptions.Levels();
         var command = new Command("gallery", "Takes pictures of every screen, level and model.") { folder, only, levels };
         command.SetAction(parsed =>
