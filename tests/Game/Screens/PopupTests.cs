@@ -58,6 +58,28 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void ARotationAndAFadeReachTheirTargetsAndAShakeAndAPunchComeBack()
+    {
+        var element = Element(
+            [
+                new() { type = EFFECT.Fade, fadeTo = 0.5f, timeFade = 0.2f },
+                new() { type = EFFECT.Rotate, rotateTo = new(0, 0, 30), timeRotate = 0.2f },
+                new() { type = EFFECT.Shake, shakePosition = true, shakeStrength = 40, shakeVibrate = 10, timeShake = 1 },
+                new() { type = EFFECT.Punch, punchScale = true, punchTo = Vector2.One, punchVibrate = 4, timePunch = 1 },
+            ],
+            [Nothing]);
+        var node = File(element);
+        Assert.Equal(0, element.Group.Alpha);
+
+        manager.ShowPopup(Subject);
+        Assert.True(host.RunUntil(() => Vector3.Distance(node.LocalPosition, Home) > 10, 1));
+        Assert.True(host.RunUntil(() => node.LocalScale.X > 1.2f, 2));
+        host.Run(1.1);
+        Assert.Equal((Home, Vector3.One, 0.5f), (node.LocalPosition, node.LocalScale, element.Group.Alpha));
+        Assert.Equal(30, node.LocalAngles.Z, 0.01f);
+    }
+
+    [Fact]
     public void ElementsStartAFrameApart()
     {
         var elements = Enumerable.Range(0, 3).Select(_ => Element([Nothing], [Nothing])).ToArray();

@@ -11,5 +11,5 @@ public sealed class PopupList
     public readonly List<Popups> popups = [];
 }
 
-/// <summary>A popup's name as an asset, for bindings.</summary>
+/// <summary>A popup's name as a value that a binding can hand to the manager.</summary>
 public sealed record PopupEnumData(POPUP popup);
