@@ -1,5 +1,6 @@
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Hud;
+using NitroRibbon.Playtest.Hosting;
 using NitroRibbon.Services;
 using NitroRibbon.Services.Ads;
 
@@ -103,6 +104,16 @@ public class CrashTests
         Assert.InRange(game.Bike.speed, 78, 82);
         game.EnterBoostZone();
         Assert.True(game.Bike.timeNitro > 3);
+    }
+
+    [Fact]
+    public void ACrashRightAfterANitroStartDoesNotHoldTheRivalsBack()
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        game.Tap(ButtonName.Nitro);
+        game.Crash();
+        game.WaitForRevive();
+        Assert.All(game.Rivals, rival => Assert.True(rival.fullThrottle));
     }
 
     [Theory]

@@ -39,6 +39,20 @@ public class PropTests
         Assert.Equal(kind == typeof(OnHitRoadObject), prop.Parent != holder);
     }
 
+    [Fact]
+    public void APushDoesNotPileUpWhileTimeStandsStill()
+    {
+        using var game = HeadlessGame.AtLevel(4);
+        var prop = SceneGraph.Find<ImpactPhysic>()!.Node;
+        RideInto(game, prop);
+        Time.Scale = 0;
+        game.Frame();
+
+        var mass = prop.Require<Body>().Mass;
+        game.Frames(100);
+        Assert.Equal(mass, prop.Require<Body>().Mass);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]

@@ -59,19 +59,24 @@ public class InRaceTests
         Assert.Equal(1, Gui.MoneyEffectSpawn.Children[0].Require<FadeGroup>().Alpha);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWatchedVideoRevivesEvenAtTheLastMoment(bool skipsTheFirst)
+    [Fact]
+    public void ACrashAsksForOneVideoOnly()
     {
         using var game = HeadlessGame.AtLevel(1, prepare: () => GameDatas.ReviveFree = 0);
         game.Crash();
-        if (skipsTheFirst)
-        {
-            game.SkipVideo();
-            game.RunUntil(() => SceneGraph.Find<ReviveGUI>()!.coutnDownRevive < 1.1f);
-            GameManager.Instance.Revive();
-        }
+        game.Tap(ButtonName.Revive);
+        game.SkipVideo();
+        Assert.Null(ScreenReader.PointOn(ButtonName.Revive));
+
+        GameManager.Instance.Revive();
+        Assert.False(game.RunUntil(() => RewardedVideo.IsPending, 4));
+    }
+
+    [Fact]
+    public void AWatchedVideoEndsTheCountdownAndRevives()
+    {
+        using var game = HeadlessGame.AtLevel(1, prepare: () => GameDatas.ReviveFree = 0);
+        game.Crash();
         game.WatchVideo();
         Assert.False(Gui.revivePanel.Active);
         game.Run(8);

@@ -27,8 +27,9 @@ public sealed partial class ArcadeBikeController
     /// <param name="image">The nitro button's fill, which shows what is left.</param>
     public void StartNitro(Image image)
     {
+        // On the level, since a crash would stop a routine of the bike's and leave the rivals held back for good.
         if (Game.currentState == GAMESTATE.Start)
-            StartRoutine(Joystick.EqualStart());
+            LevelManager.Instance.StartRoutine(Joystick.EqualStart());
         StartRoutine(SpeedBoost(image));
     }
 

@@ -19,10 +19,12 @@ public sealed partial class GameManager
 
     // Stands for the crash that waits on an ad, so that a late answer cannot revive another.
     object? awaitedAd;
-    Routine? adDelay;
 
     /// <summary>Raised by a crash on a traffic level.</summary>
     public event EventHandler? onCrashStopLane;
+
+    /// <summary>A crash waits on a video that has not been asked for yet. Each crash has one try.</summary>
+    public bool CanAskForRevive { get; private set; }
 
     /// <summary>Lets the player's bike through obstacles (true), or makes them deadly again.</summary>
     public static void TurnColliderBikeAndObstacle(bool turn) => Space.SetIgnored(Layers.Bike, Layers.Obstacle, turn);
@@ -61,17 +63,19 @@ public sealed partial class GameManager
         }
         reviveCount = 0;
         awaitedAd = new object();
-        adDelay = StartCrashRoutine(DelayRevive2());
+        CanAskForRevive = true;
+        StartCrashRoutine(DelayRevive2());
         onAdRevive?.Invoke();
     }
 
     /// <summary>Asks for the video that pays for a revive. The player is not to blame if none can be shown.</summary>
     public void Revive()
     {
-        if (awaitedAd is not { } crash)
+        if (!CanAskForRevive || RewardedVideo.IsPending)
             return;
 
-        adDelay?.Stop();
+        CanAskForRevive = false;
+        var crash = awaitedAd;
         RewardedVideo.Request("ad_videoreward_revive", onReward: () => Grant(watched: true), onNoAd: () => Grant(watched: false));
 
         void Grant(bool watched)
@@ -88,7 +92,7 @@ public sealed partial class GameManager
     /// <summary>The player has let the revive go by.</summary>
     public void LoseRace()
     {
-        awaitedAd = null;
+        DropAdRevive();
         onRaceLost?.Invoke();
     }
 
@@ -101,7 +105,11 @@ public sealed partial class GameManager
     /// <summary>Clears all that belongs to the level being removed, and drops a revive that is still on its way.</summary>
     public void ForgetLevel()
     {
-        (reviveCount, offsetWhenCrash, timePlay, allowCountTimePlay, awaitedAd) = (0, 0, 0, false, null);
+        reviveCount = 0;
+        offsetWhenCrash = 0;
+        timePlay = 0;
+        allowCountTimePlay = false;
+        DropAdRevive();
         crashRoutines.ForEach(routine => routine.Stop());
         crashRoutines.Clear();
         TurnColliderBikeAndObstacle(false);
@@ -116,10 +124,12 @@ public sealed partial class GameManager
             SoundName.KillExplode, AudioSetting.Default, position, 1, pitchRandomMultiplier: 8);
     }
 
-    Routine StartCrashRoutine(IEnumerator<Wait> steps)
+    void StartCrashRoutine(IEnumerator<Wait> steps) => crashRoutines.Add(StartRoutine(steps));
+
+    void DropAdRevive()
     {
-        crashRoutines.Add(StartRoutine(steps));
-        return crashRoutines[^1];
+        awaitedAd = null;
+        CanAskForRevive = false;
     }
 
     IEnumerator<Wait> DelayDie()

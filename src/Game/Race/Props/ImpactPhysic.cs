@@ -43,17 +43,22 @@ public sealed class ImpactPhysic : Component, IContactListener
     {
         for (var left = timeaffect; left > 0; left -= Time.SmoothDelta)
         {
-            if (bike is AIBike)
-            {
-                rb.AddVelocity(force * bike.carVelocity);
-            }
-            else
-            {
-                rb.AddForce(PlayerForce * bike.carVelocity);
-                rb.Mass++;
-            }
+            // Frames go on while an ad holds the game still, and would pile up their pushes.
+            if (Time.Scale > 0)
+                PushOnce(bike);
             yield return Wait.NextFrame;
         }
+    }
+
+    void PushOnce(RaceBike bike)
+    {
+        if (bike is AIBike)
+        {
+            rb.AddVelocity(force * bike.carVelocity);
+            return;
+        }
+        rb.AddForce(PlayerForce * bike.carVelocity);
+        rb.Mass++;
     }
 
     void Unpack()

@@ -22,7 +22,7 @@ public sealed class ReviveGUI : Component
     {
         while (true)
         {
-            // A video asked for at the last moment still counts.
+            // A video that is slow to come must not cost the player the race.
             if (!RewardedVideo.IsPending)
                 coutnDownRevive -= Time.Delta;
             textCountDown.SetNumber((int)coutnDownRevive);
