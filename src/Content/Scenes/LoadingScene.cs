@@ -7,8 +7,6 @@ namespace NitroRibbon.Content.Scenes;
 /// <summary>The scene after the splash. It brings in all that lasts for the rest of the run.</summary>
 static class LoadingScene
 {
-    const int LastPodiumPlace = 3;
-
     public static IEnumerable<Node> Build()
     {
         var onFinish = new GameEvents();
@@ -19,6 +17,7 @@ static class LoadingScene
             onHomeEntered = () => GameStateManager.Main(),
             onLevelSpawned = PrepareRace,
             onAdRevive = () => GUIManager.Instance.RevivePanelEffect(),
+            onReviveAsked = () => POPUP.ReviveButton.Close(),
             onRaceLost = () => GameStateManager.GameOver(),
         };
 
@@ -45,8 +44,7 @@ static class LoadingScene
 
     static void EndRace()
     {
-        var levels = LevelManager.Instance;
-        if (levels.currentLevelSetting.HasTraffic || levels.playerLevelPosAtEndLine <= LastPodiumPlace)
+        if (LevelManager.Instance.FinishedOnPodium)
             GameStateManager.Complete();
         else
             GameStateManager.GameOver();

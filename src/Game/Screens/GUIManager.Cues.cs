@@ -50,7 +50,9 @@ public sealed partial class GUIManager
         currentCombo = currentHitBike == lastHitBike ? currentCombo + 1 : 1;
         lastHitBike = currentHitBike;
 
-        var text = hitComboGO = isShowingHitComboEffect ? hitComboGO! : hitComboEffect.Spawn(MoneyEffectSpawn);
+        if (!isShowingHitComboEffect)
+            hitComboGO = hitComboEffect.Spawn(MoneyEffectSpawn);
+        var text = hitComboGO!;
         // The hit may have come while the text was fading away.
         Tween.KillAll(text.Require<FadeGroup>());
         text.Require<FadeGroup>().Alpha = 1;
@@ -82,7 +84,8 @@ public sealed partial class GUIManager
         isShowingMoneyTextEffect = true;
         yield return Wait.For(CountSmoothTime(MoneyTextSeconds));
         text.Get<Cue>()?.Leave?.Invoke();
-        (isShowingMoneyTextEffect, currentMoneyShowText) = (false, 0);
+        isShowingMoneyTextEffect = false;
+        currentMoneyShowText = 0;
         moneyPanel.SetActive(false);
         yield return Wait.Seconds(CueLeaveSeconds);
         text.Destroy();
@@ -96,6 +99,7 @@ public sealed partial class GUIManager
         text.TweenScale(0, 0.25f);
         yield return Wait.Seconds(CueLeaveSeconds);
         text.Destroy();
-        (isShowingHitComboEffect, currentCombo) = (false, 0);
+        isShowingHitComboEffect = false;
+        currentCombo = 0;
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class GUIManager
     }
 
     /// <summary>Goes on without the bonus.</summary>
-    public void MissOutButton()
+    /// <param name="text">What the button reads. Both of its readings lead the same way.</param>
+    public void MissOutButton(string text = "")
     {
         if (GameDatas.ShowInterMissout == On)
             ShowInterGUI(MissOut, "missout");

@@ -10,8 +10,10 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     /// <summary>Stands before the number wherever a level is named.</summary>
     public const string LevelPrefix = "LEVEL ";
 
+    public const float LoadingSeconds = 3;
+
     const string CreditText = " Zorvane";
-    const float LoadingSeconds = 3, FirstLoadingSeconds = 6;
+    const float FirstLoadingSeconds = 6;
     const float NoticeSeconds = 1.5f;
 
     public Node HomePanel = null!, GamePanel = null!;
@@ -89,7 +91,11 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         action();
     }
 
-    void CountInputHolds(int change) => EventSystem.Require<PointerInput>().Enabled = (inputHolds += change) == 0;
+    void CountInputHolds(int change)
+    {
+        inputHolds += change;
+        EventSystem.Require<PointerInput>().Enabled = inputHolds == 0;
+    }
 
     IEnumerator<Wait> TurnOffLoading(bool toGame, bool firstTime)
     {

@@ -10,7 +10,11 @@ public sealed class RewardedVideo
     InputHold? hold;
     bool announced, answered;
 
-    RewardedVideo(Action onReward, Action onNoAd) => (this.onReward, this.onNoAd) = (onReward, onNoAd);
+    RewardedVideo(Action onReward, Action onNoAd)
+    {
+        this.onReward = onReward;
+        this.onNoAd = onNoAd;
+    }
 
     /// <summary>A video has been asked for, and has neither ended nor been refused.</summary>
     public static bool IsPending => App.Local<State>().Latest?.hold is { IsHeld: true };

@@ -67,7 +67,8 @@ sealed class TimedRace(GameWindow window, HeadlessGame game)
     {
         // The events go nowhere, but a desktop takes a window that never reads them for hung.
         events.Read();
-        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var began = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         game.Frame(picture);
         var logic = Stopwatch.GetElapsedTime(began);
         window.Show(picture);

@@ -9,7 +9,8 @@ static class RaceCommand
 {
     public static Command Create()
     {
-        var (level, seed) = (CommonOptions.Level(), CommonOptions.Seed());
+        var level = CommonOptions.Level();
+        var seed = CommonOptions.Seed();
         var driver = new Option<string>("--driver") { Description = "Who rides.", DefaultValueFactory = _ => Driver.CleanName }
             .AcceptOnlyFromAmong([.. Driver.Names]);
         var command = new Command("race", "Rides one race without a window, by touches alone.") { level, driver, seed };

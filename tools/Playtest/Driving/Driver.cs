@@ -32,6 +32,7 @@ public sealed class Driver
     };
 
     readonly LanePlanner? planner;
+    readonly bool usesNitro;
     readonly Thumb thumb;
     RoadMap? road;
     List<Sighting> fixtures = [];
@@ -45,12 +46,11 @@ public sealed class Driver
     public Driver(Func<Sight, float>? worth, bool usesNitro, Thumb? thumb = null)
     {
         planner = worth == null ? null : new LanePlanner(worth);
-        (UsesNitro, this.thumb) = (usesNitro, thumb ?? new Thumb());
+        this.usesNitro = usesNitro;
+        this.thumb = thumb ?? new Thumb();
     }
 
     public static IReadOnlyCollection<string> Names => Tastes.Keys;
-
-    bool UsesNitro { get; }
 
     public void Drive()
     {
@@ -65,7 +65,7 @@ public sealed class Driver
 
         var bike = game.currentBikeController;
         thumb.Hold(planner == null ? 0 : Plan(planner, bike));
-        if (UsesNitro && bike is { timeNitro: 0, CurrentPosOnSpline: > NitroFromProgress } && GameDatas.TotalBoost > 0)
+        if (usesNitro && bike is { timeNitro: 0, CurrentPosOnSpline: > NitroFromProgress } && GameDatas.TotalBoost > 0)
             TapNitro();
     }
 
@@ -93,7 +93,8 @@ public sealed class Driver
             lanes.Consider(fixture);
         foreach (var node in levels.currentAI)
         {
-            if (node.Active && node.Require<AIBike>().splineFollower is var rival)
+            var rival = node.Require<AIBike>().splineFollower;
+            if (node.Active)
                 lanes.Consider(new(Sight.Rival, road.DistanceOf(rival), 1.5f, rival.Offset.X, 0.5f, rival.Speed));
         }
         for (var i = 0; i < levels.Node.Children.Count; i++)

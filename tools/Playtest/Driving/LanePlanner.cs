@@ -23,13 +23,16 @@ sealed class LanePlanner(Func<Sight, float> worth)
     /// <summary>Starts a plan in which each moment is the time that it takes to cross one lane.</summary>
     public void Begin(float distance, float forwardSpeed, float sidewaysSpeed)
     {
-        (from, speed, momentSeconds) = (distance, forwardSpeed, 1 / sidewaysSpeed);
+        from = distance;
+        speed = forwardSpeed;
+        momentSeconds = 1 / sidewaysSpeed;
         Array.Clear(value);
     }
 
     public void Consider(Sighting thing)
     {
-        var (gain, stride) = (worth(thing.Kind), (speed - thing.Speed) * momentSeconds);
+        var gain = worth(thing.Kind);
+        var stride = (speed - thing.Speed) * momentSeconds;
         var span = thing.HalfLength + BikeHalfLength + MathF.Abs(stride) * (gain < 0 ? 1.5f : 0.5f);
         var ahead = thing.Distance - from;
         if (gain == 0 || ahead < -span || ahead > span + MathF.Max(0, stride) * Moments)

@@ -48,7 +48,8 @@ public sealed class RoadMap
     int Put(SplineFollower follower, float distance, float offset)
     {
         var index = Array.FindLastIndex(starts, start => start <= distance);
-        (follower.Spline, follower.Offset) = (splines[index], new Vector2(offset, 0));
+        follower.Spline = splines[index];
+        follower.Offset = new Vector2(offset, 0);
         follower.JumpTo(splines[index].Travel(0, distance - starts[index]));
         return index;
     }

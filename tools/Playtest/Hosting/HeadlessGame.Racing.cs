@@ -23,8 +23,16 @@ public sealed partial class HeadlessGame
 
     public GAMESTATE State => GameManager.Instance.currentState;
 
-    public RoadMap Road =>
-        road?.Level == LevelManager.Instance.currentLevel ? road! : road = new(LevelManager.Instance.currentLevel!);
+    public RoadMap Road
+    {
+        get
+        {
+            var level = LevelManager.Instance.currentLevel!;
+            if (road?.Level != level)
+                road = new RoadMap(level);
+            return road;
+        }
+    }
 
     /// <summary>Puts the thumb down, which starts the race and opens the throttle.</summary>
     public void StartRace()
@@ -40,22 +48,25 @@ public sealed partial class HeadlessGame
     /// <inheritdoc cref="Ride(string, Action)"/>
     public RaceResult Ride(Driver driver, Action? eachFrame = null)
     {
-        var (game, levels, crashes) = (GameManager.Instance, LevelManager.Instance, 0);
+        var game = GameManager.Instance;
+        var levels = LevelManager.Instance;
+        var crashes = 0;
         for (var left = LongestRace; left > 0 && State != GAMESTATE.End && game.currentScene == SCENE.Game; left -= FrameSeconds)
         {
             var wasRiding = game.IsPlaying;
             driver.Drive();
             Frame();
             eachFrame?.Invoke();
-            crashes += wasRiding && State == GAMESTATE.Lose ? 1 : 0;
+            if (wasRiding && State == GAMESTATE.Lose)
+                crashes++;
         }
         Thumb.Lift();
 
-        var (level, finished) = (levels.currentLevelSetting, State == GAMESTATE.End);
-        var place = !finished ? 0 : level.HasRivals ? levels.playerLevelPosAtEndLine : 1;
+        var finished = State == GAMESTATE.End;
+        var place = finished ? levels.FinishPlace : 0;
         return new RaceResult(
-            GameDatas.LevelHighest, $"{level.levelType}", finished, place, Math.Round(game.timePlay, 2), crashes,
-            GUIManager.Instance.moneyBonus, App.ErrorCount);
+            GameDatas.LevelHighest, $"{levels.currentLevelSetting.levelType}", finished, place, Math.Round(game.timePlay, 2),
+            crashes, GUIManager.Instance.moneyBonus, App.ErrorCount);
     }
 
     /// <summary>Crashes the player on the spot, as a hazard would.</summary>

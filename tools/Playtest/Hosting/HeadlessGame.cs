@@ -121,7 +121,12 @@ public sealed partial class HeadlessGame : HeadlessHost
         // A button that is still sliding in would be gone from under the finger when it lifts.
         const float Steady = 4;
         Vector2? point = null;
-        bool HasSettled() => (point, point = find()) is ({ } before, { } now) && Vector2.Distance(before, now) < Steady;
+        bool HasSettled()
+        {
+            var earlier = point;
+            point = find();
+            return earlier is { } before && point is { } now && Vector2.Distance(before, now) < Steady;
+        }
 
         WaitFor(HasSettled, $"the button {name}");
         Tap(point!.Value);

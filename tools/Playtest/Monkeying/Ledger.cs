@@ -63,10 +63,13 @@ sealed class Ledger
         if (visit != thisVisit)
         {
             used.Clear();
-            (visit, adsAtLastReward) = (thisVisit, Math.Min(adsAtLastReward, AdsManager.TotalSuccess));
+            visit = thisVisit;
+            adsAtLastReward = Math.Min(adsAtLastReward, AdsManager.TotalSuccess);
         }
 
-        var (before, now) = (last, last = Holdings.Read(gui));
+        var before = last;
+        var now = Holdings.Read(gui);
+        last = now;
         if (now == before || ScreenReader.IsShown(POPUP.VintorelSettingTester))
             return;
 

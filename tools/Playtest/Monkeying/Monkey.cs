@@ -22,7 +22,11 @@ public sealed partial class Monkey
     double seconds;
     int waysHome;
 
-    Monkey(HeadlessGame game, Random random) => (this.game, this.random) = (game, random);
+    Monkey(HeadlessGame game, Random random)
+    {
+        this.game = game;
+        this.random = random;
+    }
 
     public static MonkeyResult Play(int seed, double minutes)
     {

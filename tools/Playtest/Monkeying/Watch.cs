@@ -58,15 +58,20 @@ sealed class Watch
     {
         if (app != App.Current)
         {
-            (app, gui, lastLevel) = (App.Current, null, null);
+            app = App.Current;
+            gui = null;
+            lastLevel = null;
             Array.Clear(heldFor);
         }
         if (app.ErrorCount > 0)
             throw new BrokenInvariant(Log.Recent.Last(line => line.Level == LogLevel.Exception).Text);
 
         gui ??= SceneGraph.Find<GUIManager>();
-        if (gui is { GamePanel.Active: true } && LevelManager.Instance.currentLevel is var level && level != lastLevel)
-            (lastLevel, Races) = (level, Races + 1);
+        if (gui is { GamePanel.Active: true } && LevelManager.Instance.currentLevel != lastLevel)
+        {
+            lastLevel = LevelManager.Instance.currentLevel;
+            Races++;
+        }
         Ledger.Check(gui, lastLevel ?? (object)app);
         if (gui == null)
             return;

@@ -25,7 +25,7 @@ static class RevivePanels
 
     static Image Offer(Wiring ui)
     {
-        var button = Ui.AdButton("REVIVE").Having(Motion.Breathe()).SeenWhile(() => GameManager.Instance.CanAskForRevive)
+        var button = Ui.AdButton("REVIVE").Having(Motion.Breathe())
             .Bound(ui, ButtonName.Revive, () => GameManager.Instance.Revive(), FROM.Game);
         var holder = Ui.Box("ReviveButton", 620, 160).At(Anchor.Bottom, 0, 260).Holding(button);
         var panel = Alarm("Revive").Holding(

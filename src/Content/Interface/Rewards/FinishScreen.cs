@@ -61,7 +61,7 @@ static class FinishScreen
 
         ui.Gui.x3Tranform = tripleHolder;
         triple.Bound(ui, ButtonName.X3Finish, ui.Gui.X3FinishMoney);
-        goOn.Bound(ui, ButtonName.Missout, ui.Gui.MissOutButton);
+        goOn.Bound(ui, ButtonName.Missout, () => ui.Gui.MissOutButton());
         ui.Popup(POPUP.FinishPanel, ui.Popups, Entrance.FromAbove(screen));
         ui.Popup(POPUP.X3FinishButton, null, Entrance.Pop(tripleHolder));
         ui.Popup(POPUP.MissOutButton, null, Entrance.Pop(goOnHolder));

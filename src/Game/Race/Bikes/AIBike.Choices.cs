@@ -73,7 +73,10 @@ public sealed partial class AIBike
         if (playerSpeed < StoppedPlayerSpeed)
             WaitForPlayer();
         if (waitDone || playerSpeed > StoppedPlayerSpeed)
-            (speedWaitTime, speed) = (WaitSeconds, speedCurve.Evaluate(CurrentPosOnSpline));
+        {
+            speedWaitTime = WaitSeconds;
+            speed = speedCurve.Evaluate(CurrentPosOnSpline);
+        }
         speed = Math.Clamp(speed, LowestSpeed, HighestSpeed);
     }
 

@@ -108,7 +108,9 @@ public sealed partial class ArcadeBikeController
             if (Game.IsPlaying)
                 Gui.ShowTutorialHand(true);
         }
-        (timeNitro, hasBoosted, speed) = (0, false, initSpeed);
+        timeNitro = 0;
+        hasBoosted = false;
+        speed = initSpeed;
         boostEffect.SetActive(false);
         Sound(engineSoundSkid, false);
         PulseButton(nitroFill);

@@ -40,7 +40,9 @@ public sealed partial class ArcadeBikeController
             return;
 
         var turn = Vector3.Cross(Node.Forward, lastFwd).Y;
-        (lastFwd, turningRight, turningLeft) = (Node.Forward, turn < -TurnThreshold, turn > TurnThreshold);
+        lastFwd = Node.Forward;
+        turningRight = turn < -TurnThreshold;
+        turningLeft = turn > TurnThreshold;
         allowCountDown = turningRight || turningLeft;
     }
 }

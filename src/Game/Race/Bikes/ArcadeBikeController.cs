@@ -67,11 +67,14 @@ public sealed partial class ArcadeBikeController : RaceBike
         ChoseBike();
         CurrentRider.SetActive(true);
         ChangeBikeSkin(GameDatas.CurrentBike, item.GetSkin());
-        (speed, accelerationTime, countDown) = (item.topSpeed, item.accelaration, timeDeciceRandomSpeed);
+        speed = item.topSpeed;
+        accelerationTime = item.accelaration;
+        countDown = timeDeciceRandomSpeed;
         base.OnStart();
 
         targetSpline = LevelManager.Instance.targetLookAtSpine.Require<SplineFollower>();
-        (targetSpline.Spline, targetSpline.Offset) = (splineFollower.Spline, Vector2.Zero);
+        targetSpline.Spline = splineFollower.Spline;
+        targetSpline.Offset = Vector2.Zero;
         maxOffset = RunningLevel.HasRivals ? RaceLaneLimit : TrafficLaneLimit;
         minOffset = -maxOffset;
     }
@@ -121,7 +124,9 @@ public sealed partial class ArcadeBikeController : RaceBike
             EndBoost();
         ClearSideBlocks();
         targetSpline?.Speed = 0;
-        (horizontalInput, turnValue, accelaration) = (0, 0, Steering.RestartThrottle);
+        horizontalInput = 0;
+        turnValue = 0;
+        accelaration = Steering.RestartThrottle;
         Gui.joyStick.ReleaseJoystick();
     }
 
@@ -135,7 +140,8 @@ public sealed partial class ArcadeBikeController : RaceBike
     {
         if (isGrounded)
             fakeAudioSpeed = speed;
-        if (SoundEngine(fakeAudioSpeed * accelaration) && !isGrounded)
+        var running = SoundEngine(fakeAudioSpeed * accelaration);
+        if (running && !isGrounded)
             fakeAudioSpeed -= FlyingPitchDrop * Time.Delta;
     }
 
@@ -174,8 +180,11 @@ public sealed partial class ArcadeBikeController : RaceBike
         if (speed < initSpeed - CruiseFloor || timeNitro > 0)
             return;
         if (countDown > 0)
+        {
             countDown -= Time.SmoothDelta;
-        else
-            (countDown, speed) = (timeDeciceRandomSpeed, initSpeed + Chance.Range(-CruiseSpread, CruiseSpread));
+            return;
+        }
+        countDown = timeDeciceRandomSpeed;
+        speed = initSpeed + Chance.Range(-CruiseSpread, CruiseSpread);
     }
 }

@@ -35,7 +35,11 @@ public sealed class BikeRefrecene : Component
     void HandOver(RoadBike? controller, SeatedRider? rider)
     {
         if (controller != null)
-            (controller.Handle, controller.frontWheel, controller.rearWheel) = (handle, frontWheelAxel, rearWheelAxel);
+        {
+            controller.Handle = handle;
+            controller.frontWheel = frontWheelAxel;
+            controller.rearWheel = rearWheelAxel;
+        }
         if (rider?.IKSettings.IKPoints is { } points)
             (points.rightHand, points.leftHand) = (rightHandTarget, leftHandTarget);
     }

@@ -44,11 +44,12 @@ public abstract class RaceBike : RoadBike
             yield break;
 
         hasSlowed = true;
-        var left = SlowDownSeconds;
-        while ((left -= Time.SmoothDelta) > SpentSeconds && Game.currentState != GAMESTATE.Lose)
+        var left = SlowDownSeconds - Time.SmoothDelta;
+        while (left > SpentSeconds && Game.currentState != GAMESTATE.Lose)
         {
             speed = initSpeed - SlowDownPerSecondLeft * left;
             yield return Wait.NextFrame;
+            left -= Time.SmoothDelta;
         }
         EndSlowDown();
     }

@@ -108,7 +108,8 @@ public abstract class RoadBike : Component, IContactListener
         if (isMovingInSpin || splineFollower.Spline == null)
             return;
 
-        var (road, position) = (splineFollower.Sample, Node.Position);
+        var road = splineFollower.Sample;
+        var position = Node.Position;
         var height = Math.Clamp(position.Y, road.Position.Y + lowest, road.Position.Y + highest);
         if (height == position.Y)
             return;

@@ -31,8 +31,11 @@ public sealed class CheckImpactBike : Component, IContactListener
             arcadeBikeController?.ClearSideBlocks();
     }
 
-    protected override void OnStart() =>
-        (aiBike, arcadeBikeController) = (Node.Parent?.Get<AIBike>(), Node.Parent?.Get<ArcadeBikeController>());
+    protected override void OnStart()
+    {
+        aiBike = Node.Parent?.Get<AIBike>();
+        arcadeBikeController = Node.Parent?.Get<ArcadeBikeController>();
+    }
 
     static void Hit(ArcadeBikeController player, AIBike rival)
     {

@@ -15,7 +15,10 @@ public sealed class CheckObstacle : Component, IContactListener
     public void OnTriggerEntered(Collider other)
     {
         if (other.Tag == Tags.Obstacle && canCheck)
-            (offsetAtCheck, rival.autoTurn) = (rival.offset, true);
+        {
+            offsetAtCheck = rival.offset;
+            rival.autoTurn = true;
+        }
     }
 
     public void OnTriggerLeft(Collider other)
@@ -36,5 +39,9 @@ public sealed class CheckObstacle : Component, IContactListener
         Rearm();
     }
 
-    void Rearm() => (rival.autoTurn, canCheck) = (false, true);
+    void Rearm()
+    {
+        rival.autoTurn = false;
+        canCheck = true;
+    }
 }

@@ -66,13 +66,15 @@ public class Joystick : PointerTarget
             AxisOptions == AxisOptions.Vertical || Radius.X == 0 ? 0 : reach.X / Radius.X,
             AxisOptions == AxisOptions.Horizontal || Radius.Y == 0 ? 0 : reach.Y / Radius.Y);
         HandleInput(input.Length(), input.Normalized(), Radius);
-        SetInput(heldInput = input);
+        heldInput = input;
+        SetInput(input);
     }
 
     public override void OnPointerUp(PointerEvent pointer)
     {
         ReleaseJoystick();
-        (isPressDown, heldInput) = (false, Vector2.Zero);
+        isPressDown = false;
+        heldInput = Vector2.Zero;
     }
 
     /// <summary>Lets go of steering and throttle, though the finger may still be down.</summary>
@@ -101,7 +103,9 @@ public class Joystick : PointerTarget
     protected override void OnDisable()
     {
         base.OnDisable();
-        (isPressDown, input, heldInput) = (false, Vector2.Zero, Vector2.Zero);
+        isPressDown = false;
+        input = Vector2.Zero;
+        heldInput = Vector2.Zero;
     }
 
     protected virtual void HandleInput(float magnitude, Vector2 normalised, Vector2 radius)

@@ -12,7 +12,7 @@ static class Blink
     /// <summary>Shows and hides a node in turn. Each beat takes only one frame's time off <paramref name="time"/>.</summary>
     public static IEnumerator<Wait> Run(Node node, float time)
     {
-        while ((time -= Time.SmoothDelta) > Spent)
+        for (var left = time - Time.SmoothDelta; left > Spent; left -= Time.SmoothDelta)
         {
             node.SetActive(!node.Active);
             yield return Wait.Seconds(BeatSeconds);

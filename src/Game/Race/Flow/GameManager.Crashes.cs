@@ -20,11 +20,11 @@ public sealed partial class GameManager
     // Stands for the crash that waits on an ad, so that a late answer cannot revive another.
     object? awaitedAd;
 
+    // A crash has one try at its video.
+    bool canAskForAd;
+
     /// <summary>Raised by a crash on a traffic level.</summary>
     public event EventHandler? onCrashStopLane;
-
-    /// <summary>A crash waits on a video that has not been asked for yet. Each crash has one try.</summary>
-    public bool CanAskForRevive { get; private set; }
 
     /// <summary>Lets the player's bike through obstacles (true), or makes them deadly again.</summary>
     public static void TurnColliderBikeAndObstacle(bool turn) => Space.SetIgnored(Layers.Bike, Layers.Obstacle, turn);
@@ -63,7 +63,7 @@ public sealed partial class GameManager
         }
         reviveCount = 0;
         awaitedAd = new object();
-        CanAskForRevive = true;
+        canAskForAd = true;
         StartCrashRoutine(DelayRevive2());
         onAdRevive?.Invoke();
     }
@@ -71,10 +71,11 @@ public sealed partial class GameManager
     /// <summary>Asks for the video that pays for a revive. The player is not to blame if none can be shown.</summary>
     public void Revive()
     {
-        if (!CanAskForRevive || RewardedVideo.IsPending)
+        if (!canAskForAd || RewardedVideo.IsPending)
             return;
 
-        CanAskForRevive = false;
+        canAskForAd = false;
+        onReviveAsked?.Invoke();
         var crash = awaitedAd;
         RewardedVideo.Request("ad_videoreward_revive", onReward: () => Grant(watched: true), onNoAd: () => Grant(watched: false));
 
@@ -129,7 +130,7 @@ public sealed partial class GameManager
     void DropAdRevive()
     {
         awaitedAd = null;
-        CanAskForRevive = false;
+        canAskForAd = false;
     }
 
     IEnumerator<Wait> DelayDie()

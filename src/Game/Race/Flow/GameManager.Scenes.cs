@@ -11,7 +11,6 @@ public sealed partial class GameManager
 
     const float LoadingSceneSeconds = 1;
     const float FirstRaceSeconds = 3;
-    const float LoadingScreenSeconds = 3;
 
     // Time for a popup to leave, or for the loading screen to cover the view.
     const float CoverSeconds = 0.5f;
@@ -122,7 +121,13 @@ public sealed partial class GameManager
         }
     }
 
-    bool TryBeginSwitch(SCENE from) => !isSwitching && currentScene == from && (isSwitching = true);
+    bool TryBeginSwitch(SCENE from)
+    {
+        if (isSwitching || currentScene != from)
+            return false;
+        isSwitching = true;
+        return true;
+    }
 
     bool TryLeaveLevel(bool toGame)
     {
@@ -210,7 +215,7 @@ public sealed partial class GameManager
         Gui.joystickObject.SetActive(false);
         EndRace();
         LevelManager.Instance.RemoveLevelDatas();
-        yield return Wait.For(WaitLoadHome(0, LoadingScreenSeconds));
+        yield return Wait.For(WaitLoadHome(0, GUIManager.LoadingSeconds));
     }
 
     void EndRace()

@@ -24,7 +24,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public GameEvents? onFinish;
 
     /// <summary>Bindings for the moments that no channel announces.</summary>
-    public Action? onHomeEntered, onLevelSpawned, onAdRevive, onRaceLost;
+    public Action? onHomeEntered, onLevelSpawned, onAdRevive, onReviveAsked, onRaceLost;
     public ArcadeBikeController currentBikeController = null!;
     public VirtualCamera vCamera = null!;
 
@@ -61,20 +61,25 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (GameDatas.LevelPoint < StoredChoices.HighestLevelPoint)
             GameDatas.LevelPoint++;
-        (winStreak, loseStreak) = (winStreak + 1, 0);
+        winStreak++;
+        loseStreak = 0;
     }
 
     public void AddLoseStreak()
     {
         if (GameDatas.LevelPoint > 0)
             GameDatas.LevelPoint--;
-        (winStreak, loseStreak) = (0, loseStreak + 1);
+        loseStreak++;
+        winStreak = 0;
     }
 
     public void ShowFollowCamera(bool show) => vCamera.Node.SetActive(show);
 
-    public void SwitchCameraTarget(Node target) =>
-        (vCamera.Follow, vCamera.LookAt) = (target, LevelManager.Instance.targetLookAtSpine);
+    public void SwitchCameraTarget(Node target)
+    {
+        vCamera.Follow = target;
+        vCamera.LookAt = LevelManager.Instance.targetLookAtSpine;
+    }
 
     public void ShakeCamera(float seconds) => StartRoutine(WaitShake(seconds));
 

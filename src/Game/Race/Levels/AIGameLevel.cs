@@ -42,7 +42,11 @@ public sealed class AIGameLevel : Component
     public static void SetAILevel(IReadOnlyList<float> rates)
     {
         if (instance is { } table && rates is [var high, var medium, var low, ..])
-            (table.levelHigh.pointRate, table.levelMedium.pointRate, table.levelLow.pointRate) = (high, medium, low);
+        {
+            table.levelHigh.pointRate = high;
+            table.levelMedium.pointRate = medium;
+            table.levelLow.pointRate = low;
+        }
     }
 
     /// <summary>A field of <paramref name="take"/> rivals: one or two strong ones, up to half middling, the rest weak.</summary>

@@ -15,7 +15,8 @@ public sealed class LevelList : Singleton<LevelList>
 
     public void ChangedSkybox(Level level)
     {
-        var (entry, atmosphere) = (dicSkyBox[level.levelSkyBox], Atmosphere.Current);
+        var entry = dicSkyBox[level.levelSkyBox];
+        var atmosphere = Atmosphere.Current;
         atmosphere.Sky = entry.skyboxMat;
         atmosphere.Fog = level.useFog == USEFOG.YES;
         if (atmosphere.Fog)

@@ -3,10 +3,17 @@ namespace NitroRibbon.Game.Race.Levels;
 // Who is where in the race.
 public sealed partial class LevelManager
 {
+    const int LastPodiumPlace = 3;
+
     public int playerLevelPosAtEndLine;
 
     readonly List<Node> currentPosRace = [];
     readonly List<RaceBike> resultList = [];
+
+    /// <summary>The place that the player finished in. Getting through the traffic counts as a first place.</summary>
+    public int FinishPlace => currentLevelSetting.HasRivals ? playerLevelPosAtEndLine : 1;
+
+    public bool FinishedOnPodium => FinishPlace <= LastPodiumPlace;
 
     /// <summary>The player's place, from 1. Only a level with rivals has places.</summary>
     public int GetPlayerPos() => Rank().FindIndex(static bike => bike is ArcadeBikeController) + 1;
@@ -28,7 +35,8 @@ public sealed partial class LevelManager
         resultList.Clear();
         foreach (var node in currentPosRace)
         {
-            var (bike, place) = (node.Require<RaceBike>(), 0);
+            var bike = node.Require<RaceBike>();
+            var place = 0;
             while (place < resultList.Count && resultList[place].CurrentPosOnSpline > bike.CurrentPosOnSpline)
                 place++;
             resultList.Insert(place, bike);

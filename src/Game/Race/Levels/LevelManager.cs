@@ -136,7 +136,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         {
             var rival = Ai.Spawn().Require<AIBike>();
             rival.Node.Name = $"Ai{index + 1}";
-            (rival.offset, rival.speed, rival.speedCurve) = (offset, player.speed, game.currentAISpeedCurve[index]);
+            rival.offset = offset;
+            rival.speed = player.speed;
+            rival.speedCurve = game.currentAISpeedCurve[index];
             currentAI.Add(rival.Node);
             StartRoutine(WaitApplySpawn(rival.splineFollower, SpawnPoint(level, RivalSpawnName(index + 1))));
         }

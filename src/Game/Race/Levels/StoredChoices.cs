@@ -22,7 +22,8 @@ public static class StoredChoices
             GUIManager.Instance.currentSlectedBike = GameDatas.CurrentBike = Replace("bike", GameDatas.CurrentBike, BikeNames[0]);
         if (!CharacterKeys.Contains(GameDatas.CurrentCharacter))
             GameDatas.CurrentCharacter = Replace("character", GameDatas.CurrentCharacter, CharacterKeys[0]);
-        if (GameDatas.LevelPoint is var point && point is < 0 or > HighestLevelPoint)
+        var point = GameDatas.LevelPoint;
+        if (point is < 0 or > HighestLevelPoint)
             GameDatas.LevelPoint = Replace("level point", point, Math.Clamp(point, 0, HighestLevelPoint));
         if (GameDatas.LevelHighest < 1)
             GameDatas.LevelHighest = Replace("level", GameDatas.LevelHighest, 1);

@@ -23,8 +23,11 @@ public sealed class BreakManager : Component
 
     public void Break(float autoHide, float explosionForce, float explosionRadius, float rigidbodyMass, bool useGravity)
     {
-        (this.autoHide, this.explosionForce, this.explosionRadius) = (autoHide, explosionForce, explosionRadius);
-        (this.rigidbodyMass, this.useGravity) = (rigidbodyMass, useGravity);
+        this.autoHide = autoHide;
+        this.explosionForce = explosionForce;
+        this.explosionRadius = explosionRadius;
+        this.rigidbodyMass = rigidbodyMass;
+        this.useGravity = useGravity;
         Break();
     }
 
@@ -49,7 +52,8 @@ public sealed class BreakManager : Component
             var body = child.Get<Body>() ?? child.Add(new Body());
             var piece = child.Get<BreakObj>() ?? child.Add(new BreakObj());
             piece.rigid = body;
-            (piece.defaultLocalPosition, piece.defaultLocalRotation) = (child.LocalPosition, child.LocalAngles);
+            piece.defaultLocalPosition = child.LocalPosition;
+            piece.defaultLocalRotation = child.LocalAngles;
             breakObjs.Add(piece);
             child.SetActive(false);
         }

@@ -15,7 +15,9 @@ public sealed class BreakObj : Component
         if (rigid == null || isBreaking)
             yield break;
 
-        (rigid.IsKinematic, rigid.UseGravity, rigid.Mass) = (false, useGravity, mass);
+        rigid.IsKinematic = false;
+        rigid.UseGravity = useGravity;
+        rigid.Mass = mass;
         rigid.AddExplosion(force, centre.Normalized() == Vector3.Zero ? Node.Position : centre, radius);
         isBreaking = true;
         yield return Wait.EndOfFrame;
@@ -27,8 +29,10 @@ public sealed class BreakObj : Component
             return;
 
         isBreaking = false;
-        (rigid.UseGravity, rigid.IsKinematic) = (false, true);
-        (Node.LocalPosition, Node.LocalAngles) = (defaultLocalPosition, defaultLocalRotation);
+        rigid.UseGravity = false;
+        rigid.IsKinematic = true;
+        Node.LocalPosition = defaultLocalPosition;
+        Node.LocalAngles = defaultLocalRotation;
         Node.SetActive(active);
     }
 

@@ -10,7 +10,8 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     public Node MakeRagDoll(Vector3 position, Quaternion rotation)
     {
         var ragdoll = poolRagdoll.Take();
-        (ragdoll.Position, ragdoll.Rotation) = (position, rotation);
+        ragdoll.Position = position;
+        ragdoll.Rotation = rotation;
         return ragdoll;
     }
 

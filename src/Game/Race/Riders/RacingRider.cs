@@ -38,7 +38,8 @@ public abstract class RacingRider : SeatedRider
 
     protected override void OnFrame()
     {
-        var (steering, lift) = (Steering, spineForwardLean ? Lift() : 0);
+        var steering = Steering;
+        var lift = spineForwardLean ? Lift() : 0;
         SplineTarget.LocalPosition = splineTargetOffset + new Vector3(steering * splineLeanAmount, lift, 0);
         RootPositionTarget.LocalPosition = RootPositionTarget.LocalPosition with { X = steering * rootLeanAmount };
     }

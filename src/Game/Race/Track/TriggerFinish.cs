@@ -12,10 +12,11 @@ public sealed class TriggerFinish : Component, IContactListener
         if (other.Tag != Tags.Player || isFinish || GameManager.Instance.currentScene != SCENE.Game)
             return;
 
-        var (game, levels, place) = (GameManager.Instance, LevelManager.Instance, 1);
+        var game = GameManager.Instance;
+        var levels = LevelManager.Instance;
         if (levels.currentLevelSetting.HasRivals)
-            place = levels.playerLevelPosAtEndLine = levels.GetPlayerPos();
-        LevelAnalytics.LogWin(game.timePlay, place);
+            levels.playerLevelPosAtEndLine = levels.GetPlayerPos();
+        LevelAnalytics.LogWin(game.timePlay, levels.FinishPlace);
         game.Finish();
         foreach (var confetti in Conffetis)
             confetti.SetActive(true);

@@ -8,7 +8,11 @@ public sealed class UpdatePosBar : Widget
     Image bar = null!;
     RectNode[] rivalMarkers = [];
 
-    protected override void OnStart() => (bar, rivalMarkers) = (Node.Require<Image>(), [ai1, ai2, ai3, ai4, ai5]);
+    protected override void OnStart()
+    {
+        bar = Node.Require<Image>();
+        rivalMarkers = [ai1, ai2, ai3, ai4, ai5];
+    }
 
     protected override void OnFrame()
     {
@@ -20,7 +24,7 @@ public sealed class UpdatePosBar : Widget
             // A traffic level has no rivals, and would otherwise show the last race's.
             rivalMarkers[i].SetActive(rival.IsAlive());
             if (rival.IsAlive())
-                Place(rivalMarkers[i], (float)rival.Require<AIBike>().CurrentPosOnSpline);
+                Place(rivalMarkers[i], rival.Require<AIBike>().CurrentPosOnSpline);
         }
     }
 

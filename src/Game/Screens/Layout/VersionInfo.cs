@@ -16,7 +16,8 @@ public sealed class VersionInfo : Component, IVersionLabel
 
     protected override void OnCreate()
     {
-        (button ??= Node.Get<Button>())?.Clicked += () => DebugMode.Count++;
+        button ??= Node.Get<Button>();
+        button?.Clicked += () => DebugMode.Count++;
         DataManager.OnLoaded += UpdateVersionInfo;
     }
 

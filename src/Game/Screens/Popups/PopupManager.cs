@@ -60,7 +60,9 @@ public sealed partial class PopupManager : Singleton<PopupManager>
         foreach (var element in popups.SelectMany(entry => entry.popups))
         {
             var node = element.popupObject;
-            (element.initPos, element.initScale, element.initFade) = (node.LocalPosition, node.LocalScale, element.Group.Alpha);
+            element.initPos = node.LocalPosition;
+            element.initScale = node.LocalScale;
+            element.initFade = element.Group.Alpha;
             if (element.showIf == SHOWIF.CONDITION && !Preferences.HasKey(node.Name + ConditionSuffix))
                 Preferences.SetString(node.Name + ConditionSuffix, HeldBack);
             PrepareFor(element.startEffect.Effect[0], element);

@@ -56,7 +56,8 @@ public sealed class ChestPrize : Component
     protected override void OnDisable()
     {
         iconChest.Sprite = normalChestSprite;
-        (buttonFree.LocalScale, buttonAds.LocalScale) = (Vector3.One, Vector3.Zero);
+        buttonFree.LocalScale = Vector3.One;
+        buttonAds.LocalScale = Vector3.Zero;
     }
 
     IEnumerator<Wait> Beckon()

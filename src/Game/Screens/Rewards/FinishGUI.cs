@@ -13,7 +13,6 @@ public sealed class FinishGUI : Component
 {
     const float RevealSeconds = 0.75f;
     const float VictoryVolume = 0.8f;
-    const int LastPodiumPlace = 3;
 
     public required Label textFinish, textLevel, textMissOut;
     public required Label textRewardPos, textCrashReward, textBonusReward, textTotalReward, textX3Ads;
@@ -64,23 +63,25 @@ public sealed class FinishGUI : Component
         PopupManager.Instance.ShowPopup(POPUP.X3FinishButton);
         conffeti.SetActive(true);
 
-        // Getting through the traffic counts as a first place, but says nothing about how strong the rivals should be.
-        var againstRivals = LevelManager.Instance.currentLevelSetting.levelType == LEVELTYPE.RACEAI;
-        var place = againstRivals ? LevelManager.Instance.playerLevelPosAtEndLine : 1;
-        Advance(place, againstRivals);
-        Pay(reward[place]);
+        Advance(LevelManager.Instance);
+        Pay(reward[LevelManager.Instance.FinishPlace]);
     }
 
-    void Advance(int place, bool movesStreak)
+    void Advance(LevelManager race)
     {
-        GameManager.Instance.levelPassed++;
-        textMissOut.Text = place <= LastPodiumPlace ? "NEXT MAP" : "PLAY AGAIN";
-        if (place <= LastPodiumPlace)
+        var game = GameManager.Instance;
+        game.levelPassed++;
+        textMissOut.Text = race.FinishedOnPodium ? "NEXT MAP" : "PLAY AGAIN";
+        if (race.FinishedOnPodium)
             GameDatas.LevelHighest++;
-        if (movesStreak && place == 1)
-            GameManager.Instance.AddWinStreak();
-        else if (movesStreak)
-            GameManager.Instance.AddLoseStreak();
+
+        // Getting through the traffic says nothing about how strong the rivals should be.
+        if (!race.currentLevelSetting.HasRivals)
+            return;
+        if (race.FinishPlace == 1)
+            game.AddWinStreak();
+        else
+            game.AddLoseStreak();
     }
 
     void Pay(RewardMoney earned)

@@ -38,7 +38,8 @@ public sealed partial class ProgessionManager : Component
     IEnumerator<Wait> AddProgessionGift()
     {
         yield return Wait.Seconds(LeadInSeconds);
-        var target = Math.Min(1, GameDatas.ProgessionGift += valueAddProgession);
+        GameDatas.ProgessionGift += valueAddProgession;
+        var target = Math.Min(1, GameDatas.ProgessionGift);
         while (giftSlider.Fill < target)
         {
             ShowFill(Math.Min(target, giftSlider.Fill + FillSpeed * Time.SmoothDelta));
@@ -65,7 +66,8 @@ public sealed partial class ProgessionManager : Component
         SoundManager.Instance.PlaySound(SoundName.GiftOpen);
         SetState(GIFTSTATE.FULL);
         OfferGift();
-        ShowFill(GameDatas.ProgessionGift = 0);
+        GameDatas.ProgessionGift = 0;
+        ShowFill(0);
         noThanksButton.LocalScale = Vector3.One;
     }
 
