@@ -54,7 +54,8 @@ public sealed partial class Course
         foreach (var (name, distance, lane) in HasTraffic ? Grid[..1] : Grid)
         {
             var slot = origin.Ahead(distance).Put(new Node(name), lane);
-            slot.Add(new MeshRenderer(origin.Ahead(distance - 0.6f).Patch(slot, lane, width: 2.2f, length: 2.8f), RoadPaint.GridSlot));
+            var bracket = origin.Ahead(distance - 0.6f).Patch(slot, lane, width: 2.2f, length: 2.8f);
+            slot.Add(new MeshRenderer(bracket, RoadPaint.GridSlot));
         }
     }
 
@@ -97,6 +98,6 @@ public sealed partial class Course
     }
 
     /// <summary>A trigger that no rider can pass beside or fly over.</summary>
-    static Node Across(Site site, string name) =>
-        site.Put(new Node(name), lane: 0).With(new BoxCollider(new(2 * site.Road.HalfWidth, 32, 1)) { Centre = new(0, 14, 0), IsTrigger = true });
+    static Node Across(Site site, string name) => site.Put(new Node(name), lane: 0)
+        .With(new BoxCollider(new(2 * site.Road.HalfWidth, 32, 1)) { Centre = new(0, 14, 0), IsTrigger = true });
 }

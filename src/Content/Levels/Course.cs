@@ -22,7 +22,8 @@ public sealed partial class Course
     Course(string name, Theme theme, int scenerySeed, float startHeight, bool hasTraffic)
     {
         (Name, Theme, HasTraffic, this.scenerySeed) = (name, theme, hasTraffic, scenerySeed);
-        road = new(() => new Road([.. plan.Select(step => step.Stretch)], startHeight, hasTraffic ? TrafficHalfWidth : RaceHalfWidth));
+        var halfWidth = hasTraffic ? TrafficHalfWidth : RaceHalfWidth;
+        road = new(() => new Road([.. plan.Select(step => step.Stretch)], startHeight, halfWidth));
         Straight(GridLength);
     }
 
@@ -59,11 +60,15 @@ public sealed partial class Course
     public Course Hills(int count, float height, float length, params Feature[] features) =>
         Add(Stretch.Hills(count, height, length), features);
 
-    /// <summary>A jump across the whole road. Riders come down on the stretch after it, so keep the start of that one clear.</summary>
+    /// <summary>
+    /// A jump across the whole road. Riders come down on the stretch after it, so keep the start of that one clear.
+    /// </summary>
     public Course Ramp(float height, float drop = 0) => Add(Stretch.Ramp(height, drop), []);
 
     public Course Tube(float height, float degrees, float length, params Feature[] features) =>
-        Straight(Road.FoldLength).Add(Stretch.Bend(degrees, length, height, StretchKind.Tube), features).Straight(Road.FoldLength);
+        Straight(Road.FoldLength)
+            .Add(Stretch.Bend(degrees, length, height, StretchKind.Tube), features)
+            .Straight(Road.FoldLength);
 
     public Course Corkscrew(int direction, params Feature[] features) => Add(Stretch.Corkscrew(length: 400, direction), features);
 

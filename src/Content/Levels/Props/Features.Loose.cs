@@ -7,17 +7,21 @@ using NitroRibbon.Game.Race.Props;
 
 namespace NitroRibbon.Content.Levels.Props;
 
-// What gives way: light things that fly, stacks that cost speed, and walls that burst.
+// What gives way: light things that fly, and stacks that cost speed.
 static partial class Features
 {
     const float BlockSize = 1.5f;
 
+    static readonly Vector2[] Skittles = [new(0, 0), new(-1, 3), new(1, 3), new(-2, 6), new(0, 6), new(2, 6)];
+
     /// <summary>Six cones set up like skittles, which a bike knocks along before it.</summary>
-    public static Feature Cones(float lane) => Scatter(lane, [new(0, 0), new(-1, 3), new(1, 3), new(-2, 6), new(0, 6), new(2, 6)], () =>
+    public static Feature Cones(float lane) => Scatter(lane, Skittles, () =>
     {
-        var (body, sound) = (new Body { Mass = 90 }, new SoundSource { Clip = ImpactSounds.ImpactObject, Volume = 0.3f, SpatialBlend = 1, MinDistance = 10 });
+        var body = new Body { Mass = 90 };
+        var sensor = new BoxCollider(new(1.3f, 1.6f, 1.3f)) { IsTrigger = true };
+        var sound = new SoundSource { Clip = ImpactSounds.ImpactObject, Volume = 0.3f, SpatialBlend = 1, MinDistance = 10 };
         return Loose("Cone", PropModels.Cone, new BoxCollider(new(0.8f, 1.6f, 0.8f)), body, height: 0.8f)
-            .With(new BoxCollider(new(1.3f, 1.6f, 1.3f)) { IsTrigger = true }, sound, new FakePhysics { rb = body, audioSource = sound });
+            .With(sensor, sound, new FakePhysics { rb = body, audioSource = sound });
     });
 
     /// <summary>Empty drums that a bike pushes aside.</summary>
@@ -41,42 +45,10 @@ static partial class Features
 
     public static Feature Bales(float lane) => Pyramid(lane, PropModels.Bale);
 
-    public static Feature Snowmen(float lane) => Scatter(lane, [new(-1.7f, 1), new(0, 0), new(1.7f, 1)], () => new Node("Snowman").With(
-        Stacked(PropModels.SnowBody, new SphereCollider(0.85f), new(0, 0.85f, 0), isSnow: true),
-        Stacked(PropModels.SnowHead, new SphereCollider(0.62f), new(0, 2.33f, 0), isSnow: true)));
-
-    /// <summary>A wall of blocks that bursts ahead of the player. Rivals leave it standing, or few would be left.</summary>
-    public static Feature Wall(float lane) => new(site =>
-    {
-        const int columns = 4, rows = 3;
-        var wall = site.Put(new Node("Wall"), lane);
-        var whole = new MeshBuilder();
-        for (var i = 0; i < columns * rows; i++)
-        {
-            var (row, column) = Math.DivRem(i, columns);
-            var tint = (row + column) % 2 == 0 ? Color.Hex(0x7BD957) : Color.Hex(0xF4FFF0);
-            var brick = Loose("Brick", PropModels.Brick, new BoxCollider(new(1.5f, 1.1f, 0.6f)), new Body { IsKinematic = true }, 0);
-            brick.LocalPosition = new Vector3((column - 1.5f) * 1.6f, (row + 0.5f) * 1.2f, 0);
-            brick.Require<MeshRenderer>().Material = new Material { Tint = tint };
-            whole.Append(PropModels.Brick, Matrix4x4.CreateTranslation(brick.LocalPosition), tint);
-            wall.AddChild(brick);
-        }
-
-        // The blast comes from behind and is strong enough to keep the blocks in front of the camera for a moment.
-        var breaker = wall.Add(new BreakManager { extraPosForce = new(0, -0.2f, -11), explosionForce = 75, explosionRadius = 40 });
-        breaker.AddComponentToChildren();
-        breaker.hideVitural = wall.AddChild(new Node("Whole").With(Far(whole.Build())).With(SoftShadow.Build(8, 3)));
-        var sound = wall.Add(new SoundSource { Clip = ImpactSounds.ImpactObject, SpatialBlend = 1, MinDistance = 14 });
-        wall.With(new BoxCollider(new(6.4f, 3.6f, 8)) { Centre = new(0, 1.8f, -4), IsTrigger = true }, new BikeTrigger(Smash) { PlayerOnly = true });
-
-        void Smash()
-        {
-            if (!breaker.hideVitural.Active)
-                return;
-            sound.Play();
-            breaker.Break();
-        }
-    });
+    public static Feature Snowmen(float lane) => Scatter(lane, [new(-1.7f, 1), new(0, 0), new(1.7f, 1)], () =>
+        new Node("Snowman").With(
+            Stacked(PropModels.SnowBody, new SphereCollider(0.85f), new(0, 0.85f, 0), isSnow: true),
+            Stacked(PropModels.SnowHead, new SphereCollider(0.62f), new(0, 2.33f, 0), isSnow: true)));
 
     static Feature Pyramid(float lane, Mesh block) => Scatter(lane, [Vector2.Zero], () => new Node("Stack").With(
         from row in Enumerable.Range(0, 3)
@@ -84,19 +56,22 @@ static partial class Features
         let place = new Vector3((column - (2 - row) / 2f) * 1.1f, row + 0.5f, 0) * BlockSize
         select Stacked(block, new BoxCollider(new(BlockSize - 0.04f)), place)));
 
-    /// <summary>Things at spots given across and along the road, each with a shadow that goes when a bike comes through.</summary>
+    /// <summary>Things at spots across and along the road, each with a shadow that goes when a bike comes through.</summary>
     static Feature Scatter(float lane, Vector2[] spots, Func<Node> make) => new(site =>
     {
         foreach (var spot in spots)
         {
             var thing = make();
-            var width = thing.GetAllInTree<MeshRenderer>().Max(part => 2 * MathF.Abs(part.Node.LocalPosition.X) + part.Mesh.Bounds.Size.X);
+            var width = WidthOf(thing);
             site.Ahead(spot.Y).Put(thing, lane + spot.X, thing.LocalPosition.Y);
 
             var shadow = site.Ahead(spot.Y).Put(new Node("Shadow").With(SoftShadow.Build(width + 1, 2.4f)), lane + spot.X);
             shadow.With(new BoxCollider(new(width, 2, 1)) { IsTrigger = true }, new BikeTrigger(shadow.Destroy));
         }
     });
+
+    static float WidthOf(Node thing) =>
+        thing.GetAllInTree<MeshRenderer>().Max(part => 2 * MathF.Abs(part.Node.LocalPosition.X) + part.Mesh.Bounds.Size.X);
 
     static Node Stacked(Mesh mesh, Collider shape, Vector3 place, bool isSnow = false)
     {

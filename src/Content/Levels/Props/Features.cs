@@ -12,6 +12,7 @@ static partial class Features
     const float SmallThingsSeenWithin = 330;
     const float BigThingsSeenWithin = 620;
     const float CoinSpacing = 15;
+    const float DriftingCoinSpacing = 24;
     const float BoostWidth = 5.6f;
     const float BoostLength = 20;
 
@@ -28,9 +29,12 @@ static partial class Features
     /// <summary>A row of coins, which drifts over <paramref name="to"/> another lane if one is given.</summary>
     public static Feature Money(float lane, int count, float? to = null) => new(site =>
     {
-        var spacing = to == null ? CoinSpacing : 1.6f * CoinSpacing;
+        var spacing = to == null ? CoinSpacing : DriftingCoinSpacing;
         for (var i = 0; i < count; i++)
-            Coin(site.Ahead((i - (count - 1) / 2f) * spacing), float.Lerp(lane, to ?? lane, i / (count - 1f)), height: 1.3f, reach: 3);
+        {
+            var drift = (float)i / Math.Max(count - 1, 1);
+            Coin(site.Ahead((i - (count - 1) / 2f) * spacing), float.Lerp(lane, to ?? lane, drift), height: 1.3f, reach: 3);
+        }
     });
 
     public static Feature Boost(float lane) => new(site =>
@@ -58,7 +62,8 @@ static partial class Features
             .With(Near(PropModels.Coin), new RotateSimple { axis = Vector3.UnitY, speed = 220 });
         site.Put(new Node("Coin") { Tag = Tags.Money }, lane, height)
             .With(RewardEffects.CoinSparkle(), picture)
-            .With(new BoxCollider(new(2.6f, reach, 1.5f)) { IsTrigger = true }, new BikeTrigger(() => picture.SetActive(false)) { PlayerOnly = true });
+            .With(new BoxCollider(new(2.6f, reach, 1.5f)) { IsTrigger = true })
+            .With(new BikeTrigger(() => picture.SetActive(false)) { PlayerOnly = true });
     }
 
     static MeshRenderer Near(Mesh mesh, Material? material = null) => new(mesh, material) { MaxDistance = SmallThingsSeenWithin };

@@ -8,6 +8,7 @@ static class Gantry
 {
     const float BannerBottom = 9;
     const float BannerTop = 13.2f;
+    const float BannerFront = -0.85f;
     const int BannerWidth = 1024;
     const int BannerHeight = 176;
 
@@ -16,10 +17,12 @@ static class Gantry
 
     public static Node Build(Site site, string text)
     {
-        var (half, accent) = (site.Road.HalfWidth + 1.3f, site.Style.Accent);
+        var half = site.Road.HalfWidth + 1.3f;
+        var accent = site.Style.Accent;
         var gantry = site.Put(new Node("Gantry"), lane: 0);
         var banner = MeshBuilder.Make(b => b.Picture(
-            new(-half, BannerTop, -0.85f), new(half, BannerTop, -0.85f), new(half, BannerBottom, -0.85f), new(-half, BannerBottom, -0.85f)));
+            new(-half, BannerTop, BannerFront), new(half, BannerTop, BannerFront),
+            new(half, BannerBottom, BannerFront), new(-half, BannerBottom, BannerFront)));
         var lettering = new Texture(BannerWidth, BannerHeight, canvas => PaintBanner(canvas, text, accent));
         return gantry.With(
             new MeshRenderer(MeshBuilder.Make(b => Structure(b, half, accent))),
@@ -33,7 +36,8 @@ static class Gantry
         b.Paint(accent, gloss: 0.5f, glow: 0.4f).Box(new(0, BannerTop + 0.45f, 0), new(2 * half + 1, 0.6f, 2.2f), bevel: 0.2f);
         b.Mirrored(() =>
         {
-            b.Paint(Frame, gloss: 0.5f, glow: 0.2f).Beam(new(half + 0.6f, -2, 0), new(half, BannerTop + 1.2f, 0), 1.5f, 2, bevel: 0.3f);
+            b.Paint(Frame, gloss: 0.5f, glow: 0.2f)
+                .Beam(new(half + 0.6f, -2, 0), new(half, BannerTop + 1.2f, 0), 1.5f, 2, bevel: 0.3f);
             b.Paint(accent, gloss: 0.5f, glow: 0.4f).Box(new(half + 0.4f, 0.2f, 0), new(2.6f, 4, 3.2f), bevel: 0.45f);
             b.Paint(Frame).Cylinder(new(half, BannerTop, 0), new(half, BannerTop + 5.4f, 0), 0.14f, sides: 5);
             using (b.At(new Vector3(half, BannerTop + 4.4f, 0)))
@@ -47,14 +51,16 @@ static class Gantry
     {
         const float square = BannerHeight / 4f;
         const float flagWidth = 3 * square;
+        const float border = 12;
         canvas.Clear(Color.Hex(0x26307A));
         RoadPaint.Chequer(canvas, new SKRect(0, 0, flagWidth, BannerHeight), square);
         RoadPaint.Chequer(canvas, new SKRect(BannerWidth - flagWidth, 0, BannerWidth, BannerHeight), square);
 
-        using var letters = Lettering.Fitted(text.ToUpperInvariant(), new SKRect(flagWidth + 30, 34, BannerWidth - flagWidth - 30, BannerHeight - 34));
+        var betweenFlags = new SKRect(flagWidth, 0, BannerWidth - flagWidth, BannerHeight);
+        using var letters = Lettering.Fitted(text.ToUpperInvariant(), SKRect.Inflate(betweenFlags, -30, -34));
         using var paint = new SKPaint { Color = accent, IsAntialias = true };
-        canvas.DrawRect(flagWidth, 0, BannerWidth - 2 * flagWidth, 12, paint);
-        canvas.DrawRect(flagWidth, BannerHeight - 12, BannerWidth - 2 * flagWidth, 12, paint);
+        canvas.DrawRect(flagWidth, 0, betweenFlags.Width, border, paint);
+        canvas.DrawRect(flagWidth, BannerHeight - border, betweenFlags.Width, border, paint);
         paint.Color = Color.White;
         canvas.DrawPath(letters, paint);
     }

@@ -6,6 +6,7 @@ namespace NitroRibbon.Content.Levels.Props;
 static class HazardModels
 {
     public const float BarrierHeight = 3.4f;
+    public const float SpikesWidth = 5.4f;
     public const float SweeperReach = 4;
     public const float SweeperHeight = 1.3f;
     public const float RotorReach = 3.9f;
@@ -19,6 +20,8 @@ static class HazardModels
 
     static readonly Color Steel = Color.Hex(0x3A3F55);
 
+    static readonly Vector2 MiddleOfWhiteStripe = new(0.81f, 0);
+
     static readonly Texture Stripes = new(64, 4, canvas =>
     {
         canvas.Clear(Color.White);
@@ -31,7 +34,7 @@ static class HazardModels
 
     public static readonly Mesh Spikes = MeshBuilder.Make(b =>
     {
-        Striped(b).Box(new(0, 0.55f, 0), new(5.4f, 1.1f, 3), bevel: 0.25f);
+        Striped(b).Box(new(0, 0.55f, 0), new(SpikesWidth, 1.1f, 3), bevel: 0.25f);
         Plain(b, Red, Glow).Flat();
         foreach (var (x, height) in new[] { (-1.8f, 3.6f), (0, 4.8f), (1.8f, 3.6f) })
             b.Cone(new(x, 1, 0), new(x * 1.15f, height, -0.3f), 1.05f, sides: 6);
@@ -59,8 +62,9 @@ static class HazardModels
 
     public static readonly Mesh RotorBlades = MeshBuilder.Make(b =>
     {
-        Striped(b, point => point.Length()).Around(Vector3.UnitZ, 4, () => b.Extrude(
-            [new(-0.4f, 0.4f), new(-1.2f, RotorReach - 0.5f), new(0, RotorReach), new(1.2f, RotorReach - 0.5f), new(0.4f, 0.4f)], 0.5f));
+        const float shoulder = RotorReach - 0.5f;
+        Vector2[] blade = [new(-0.4f, 0.4f), new(-1.2f, shoulder), new(0, RotorReach), new(1.2f, shoulder), new(0.4f, 0.4f)];
+        Striped(b, point => point.Length()).Around(Vector3.UnitZ, 4, () => b.Extrude(blade, 0.5f));
         Plain(b, Red, glow: 1).Ellipsoid(Vector3.Zero, new(1, 1, 0.7f));
     });
 
@@ -85,7 +89,8 @@ static class HazardModels
     {
         Striped(b).Box(new(0, BarrierHeight / 2 + 0.3f, 0), new(width, BarrierHeight - 0.6f, 1.1f), bevel: 0.22f);
         Plain(b, Steel).Box(new(0, 0.35f, 0), new(width - 0.3f, 0.7f, 1.7f), bevel: 0.2f);
-        Plain(b, Red, glow: 1).Mirrored(() => b.Ellipsoid(new(width / 2 - 0.7f, BarrierHeight + 0.3f, 0), new(0.45f, 0.6f, 0.45f), sides: 6));
+        Plain(b, Red, glow: 1).Mirrored(() =>
+            b.Ellipsoid(new(width / 2 - 0.7f, BarrierHeight + 0.3f, 0), new(0.45f, 0.6f, 0.45f), sides: 6));
     });
 
     static MeshBuilder Striped(MeshBuilder b, Func<Vector3, float>? across = null) => b
@@ -93,5 +98,6 @@ static class HazardModels
         .Map(point => new Vector2((across?.Invoke(point) ?? point.X + point.Y) / StripePitch, 0));
 
     // Plain parts take a point of the white stripe, so that a whole hazard is one draw.
-    static MeshBuilder Plain(MeshBuilder b, Color color, float glow = 0) => b.Paint(color, 0.4f, glow).Map(_ => new Vector2(0.81f, 0));
+    static MeshBuilder Plain(MeshBuilder b, Color color, float glow = 0) =>
+        b.Paint(color, 0.4f, glow).Map(_ => MiddleOfWhiteStripe);
 }

@@ -22,7 +22,8 @@ static class KickerModel
         for (var i = 0; i < Chevrons; i++)
         {
             var from = (i + 0.3f) / (Chevrons + 0.3f);
-            b.Mirrored(() => b.Quad(OnSlope(0, from + 0.14f), OnSlope(0, from + 0.26f), OnSlope(0.75f, from + 0.12f), OnSlope(0.75f, from)));
+            b.Mirrored(() => b.Quad(
+                OnSlope(0, from + 0.14f), OnSlope(0, from + 0.26f), OnSlope(0.75f, from + 0.12f), OnSlope(0.75f, from)));
         }
 
         var (foot, lip, heel) = (Edge(0), Edge(1), Edge(1) with { Y = Sunk });
@@ -35,5 +36,6 @@ static class KickerModel
 
     static Vector3 OnSlope(float across, float share) => Edge(share) with { X = across * HalfWidth } + Vector3.UnitY * 0.05f;
 
-    static void Slope(MeshBuilder b) => b.Quad(Edge(0) with { X = -HalfWidth }, Edge(1) with { X = -HalfWidth }, Edge(1), Edge(0));
+    static void Slope(MeshBuilder b) =>
+        b.Quad(Edge(0) with { X = -HalfWidth }, Edge(1) with { X = -HalfWidth }, Edge(1), Edge(0));
 }

@@ -3,6 +3,8 @@ namespace NitroRibbon.Content.Levels.Props;
 /// <summary>The harmless things on a road, each about its own middle. None is red, cyan or gold but the coin.</summary>
 static class PropModels
 {
+    public static readonly Vector3 BrickSize = new(1.6f, 1.2f, 0.6f);
+
     static readonly Color Gold = Color.Hex(0xFFC21A);
     static readonly Color Timber = Color.Hex(0xD69A55);
 
@@ -10,10 +12,12 @@ static class PropModels
     {
         using (b.At(Vector3.Zero, Rotation.Euler(90, 0, 0)))
         {
-            b.Paint(Gold, gloss: 1, glow: 0.6f).Flat().Lathe([new(0.72f, -0.16f), new(0.95f, -0.1f), new(0.95f, 0.1f), new(0.72f, 0.16f)]);
+            b.Paint(Gold, gloss: 1, glow: 0.6f).Flat()
+                .Lathe([new(0.72f, -0.16f), new(0.95f, -0.1f), new(0.95f, 0.1f), new(0.72f, 0.16f)]);
             b.Paint(0xF59A0B, gloss: 1, glow: 0.6f).Cylinder(new(0, -0.11f, 0), new(0, 0.11f, 0), 0.78f, sides: 12);
         }
-        Vector2[] bolt = [new(0.2f, 0.58f), new(0.06f, 0.1f), new(0.36f, 0.1f), new(-0.2f, -0.58f), new(-0.06f, -0.1f), new(-0.36f, -0.1f)];
+        Vector2[] bolt =
+            [new(0.2f, 0.58f), new(0.06f, 0.1f), new(0.36f, 0.1f), new(-0.2f, -0.58f), new(-0.06f, -0.1f), new(-0.36f, -0.1f)];
         b.Paint(0xFFF3B0, glow: 0.9f).Extrude(bolt, 0.34f);
     });
 
@@ -50,7 +54,8 @@ static class PropModels
     {
         b.Paint(Color.White, glow: 0.3f).Box(Vector3.Zero, new(2, 2, 0.16f), bevel: 0.06f);
         b.Paint(0x2FA85A, glow: 0.3f).Box(Vector3.Zero, new(1.76f, 1.76f, 0.2f));
-        Vector2[] arrow = [new(0, 0.7f), new(0.6f, 0), new(0.22f, 0), new(0.22f, -0.65f), new(-0.22f, -0.65f), new(-0.22f, 0), new(-0.6f, 0)];
+        Vector2[] arrow =
+            [new(0, 0.7f), new(0.6f, 0), new(0.22f, 0), new(0.22f, -0.65f), new(-0.22f, -0.65f), new(-0.22f, 0), new(-0.6f, 0)];
         b.Paint(Color.White, glow: 0.5f).Extrude(arrow, 0.26f);
     });
 
@@ -84,5 +89,6 @@ static class PropModels
     });
 
     /// <summary>One of the blocks that a breakable wall is made of, for a material to tint.</summary>
-    public static readonly Mesh Brick = MeshBuilder.Make(b => b.Paint(Color.White, 0.5f, 0.3f).Box(Vector3.Zero, new(1.6f, 1.2f, 0.6f), 0.1f));
+    public static readonly Mesh Brick =
+        MeshBuilder.Make(b => b.Paint(Color.White, 0.5f, 0.3f).Box(Vector3.Zero, BrickSize, bevel: 0.1f));
 }

@@ -40,7 +40,8 @@ static class RoadPaint
         }
     }));
 
-    public static readonly Material Chequers = Decal(new Texture(256, 48, canvas => Chequer(canvas, new SKRect(0, 0, 256, 48), 16)));
+    public static readonly Material Chequers =
+        Decal(new Texture(256, 48, canvas => Chequer(canvas, new SKRect(0, 0, 256, 48), 16)));
 
     /// <summary>The bracket that a rider waits in.</summary>
     public static readonly Material GridSlot = Decal(new Texture(64, 64, canvas =>
@@ -65,7 +66,11 @@ static class RoadPaint
     static void Chevron(SKCanvas canvas, SKPaint paint, float thickness)
     {
         using var chevron = new SKPath();
-        chevron.AddPoly([new(32, 2), new(64, 34), new(64, 34 + thickness), new(32, 2 + thickness), new(0, 34 + thickness), new(0, 34)]);
+        chevron.AddPoly(
+        [
+            new(0, 34), new(32, 2), new(64, 34),
+            new(64, 34 + thickness), new(32, 2 + thickness), new(0, 34 + thickness),
+        ]);
         canvas.DrawPath(chevron, paint);
     }
 

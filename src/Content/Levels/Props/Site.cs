@@ -28,16 +28,19 @@ public readonly record struct Site(Node Level, Road Road, RoadStyle Style, float
     public Mesh Patch(Node owner, float lane, float width, float length, float repeats = 1)
     {
         const float lift = 0.04f;
-        var (site, rows) = (this, (int)MathF.Ceiling(length / RowLength));
+        var site = this;
+        var rows = (int)MathF.Ceiling(length / RowLength);
         return MeshBuilder.Make(b =>
         {
             for (var row = 0; row < rows; row++)
             {
                 var (near, far) = ((float)row / rows, (row + 1f) / rows);
-                b.Picture(At(far, -1), At(far, 1), At(near, 1), At(near, -1), new(0, (1 - far) * repeats), new(1, (1 - near) * repeats));
+                b.Picture(At(far, -1), At(far, 1), At(near, 1), At(near, -1),
+                    new(0, (1 - far) * repeats), new(1, (1 - near) * repeats));
             }
         });
 
-        Vector3 At(float share, int side) => owner.ToLocal(site.Road.Point(site.Distance + share * length, lane + side * width / 2, lift));
+        Vector3 At(float share, int side) =>
+            owner.ToLocal(site.Road.Point(site.Distance + share * length, lane + side * width / 2, lift));
     }
 }

@@ -2,14 +2,6 @@ using NitroRibbon.Game.Race.Track;
 
 namespace NitroRibbon.Content.Levels.Roads;
 
-/// <summary>A stretch, and the distances along the road between which it has come to lie.</summary>
-public sealed record LaidStretch(Stretch Stretch, float From, float To)
-{
-    public StretchKind Kind => Stretch.Kind;
-
-    public float At(float share) => float.Lerp(From, To, share);
-}
-
 /// <summary>A level's road, laid out from its stretches. It never changes, so every race on it shares it.</summary>
 public sealed class Road
 {
@@ -55,13 +47,18 @@ public sealed class Road
         return fold * RoundedTube.Slope;
     }
 
-    /// <summary>A point <paramref name="lateral"/> to the right of the middle and <paramref name="height"/> above the surface.</summary>
+    /// <summary>
+    /// A point <paramref name="lateral"/> to the right of the middle and <paramref name="height"/> above the surface.
+    /// </summary>
     public Vector3 Point(float distance, float lateral, float height = 0) =>
         Route.At(distance).Point(lateral, height + SlopeAt(distance) * MathF.Abs(lateral));
 
     /// <summary>The rotation of something that stands on the surface and faces the way of the race.</summary>
-    public Quaternion Standing(float distance, float lateral) =>
-        Route.At(distance).Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan(SlopeAt(distance) * Math.Sign(lateral)));
+    public Quaternion Standing(float distance, float lateral)
+    {
+        var tilt = MathF.Atan(SlopeAt(distance) * Math.Sign(lateral));
+        return Route.At(distance).Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt);
+    }
 
     static (List<Mark> Marks, List<LaidStretch> Laid) Plot(IReadOnlyList<Stretch> stretches, float startHeight)
     {
@@ -97,7 +94,8 @@ public sealed class Road
                 next++;
             var (before, after) = (marks[next - 1], marks[next]);
             var t = Numbers.InverseLerp(before.Distance, after.Distance, distance);
-            spaced[i] = new Mark(Vector3.Lerp(before.Position, after.Position, t), Vector3.Lerp(before.Up, after.Up, t), distance);
+            var position = Vector3.Lerp(before.Position, after.Position, t);
+            spaced[i] = new Mark(position, Vector3.Lerp(before.Up, after.Up, t), distance);
         }
 
         return [.. spaced.Select((mark, i) =>

@@ -10,7 +10,8 @@ sealed partial class RoadModel
     const int RibbonPitch = 6;
     const float ShellCentre = 11;
 
-    static readonly Vector2[] Chevron = [new(0.2f, 0.9f), new(0.9f, 0.9f), new(0, 0), new(0.9f, -0.9f), new(0.2f, -0.9f), new(-0.7f, 0)];
+    static readonly Vector2[] Chevron =
+        [new(0.2f, 0.9f), new(0.9f, 0.9f), new(0, 0), new(0.9f, -0.9f), new(0.2f, -0.9f), new(-0.7f, 0)];
 
     static readonly Mesh SignPost = MeshBuilder.Make(post => post.Box(new(0.4f, 1, 0.15f), new(0.25f, 2.4f, 0.2f)));
 
@@ -71,11 +72,12 @@ sealed partial class RoadModel
         if (isMouth || Every(32))
         {
             var arch = Enumerable.Range(0, ShellPanels + 1).Select(i => ShellPoint(near, i / (float)ShellPanels)).ToList();
-            mesh.Paint(isMouth ? style.Accent : style.LaneMark, glow: 0.9f).Tube(arch, isMouth ? 1.3f : 0.4f, sides: isMouth ? 6 : 4);
+            mesh.Paint(isMouth ? style.Accent : style.LaneMark, glow: 0.9f)
+                .Tube(arch, isMouth ? 1.3f : 0.4f, sides: isMouth ? 6 : 4);
         }
     }
 
-    /// <summary>One panel's width of shell, seen from both sides, that starts so many panels round at each end of the row.</summary>
+    /// <summary>A strip of shell, seen from both sides, that starts so many panels round at each end of the row.</summary>
     void ShellPanel(float nearPanels, float farPanels)
     {
         if (farPanels <= -1 || nearPanels >= ShellPanels)

@@ -85,7 +85,8 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
         for (var streak = 0; streak < 2 * streaks; streak++)
         {
             var (side, place) = (streak < streaks ? 1 : -1, streak % streaks);
-            var (a, b) = (side * float.Lerp(from, to, (float)place / streaks), side * float.Lerp(from, to, (place + 1f) / streaks));
+            var a = side * float.Lerp(from, to, (float)place / streaks);
+            var b = side * float.Lerp(from, to, (place + 1f) / streaks);
             var track = lane * 2 * streaks + streak;
             var wear = Scatter(track * 131 + (int)(near / (2 * rowLength) + Scatter(track) * 2)) * (fine ? 0.05f : 0.02f);
             mesh.Paint(style.Surface.Lighter(wear));
@@ -132,7 +133,9 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
         BothSides(new(Edge - 1, -DeckThickness), new(0, -DeckThickness));
     }
 
-    /// <summary>A band on the right half, from one point of the cross-section to another, and its mirror image on the left.</summary>
+    /// <summary>
+    /// A band on the right half, from one point of the cross-section to another, and its mirror image on the left.
+    /// </summary>
     void BothSides(Vector2 start, Vector2 end)
     {
         Band(start, end);
@@ -141,7 +144,8 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
 
     /// <summary>A quad along the row. Running to the right, it faces up.</summary>
     void Band(Vector2 start, Vector2 end) => Face(
-        road.Point(near, start.X, start.Y), road.Point(far, start.X, start.Y), road.Point(far, end.X, end.Y), road.Point(near, end.X, end.Y));
+        road.Point(near, start.X, start.Y), road.Point(far, start.X, start.Y),
+        road.Point(far, end.X, end.Y), road.Point(near, end.X, end.Y));
 
     void Face(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {

@@ -2,7 +2,9 @@ using NitroRibbon.Content.Levels.Themes;
 
 namespace NitroRibbon.Content.Levels.Roads;
 
-/// <summary>Draws the road in chunks, finely near the camera and coarsely beyond. Each is modelled when it is first needed.</summary>
+/// <summary>
+/// Draws the road in chunks, finely near the camera and coarsely beyond. Each is modelled when it is first needed.
+/// </summary>
 sealed class RoadRenderer(Road road, RoadStyle style) : Drawable
 {
     const float ChunkLength = 96;

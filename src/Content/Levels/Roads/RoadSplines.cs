@@ -53,6 +53,8 @@ static class RoadSplines
     static IEnumerable<(int First, int Last, bool IsTube)> OpenPieces(int first, int last)
     {
         var count = Math.Max(1, (int)MathF.Round((last - first) * Route.Spacing / UsualLength));
-        return Enumerable.Range(0, count).Select(i => (first + (last - first) * i / count, first + (last - first) * (i + 1) / count, false));
+        return Enumerable.Range(0, count).Select(i => (Cut(i), Cut(i + 1), false));
+
+        int Cut(int number) => first + (last - first) * number / count;
     }
 }

@@ -11,6 +11,9 @@ public sealed record Stretch(StretchKind Kind, float Length, Func<float, Bearing
     /// <summary>The share of a ramp's length that climbs to its lip.</summary>
     public const float RampLip = 0.42f;
 
+    const float RampLengthPerHeight = 22;
+    const float RampLengthPerDrop = 2;
+    const float RampSteepening = 1.7f;
     const float WidestHalfRoad = 14;
     const float CorkscrewRadius = 13;
     const float CorkscrewLift = 9;
@@ -38,15 +41,20 @@ public sealed record Stretch(StretchKind Kind, float Length, Func<float, Bearing
         new(StretchKind.Plain, length, t => new Bearing(Height: height * Hump(t * count)));
 
     /// <summary>The whole road steepens to a lip, then falls away to <paramref name="drop"/> below where it began.</summary>
-    public static Stretch Ramp(float height, float drop) => new(StretchKind.Ramp, 22 * height + 2 * drop, t => new Bearing(
-        Height: t < RampLip ? height * MathF.Pow(t / RampLip, 1.7f) : float.Lerp(height, -drop, Numbers.SmoothStep(RampLip, 1, t))));
+    public static Stretch Ramp(float height, float drop) => new(
+        StretchKind.Ramp,
+        RampLengthPerHeight * height + RampLengthPerDrop * drop,
+        t => new Bearing(Height: t < RampLip
+            ? height * MathF.Pow(t / RampLip, RampSteepening)
+            : float.Lerp(height, -drop, Numbers.SmoothStep(RampLip, 1, t))));
 
     /// <summary>A full roll about a line above the road: to the left for a direction of 1, to the right for -1.</summary>
     public static Stretch Corkscrew(float length, int direction) => new(StretchKind.Corkscrew, length, t =>
     {
         var roll = 360 * direction * Gentle(t);
         var (sin, cos) = float.SinCosPi(roll / 180);
-        return new Bearing(Roll: roll, Aside: CorkscrewRadius * sin, Height: CorkscrewRadius * (1 - cos) + CorkscrewLift * Hump(t));
+        var height = CorkscrewRadius * (1 - cos) + CorkscrewLift * Hump(t);
+        return new Bearing(Roll: roll, Aside: CorkscrewRadius * sin, Height: height);
     });
 
     /// <summary>A teardrop, tightest at the top, that steps aside to come down next to its own entrance.</summary>
