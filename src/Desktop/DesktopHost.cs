@@ -50,7 +50,7 @@ public static class DesktopHost
         var picture = new DrawList();
         window.KeepPaceWithDisplay();
 
-        while (!stop.IsCancellationRequested && !events.WasClosed && !app.WantsToQuit)
+        while (!stop.IsCancellationRequested && !events.WasClosed)
         {
             events.Read();
             if (events.IsMinimised != app.IsPaused)

@@ -47,9 +47,6 @@ public sealed partial class App : IDisposable
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Set when the game asks to end; the host then calls <see cref="Quit"/>.</summary>
-    public bool WantsToQuit { get; private set; }
-
     internal Time.State Timing { get; } = new();
 
     internal ComponentSchedule Schedule { get; } = new();
@@ -62,8 +59,6 @@ public sealed partial class App : IDisposable
 
     /// <summary>The path of a file in the data folder.</summary>
     public static string PathOf(string fileName) => Path.Combine(Current.Options.DataFolder, fileName);
-
-    public static void RequestQuit() => Current.WantsToQuit = true;
 
     /// <summary>Runs a callback so that an exception ends only the callback, and is logged and counted.</summary>
     public static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());

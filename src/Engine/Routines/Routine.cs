@@ -18,7 +18,7 @@ public sealed class Routine
     {
         this.owner = owner;
         epoch = owner.RoutineEpoch;
-        ended = !owner.Node.ActiveInScene;
+        ended = owner.IsDestroyed || !owner.Node.ActiveInScene;
         nesting.Push(steps);
         wait = Wait.For(steps);
     }
@@ -51,7 +51,6 @@ public sealed class Routine
         WaitKind.EndOfFrame => App.Current.Routines.EndsOfFrame > waitingSinceFrame,
         _ when Time.FrameCount == waitingSinceFrame => false,
         WaitKind.GameTime => Time.Now >= dueAt,
-        WaitKind.RealTime => Time.RealNow >= dueAt,
         _ => true,
     };
 
@@ -67,7 +66,7 @@ public sealed class Routine
 
         wait = nesting.Peek().Current;
         waitingSinceFrame = WaitsForEndOfFrame ? App.Current.Routines.EndsOfFrame : Time.FrameCount;
-        dueAt = (wait.Kind == WaitKind.RealTime ? Time.RealNow : Time.Now) + wait.Duration - Tolerance;
+        dueAt = Time.Now + wait.Duration - Tolerance;
         if (wait.Subject is IEnumerator<Wait> nested)
             nesting.Push(nested);
     }

@@ -7,7 +7,6 @@ public partial class Node
     Vector3 localScale = Vector3.One;
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
-    int poseVersion;
     bool stale = true;
 
     /// <summary>Raised by the first move of this node or an ancestor since its place in the world was last read.</summary>
@@ -67,13 +66,12 @@ public partial class Node
         set => Rotation = Maths.Rotation.Euler(value);
     }
 
-    /// <summary>The product of the scales down to this node; exact unless an unevenly scaled ancestor has turned children.</summary>
+    /// <summary>
+    /// The product of the scales down to this node; exact unless an unevenly scaled ancestor has turned children.
+    /// </summary>
     public Vector3 WorldScale => localScale * (Parent?.WorldScale ?? Vector3.One);
 
     public ref readonly Matrix4x4 WorldMatrix => ref Refreshed().worldMatrix;
-
-    /// <summary>Differs from an earlier reading if the node or an ancestor has been moved since.</summary>
-    public int PoseVersion => Refreshed().poseVersion;
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
@@ -122,7 +120,6 @@ public partial class Node
             worldMatrix *= Parent.WorldMatrix;
             worldRotation = Parent.worldRotation * localRotation;
         }
-        poseVersion++;
         stale = false;
         return this;
     }

@@ -19,7 +19,7 @@ public sealed class Tween
     Ease ease;
     double elapsed;
     int loops = 1;
-    bool backAndForth, realTime;
+    bool realTime;
 
     /// <param name="target">The node or component that is changed, if any.</param>
     /// <param name="seconds">The length of one loop.</param>
@@ -52,9 +52,6 @@ public sealed class Tween
 
     /// <summary>Plays <paramref name="count"/> times in all, each time from the start value; below 0, without end.</summary>
     public Tween Loops(int count) => Set(ref loops, count == 0 ? 1 : count);
-
-    /// <summary>Plays every second loop backwards.</summary>
-    public Tween BackAndForth() => Set(ref backAndForth, true);
 
     /// <summary>Goes on while game time stands.</summary>
     public Tween InRealTime() => Set(ref realTime, true);
@@ -121,10 +118,9 @@ public sealed class Tween
         }
 
         var done = duration <= 0 || (loops > 0 && elapsed >= duration * loops - Tolerance);
-        var loop = done ? loops - 1 : (long)(elapsed / duration);
-        var t = done ? 1 : (float)(elapsed / duration - loop);
+        var t = done ? 1 : (float)(elapsed / duration % 1);
         IsRunning = !done;
-        apply(ease.At(backAndForth && loop % 2 == 1 ? 1 - t : t));
+        apply(ease.At(t));
         if (done)
             completed?.Invoke();
     }

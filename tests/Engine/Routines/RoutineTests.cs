@@ -1,3 +1,5 @@
+using NitroRibbon.Engine.Tweens;
+
 namespace NitroRibbon.Tests.Engine.Routines;
 
 public sealed class RoutineTests : IDisposable
@@ -53,11 +55,21 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void ADestroyedComponentStartsNoRoutineThoughItsNodeLives()
+    {
+        owner.Destroy();
+        host.Run(0.1);
+
+        Assert.False(owner.StartRoutine(Steps(Wait.Seconds(1))).IsRunning);
+        Assert.Empty(frames);
+    }
+
+    [Fact]
     public void AtScaleZeroOnlyFramesAndRealTimeGoOn()
     {
         Time.Scale = 0;
         var (gameTime, realTime) =
-            (owner.StartRoutine(Steps(Wait.Seconds(0.5f))), owner.StartRoutine(Steps(Wait.RealSeconds(0.5f))));
+            (owner.StartRoutine(Steps(Wait.Seconds(0.5f))), Tween.Value(0, 1, seconds: 0.5f, _ => { }).InRealTime());
         host.Run(1);
         Assert.Equal((true, false), (gameTime.IsRunning, realTime.IsRunning));
         Assert.Equal((0, 75), (Count("step"), Count("frame")));
