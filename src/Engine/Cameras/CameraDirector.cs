@@ -1,6 +1,8 @@
 namespace NitroRibbon.Engine.Cameras;
 
-/// <summary>Moves the <see cref="Camera"/> on its node to the live virtual camera's shot, and blends when another takes over.</summary>
+/// <summary>
+/// Moves the <see cref="Camera"/> on its node to the live virtual camera's shot, and blends when another takes over.
+/// </summary>
 public sealed class CameraDirector : Component
 {
     VirtualCamera? outgoing;

@@ -2,7 +2,9 @@ namespace NitroRibbon.Engine.Graphics;
 
 public enum Blend { Opaque, Alpha, Additive }
 
-/// <summary>How a mesh is drawn: its vertex colours times the texture times the tint. Equal materials are drawn together.</summary>
+/// <summary>
+/// How a mesh is drawn: its vertex colours times the texture times the tint. Equal materials are drawn together.
+/// </summary>
 public sealed record Material
 {
     /// <summary>Lit, fogged and opaque, in the mesh's own colours.</summary>

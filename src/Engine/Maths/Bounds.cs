@@ -26,9 +26,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The box around all that this one passes through when it is moved by <paramref name="path"/>.</summary>
     public Bounds Swept(Vector3 path) => Including(Min + path).Including(Max + path);
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
-    public bool Contains(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
+    public bool Contains(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
 
     public IEnumerable<Vector3> Corners()
     {

@@ -24,7 +24,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Turns a particle edge-on and back as it spins, like confetti or a tossed coin.</summary>
     public bool Flutters { get; init; }
 
-    /// <summary>Draws a particle this share of the way to the camera, no larger, so that the ground does not cut it off.</summary>
+    /// <summary>
+    /// Draws a particle this share of the way to the camera, no larger, so that the ground does not cut it off.
+    /// </summary>
     public float TowardsCamera { get; init; }
 
     /// <summary>Adds every emitter of <see cref="ParticleSpace.Screen"/>, at this point of the interface's order.</summary>

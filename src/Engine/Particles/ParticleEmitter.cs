@@ -133,7 +133,10 @@ public sealed partial class ParticleEmitter : Drawable
         var position = Area * new Vector3(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f));
         var velocity = DrawDirection(random) * Speed.Draw(random);
         if (Space != ParticleSpace.Local)
-            (position, velocity) = (Node.Position + Node.Rotation.Rotate(position) + backAlongTheWay, Node.Rotation.Rotate(velocity));
+        {
+            position = Node.Position + Node.Rotation.Rotate(position) + backAlongTheWay;
+            velocity = Node.Rotation.Rotate(velocity);
+        }
 
         if (particles.Length == 0)
             particles = new Particle[MaxParticles];

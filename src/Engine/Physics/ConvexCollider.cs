@@ -45,28 +45,3 @@ public abstract class ConvexCollider : Collider
         index.Remove(hull);
     }
 }
-
-/// <summary>A box along its node's axes.</summary>
-public sealed class BoxCollider(Vector3 size) : ConvexCollider([.. new Bounds(-size / 2, size / 2).Corners()]);
-
-/// <summary>A ball.</summary>
-public sealed class SphereCollider(float radius) : ConvexCollider([Vector3.Zero], radius);
-
-/// <summary>All that lies within a radius of the line between two points.</summary>
-public sealed class CapsuleCollider(Vector3 from, Vector3 to, float radius) : ConvexCollider([from, to], radius);
-
-/// <summary>A mesh wrapped tightly, by its outermost corners in fourteen directions.</summary>
-public sealed class ConvexMeshCollider(Mesh mesh) : ConvexCollider(Outermost(mesh))
-{
-    static readonly Vector3[] Directions =
-    [
-        .. new Bounds(-Vector3.One, Vector3.One).Corners(),
-        Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ,
-    ];
-
-    static Vector3[] Outermost(Mesh mesh)
-    {
-        var points = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position);
-        return [.. Directions.Select(direction => Hull.Furthest(points, direction)).Distinct()];
-    }
-}

@@ -41,7 +41,10 @@ public abstract class Component
     /// <summary>Rises to stop every routine that was started before.</summary>
     internal int RoutineEpoch { get; private set; }
 
-    /// <summary>Runs <paramref name="steps"/> at once up to their first wait. They stop when the node is hidden, and never start on a hidden one.</summary>
+    /// <summary>
+    /// Runs <paramref name="steps"/> at once up to their first wait. They stop when the node is hidden, and never start on a
+    /// hidden one.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => App.Current.Routines.Start(this, steps);
 
     public void StopAllRoutines() => RoutineEpoch++;

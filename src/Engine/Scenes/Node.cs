@@ -112,7 +112,10 @@ public partial class Node(string name)
         (parent?.children ?? scene?.RootList)?.Add(this);
         Invalidate();
         if (pose is { } kept)
-            (Position, Rotation, LocalScale) = (kept.Position, kept.Rotation, Divide(kept.Scale, parent?.WorldScale ?? Vector3.One));
+        {
+            (Position, Rotation) = (kept.Position, kept.Rotation);
+            LocalScale = Divide(kept.Scale, parent?.WorldScale ?? Vector3.One);
+        }
         SkipInterpolation();
         OnReparented(previous, keepWorldPose);
         SyncActive();

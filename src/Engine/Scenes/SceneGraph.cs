@@ -1,6 +1,8 @@
 namespace NitroRibbon.Engine.Scenes;
 
-/// <summary>Loads scenes and finds things in them. The searches see only active nodes, and are too slow for every frame.</summary>
+/// <summary>
+/// Loads scenes and finds things in them. The searches see only active nodes, and are too slow for every frame.
+/// </summary>
 public static class SceneGraph
 {
     /// <summary>Raised when a scene's components have been created and enabled, before their first frame.</summary>
@@ -18,7 +20,8 @@ public static class SceneGraph
 
     static SceneSet Scenes => App.Current.Scenes;
 
-    static IEnumerable<Node> ActiveNodes => Roots.Where(root => root.ActiveInScene).SelectMany(root => root.Tree(includeHidden: false));
+    static IEnumerable<Node> ActiveNodes =>
+        Roots.Where(root => root.ActiveInScene).SelectMany(root => root.Tree(includeHidden: false));
 
     /// <summary>Names a scene and gives the function that builds its root nodes.</summary>
     public static void Register(string name, Func<IEnumerable<Node>> build) => Scenes.Builders[name] = build;
@@ -39,7 +42,8 @@ public static class SceneGraph
     /// <summary>Makes a loaded scene the active one.</summary>
     public static void MakeActive(string name)
     {
-        var scene = Scenes.Open.Find(open => open.Name == name) ?? throw new ArgumentException($"{name} is not loaded.", nameof(name));
+        var scene = Scenes.Open.Find(open => open.Name == name)
+            ?? throw new ArgumentException($"{name} is not loaded.", nameof(name));
         Scenes.Open.Remove(scene);
         Scenes.Open.Insert(0, scene);
     }

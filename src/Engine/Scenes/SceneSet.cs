@@ -9,7 +9,7 @@ sealed class SceneSet
 
     public Action<Scene>? Loaded { get; set; }
 
-    public Dictionary<string, Func<IEnumerable<Node>>> Builders { get; } = [];
+    public OrderedDictionary<string, Func<IEnumerable<Node>>> Builders { get; } = [];
 
     /// <summary>The loaded scenes. The first is the active one.</summary>
     public List<Scene> Open { get; } = [new("")];

@@ -15,7 +15,9 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Renames an unreadable file to <c>*.damaged</c>, or <c>*.damaged.2</c> and so on, out of the next write's way.</summary>
+    /// <summary>
+    /// Renames an unreadable file to <c>*.damaged</c>, or <c>*.damaged.2</c> and so on, out of the next write's way.
+    /// </summary>
     public static void SetAside(string path)
     {
         var aside = path + ".damaged";

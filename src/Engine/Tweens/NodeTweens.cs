@@ -15,7 +15,9 @@ public static class NodeTweens
 
     public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
 
-    /// <summary>Scales to <paramref name="peak"/>, then to <paramref name="rest"/>; the way back takes as long unless told.</summary>
+    /// <summary>
+    /// Scales to <paramref name="peak"/>, then to <paramref name="rest"/>; the way back takes as long unless told.
+    /// </summary>
     public static void Pulse(this Node node, float peak, float seconds, float rest = 1, float? secondsBack = null) =>
         node.TweenScale(peak, seconds).Then(() => node.TweenScale(rest, secondsBack ?? seconds));
 
@@ -33,14 +35,17 @@ public static class NodeTweens
         });
     }
 
-    /// <summary>Springs out by <paramref name="punch"/> and swings to rest, going <paramref name="elasticity"/> as far the other way.</summary>
+    /// <summary>
+    /// Springs out by <paramref name="punch"/> and swings to rest, going <paramref name="elasticity"/> as far the other way.
+    /// </summary>
     public static Tween Punch(this Node node, Placement what, float seconds, Vector3 punch, int vibrations, float elasticity) =>
         node.Swing(what, seconds, vibrations, swing => swing % 2 == 0 ? punch : -punch * elasticity.Clamp01());
 
     static Tween Swing(this Node node, Placement what, float seconds, int swingsPerSecond, Func<int, Vector3> reachOf)
     {
         var count = Math.Max(1, (int)(swingsPerSecond * seconds));
-        Vector3[] stops = [default, .. Enumerable.Range(0, count).Select(swing => reachOf(swing) * (count - swing) / count), default];
+        var peaks = Enumerable.Range(0, count).Select(swing => reachOf(swing) * (count - swing) / count);
+        Vector3[] stops = [Vector3.Zero, .. peaks, Vector3.Zero];
         return node.Animate(what, seconds, (start, t) =>
         {
             var place = t.Clamp01() * (count + 1);
@@ -52,14 +57,15 @@ public static class NodeTweens
     static Tween TweenTo(this Node node, Placement what, Vector3 to, float seconds) =>
         node.Animate(what, seconds, (start, t) => Vector3.Lerp(start, to, t));
 
-    static Tween Animate(this Node node, Placement what, float seconds, Func<Vector3, float, Vector3> valueAt) => new(node, seconds, () =>
-    {
-        var (position, angles, scale) = (node.LocalPosition, node.LocalAngles, node.LocalScale);
-        return what switch
+    static Tween Animate(this Node node, Placement what, float seconds, Func<Vector3, float, Vector3> valueAt) =>
+        new(node, seconds, () =>
         {
-            Placement.Position => t => node.LocalPosition = valueAt(position, t),
-            Placement.Angles => t => node.LocalAngles = valueAt(angles, t),
-            _ => t => node.LocalScale = valueAt(scale, t),
-        };
-    });
+            var (position, angles, scale) = (node.LocalPosition, node.LocalAngles, node.LocalScale);
+            return what switch
+            {
+                Placement.Position => t => node.LocalPosition = valueAt(position, t),
+                Placement.Angles => t => node.LocalAngles = valueAt(angles, t),
+                _ => t => node.LocalScale = valueAt(scale, t),
+            };
+        });
 }

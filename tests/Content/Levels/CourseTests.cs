@@ -22,7 +22,9 @@ public sealed class CourseTests
         var frames = LevelTable.All[level - 1].Road.Route.Frames;
 
         Assert.True(frames.Min(frame => frame.Position.Y) >= Route.LowestRoad);
-        Assert.All(frames.Where(frame => frame.Kind != RoadKind.Stunt), frame => Assert.InRange(frame.Rotation.ToEuler().Y, -60, 60));
+        Assert.All(
+            frames.Where(frame => frame.Kind != RoadKind.Stunt),
+            frame => Assert.InRange(frame.Rotation.ToEuler().Y, -60, 60));
         Assert.All(frames.Zip(frames.Skip(1)), pair =>
         {
             Assert.Equal(Route.Spacing, Vector3.Distance(pair.First.Position, pair.Second.Position), 0.02);

@@ -11,7 +11,7 @@ static class BenchCommand
     {
         var levels = CommonOptions.Levels();
         var command =
-            new Command("bench", "Measures what each level costs. A level that is over a budget is a failure.") { levels };
+            new Command("bench", "Measures what each level costs. A level over a budget is a failure.") { levels };
         command.SetAction(parsed =>
         {
             using var window = new GameWindow();

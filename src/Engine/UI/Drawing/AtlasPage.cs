@@ -35,7 +35,8 @@ sealed class AtlasPage : Texture
         var place = SKRectI.Create(corner, size);
         pictures.Add((place, paint));
         changes.Add(SKRectI.Inflate(place, Gutter, Gutter));
-        return new Patch(this, new Rect(new Vector2(place.Left, place.Bottom) / Width, new Vector2(place.Right, place.Top) / Width));
+        var area = new Rect(new Vector2(place.Left, place.Bottom) / Width, new Vector2(place.Right, place.Top) / Width);
+        return new Patch(this, area);
     }
 
     public void Clear()

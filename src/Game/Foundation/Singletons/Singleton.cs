@@ -12,7 +12,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         {
             var slot = App.Local<Slot>();
             if (!slot._instance.IsAlive())
-                slot._instance = SceneGraph.Find<T>() ?? SceneGraph.Add(new Node(typeof(T).Name)).Add(Activator.CreateInstance<T>());
+                slot._instance = SceneGraph.Find<T>()
+                    ?? SceneGraph.Add(new Node(typeof(T).Name)).Add(Activator.CreateInstance<T>());
             return slot._instance;
         }
     }
