@@ -1,6 +1,5 @@
 using NitroRibbon.Content.Models;
 using NitroRibbon.Engine.Particles;
-using NitroRibbon.Engine.Physics;
 using static NitroRibbon.Content.Effects.Emitters;
 
 namespace NitroRibbon.Content.Effects;

@@ -38,44 +38,44 @@ sealed record Emitters(bool PlaysWhenShown)
     /// <summary>Streaks that shoot out and fall.</summary>
     public ParticleEmitter Streaks(
         int count, Color[] colors, float speed, float seconds, float cone = 180, float width = 0.09f) => new()
-    {
-        Space = ParticleSpace.Local,
-        PlaysWhenEnabled = PlaysWhenShown,
-        MaxParticles = count,
-        Bursts = [new(0, count)],
-        Texture = EffectTextures.Dot,
-        Colors = colors,
-        Cone = cone,
-        Speed = (speed * 0.4f, speed),
-        Lifetime = (seconds * 0.5f, seconds),
-        Size = (width * 0.6f, width),
-        SizeOverLife = Shrinks,
-        Stretch = 0.07f,
-        Drag = 2.5f,
-        Gravity = new(0, 0, -9),
-    };
+        {
+            Space = ParticleSpace.Local,
+            PlaysWhenEnabled = PlaysWhenShown,
+            MaxParticles = count,
+            Bursts = [new(0, count)],
+            Texture = EffectTextures.Dot,
+            Colors = colors,
+            Cone = cone,
+            Speed = (speed * 0.4f, speed),
+            Lifetime = (seconds * 0.5f, seconds),
+            Size = (width * 0.6f, width),
+            SizeOverLife = Shrinks,
+            Stretch = 0.07f,
+            Drag = 2.5f,
+            Gravity = new(0, 0, -9),
+        };
 
     /// <summary>Glints that spring out of a box, slow down and wink out.</summary>
     public ParticleEmitter Stars(
         int count, Color[] colors, float speed, float size, float seconds, Vector3 area = default) => new()
-    {
-        Space = ParticleSpace.Local,
-        PlaysWhenEnabled = PlaysWhenShown,
-        MaxParticles = count * 2,
-        Bursts = [new(0, count)],
-        Texture = EffectTextures.Star,
-        Colors = colors,
-        Area = area,
-        Cone = 120,
-        Speed = (speed * 0.4f, speed),
-        Lifetime = (seconds * 0.6f, seconds),
-        Size = (size * 0.5f, size),
-        Spin = (-120, 120),
-        SizeOverLife = Pops,
-        AlphaOverLife = Holds,
-        Drag = 4,
-        Gravity = new(0, 0, 1.5f),
-    };
+        {
+            Space = ParticleSpace.Local,
+            PlaysWhenEnabled = PlaysWhenShown,
+            MaxParticles = count * 2,
+            Bursts = [new(0, count)],
+            Texture = EffectTextures.Star,
+            Colors = colors,
+            Area = area,
+            Cone = 120,
+            Speed = (speed * 0.4f, speed),
+            Lifetime = (seconds * 0.6f, seconds),
+            Size = (size * 0.5f, size),
+            Spin = (-120, 120),
+            SizeOverLife = Pops,
+            AlphaOverLife = Holds,
+            Drag = 4,
+            Gravity = new(0, 0, 1.5f),
+        };
 
     /// <summary>Clouds that billow out, rise and shrink away.</summary>
     public ParticleEmitter Puffs(int count, Color[] colors, Color end, float speed, float size, float seconds) => new()

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.Physics;
-
 namespace NitroRibbon.Content.Effects;
 
 /// <summary>Keeps a shadow on the ground below the node that it hangs from, and shrinks it as that node climbs.</summary>

@@ -1,9 +1,6 @@
 using NitroRibbon.Content.Effects;
 using NitroRibbon.Content.Levels.Props;
 using NitroRibbon.Content.Levels.Roads;
-using NitroRibbon.Engine.Physics;
-using NitroRibbon.Game.Race;
-using NitroRibbon.Game.Race.Track;
 
 namespace NitroRibbon.Content.Levels;
 

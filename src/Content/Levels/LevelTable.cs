@@ -1,5 +1,4 @@
 using NitroRibbon.Content.Levels.Themes;
-using NitroRibbon.Game.Race.Levels;
 using static NitroRibbon.Content.Levels.Courses;
 
 namespace NitroRibbon.Content.Levels;

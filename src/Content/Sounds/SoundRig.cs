@@ -1,7 +1,5 @@
 using NitroRibbon.Content.Sounds.Music;
 using NitroRibbon.Engine.Audio;
-using NitroRibbon.Engine.UI;
-using NitroRibbon.Game.Foundation.Sound;
 
 namespace NitroRibbon.Content.Sounds;
 

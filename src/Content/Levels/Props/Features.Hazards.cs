@@ -1,7 +1,4 @@
 using NitroRibbon.Content.Models;
-using NitroRibbon.Engine.Physics;
-using NitroRibbon.Game.Race;
-using NitroRibbon.Game.Race.Contacts;
 using static NitroRibbon.Content.Levels.Props.HazardModels;
 
 namespace NitroRibbon.Content.Levels.Props;

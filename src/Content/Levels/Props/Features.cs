@@ -1,8 +1,5 @@
 using NitroRibbon.Content.Effects;
-using NitroRibbon.Engine.Physics;
-using NitroRibbon.Game.Race;
 using NitroRibbon.Game.Race.Props;
-using NitroRibbon.Game.Race.Track;
 
 namespace NitroRibbon.Content.Levels.Props;
 

@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.Physics;
-
 namespace NitroRibbon.Content.Levels.Props;
 
 /// <summary>The lanes that a hazard closes, at a distance along the road.</summary>

@@ -1,5 +1,3 @@
-using NitroRibbon.Game.Race.Track;
-
 namespace NitroRibbon.Content.Levels.Roads;
 
 /// <summary>A level's road, laid out from its stretches. It never changes, so every race on it shares it.</summary>

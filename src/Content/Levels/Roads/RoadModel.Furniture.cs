@@ -1,5 +1,3 @@
-using NitroRibbon.Game.Race.Track;
-
 namespace NitroRibbon.Content.Levels.Roads;
 
 // What only some stretches have: bend signs, a tube's shell, and the frames that hold up loops and corkscrews.

@@ -1,5 +1,4 @@
 using NitroRibbon.Engine.Splines;
-using NitroRibbon.Game.Race.Track;
 
 namespace NitroRibbon.Content.Levels.Roads;
 

@@ -1,6 +1,4 @@
 using NitroRibbon.Engine.Audio;
-using NitroRibbon.Engine.UI;
-using NitroRibbon.Game.Foundation.Progress;
 
 namespace NitroRibbon.Game.Foundation.Sound;
 

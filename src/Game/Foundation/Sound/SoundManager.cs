@@ -1,5 +1,4 @@
 using NitroRibbon.Engine.Audio;
-using NitroRibbon.Game.Foundation.Singletons;
 
 namespace NitroRibbon.Game.Foundation.Sound;
 
