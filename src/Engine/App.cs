@@ -3,6 +3,7 @@ using NitroRibbon.Engine.Hosting;
 using NitroRibbon.Engine.Input;
 using NitroRibbon.Engine.Physics.Simulation;
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
 
 namespace NitroRibbon.Engine;
 

@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.UI.Drawing;
+using NitroRibbon.Engine.UI.Pointers;
 
 namespace NitroRibbon.Engine.UI;
 

@@ -1,6 +1,7 @@
 using NitroRibbon.Content.Levels;
 using NitroRibbon.Engine.Input;
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Hosting;
 using NitroRibbon.Services.Ads;

@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Controls;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Hosting;
 

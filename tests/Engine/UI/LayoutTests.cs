@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Layout;
 
 namespace NitroRibbon.Tests.Engine.UI;
 

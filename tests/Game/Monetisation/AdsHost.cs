@@ -1,5 +1,6 @@
 using NitroRibbon.Content.Advertising;
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Services;
 using NitroRibbon.Services.Ads;

@@ -1,5 +1,6 @@
 using NitroRibbon.Content.Advertising;
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Game.Monetisation.Networks;
 using NitroRibbon.Game.Monetisation.Overlays;
 using NitroRibbon.Services.Ads;

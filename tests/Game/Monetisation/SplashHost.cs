@@ -1,5 +1,6 @@
 using NitroRibbon.Content;
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Services.Ads;
 
 namespace NitroRibbon.Tests.Game.Monetisation;

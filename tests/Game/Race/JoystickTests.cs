@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Playtest.Hosting;
 
 namespace NitroRibbon.Tests.Game.Race;

@@ -5,6 +5,7 @@ using NitroRibbon.Content.Levels;
 using NitroRibbon.Content.Sounds;
 using NitroRibbon.Engine.Audio;
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
 
 namespace NitroRibbon.Tests.Game.Screens;
 

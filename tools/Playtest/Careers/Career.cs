@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Rewards;
 using NitroRibbon.Playtest.Hosting;

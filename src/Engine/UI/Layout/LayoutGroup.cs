@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Layout;
 
 /// <summary>Places its node's shown children, at the end of every frame and on request.</summary>
 public abstract class LayoutGroup : Widget, IMeasured

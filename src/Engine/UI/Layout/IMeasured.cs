@@ -1,4 +1,4 @@
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Layout;
 
 /// <summary>A component that knows how much room its content needs.</summary>
 public interface IMeasured

@@ -1,4 +1,6 @@
-namespace NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
+
+namespace NitroRibbon.Engine.UI.Controls;
 
 /// <summary>
 /// Slides a larger child along one axis under a finger or the wheel, and lets it run on after a flick.

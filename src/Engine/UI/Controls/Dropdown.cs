@@ -1,4 +1,6 @@
-namespace NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
+
+namespace NitroRibbon.Engine.UI.Controls;
 
 /// <summary>Shows one of several options, and opens a list of them all when it is clicked.</summary>
 public sealed class Dropdown : PointerTarget

@@ -1,4 +1,6 @@
-namespace NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
+
+namespace NitroRibbon.Engine.UI.Controls;
 
 /// <summary>A rectangle that can be clicked, and whose face sinks under the finger.</summary>
 public sealed class Button : PointerTarget

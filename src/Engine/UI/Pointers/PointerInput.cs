@@ -1,4 +1,4 @@
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Pointers;
 
 /// <summary>The switch of the interface's input: new touches reach the canvases only while one of these runs.</summary>
 public sealed class PointerInput : Component

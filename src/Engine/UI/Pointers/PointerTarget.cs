@@ -1,4 +1,4 @@
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Pointers;
 
 /// <summary>What a finger did: where it is on the virtual screen, and how far it has moved since its last event.</summary>
 public readonly record struct PointerEvent(int Finger, Vector2 Position, Vector2 Delta = default);

@@ -1,4 +1,4 @@
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Layout;
 
 /// <summary>Lines its children up from left to right, or from top to bottom.</summary>
 public sealed class StackLayout : LayoutGroup

@@ -1,6 +1,7 @@
 using NitroRibbon.Engine.Input;
+using NitroRibbon.Engine.UI.Controls;
 
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Pointers;
 
 /// <summary>Turns each frame's touches into pointer events. A touch that is down is served even while input is off.</summary>
 sealed class TouchRouter

@@ -1,6 +1,7 @@
 using NitroRibbon.Engine.Input;
+using NitroRibbon.Engine.UI.Pointers;
 
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Controls;
 
 /// <summary>One line of text that is typed in after a click. Enter, a touch elsewhere or hiding it ends the edit.</summary>
 public sealed class TextInput : PointerTarget

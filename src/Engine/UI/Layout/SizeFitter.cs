@@ -1,4 +1,4 @@
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Layout;
 
 /// <summary>Keeps its rectangle as large as the label or layout group on it needs.</summary>
 public sealed class SizeFitter : Widget

@@ -1,4 +1,4 @@
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Pointers;
 
 /// <summary>Keeps touches from what lies behind its rectangle.</summary>
 public sealed class Blocker : PointerTarget;

@@ -1,4 +1,4 @@
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Pointers;
 
 /// <summary>Tells what a touch would reach.</summary>
 public static class HitTest

@@ -1,4 +1,6 @@
-namespace NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
+
+namespace NitroRibbon.Engine.UI.Controls;
 
 /// <summary>A value from 0 to 1 that follows the finger along a track.</summary>
 public sealed class Slider : PointerTarget

@@ -1,4 +1,4 @@
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Layout;
 
 /// <summary>Sets its children out in rows of equal cells, from the top left.</summary>
 public sealed class GridLayout : LayoutGroup

@@ -1,4 +1,4 @@
-namespace NitroRibbon.Engine.UI;
+namespace NitroRibbon.Engine.UI.Layout;
 
 public enum AspectMode { HeightFromWidth, WidthFromHeight }
 

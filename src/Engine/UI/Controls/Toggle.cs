@@ -1,4 +1,6 @@
-namespace NitroRibbon.Engine.UI;
+using NitroRibbon.Engine.UI.Pointers;
+
+namespace NitroRibbon.Engine.UI.Controls;
 
 /// <summary>A switch that a click turns over.</summary>
 public sealed class Toggle : PointerTarget
