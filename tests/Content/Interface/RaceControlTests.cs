@@ -1,6 +1,5 @@
 using NitroRibbon.Content.Levels;
 using NitroRibbon.Engine.Input;
-using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Hosting;

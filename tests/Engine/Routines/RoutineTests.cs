@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.Tweens;
-
 namespace NitroRibbon.Tests.Engine.Routines;
 
 public sealed class RoutineTests : IDisposable

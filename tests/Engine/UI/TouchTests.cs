@@ -1,7 +1,6 @@
 using NitroRibbon.Content.Interface.Kit;
 using NitroRibbon.Engine.Input;
 using NitroRibbon.Engine.UI;
-using NitroRibbon.Engine.UI.Controls;
 using NitroRibbon.Engine.UI.Pointers;
 
 namespace NitroRibbon.Tests.Engine.UI;

@@ -1,5 +1,4 @@
 using NitroRibbon.Content.Advertising;
-using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Services;

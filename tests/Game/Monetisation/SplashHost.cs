@@ -1,5 +1,4 @@
 using NitroRibbon.Content;
-using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Services.Ads;
 

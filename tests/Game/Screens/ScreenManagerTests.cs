@@ -1,5 +1,4 @@
 using NitroRibbon.Engine.UI;
-using NitroRibbon.Engine.UI.Controls;
 using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Language;

@@ -1,4 +1,3 @@
-using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Game.Screens.Buttons;
 

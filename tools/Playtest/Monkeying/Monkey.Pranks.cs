@@ -1,5 +1,4 @@
 using NitroRibbon.Engine.Input;
-using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Pointers;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Driving;

@@ -1,7 +1,6 @@
 using NitroRibbon.Content.Models;
 using NitroRibbon.Content.Sounds;
 using NitroRibbon.Engine.Audio;
-using NitroRibbon.Engine.Physics;
 using NitroRibbon.Game.Race.Props;
 
 namespace NitroRibbon.Content.Levels.Props;
