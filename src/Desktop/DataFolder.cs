@@ -16,6 +16,7 @@ public static class DataFolder
         try
         {
             var path = Path.Combine(Directory.CreateDirectory(folder).FullName, LockFile);
+            CheckWritable(folder);
             try
             {
                 return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -30,4 +31,8 @@ public static class DataFolder
             throw new CannotStartException($"Nitro Ribbon cannot use the data folder {folder}: {exception.Message}");
         }
     }
+
+    // A lock file from an earlier run opens even where nothing can be saved, and the player would race for nothing.
+    static void CheckWritable(string folder) =>
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
 }

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Nitro Ribbon";
     const string Identifier = "com.zorvane.nitroribbon";
     const int RoomForTitleBar = 48;
+    const int MostShrinking = 3;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -49,6 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new CannotStartException(
                 $"Nitro Ribbon needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
+        SDL_SetWindowMinimumSize(window, size.Width / MostShrinking, size.Height / MostShrinking);
         SDL_GL_SetSwapInterval(0);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }

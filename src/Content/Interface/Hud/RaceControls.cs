@@ -15,6 +15,12 @@ static class RaceControls
     /// <summary>The share of its full travel that the knob shows, so that it stays on its track.</summary>
     const float KnobTravel = 0.36f;
 
+    /// <summary>
+    /// The share of its full travel within which a finger rides straight. Any more steers at the full rate, so the way
+    /// back has to be wide enough to find without looking.
+    /// </summary>
+    const float StraightAhead = 0.18f;
+
     public static void AddTo(Wiring ui)
     {
         var gui = ui.Gui;
@@ -30,21 +36,29 @@ static class RaceControls
 
     static FloatingJoystick Joystick()
     {
-        var handle = Ui.Box("Handle").Holding(Ui.Icon(Shapes.Ring, 72).Tinted(Color.White.WithAlpha(0.4f)));
-        var background = Ui.Box("Background").At(Anchor.BottomLeft).SeenWhile(() => GameManager.Instance.IsPlaying)
-            .Holding(Track(340, 84, alpha: 0.1f), handle);
-        return Ui.Layer("Joystick").Hidden().Holding(background).Add(new FloatingJoystick
+        var (background, handle) = (Ui.Box("Background"), Ui.Box("Handle"));
+        var joystick = new FloatingJoystick
         {
             background = background,
             handle = handle,
             AxisOptions = AxisOptions.Horizontal,
             HandleRange = KnobTravel,
-        });
+            DeadZone = StraightAhead,
+        };
+        background.At(Anchor.BottomLeft).SeenWhile(() => GameManager.Instance.IsPlaying).Holding(
+            Track(340, 84, alpha: 0.2f).Holding(
+                Arrow(side: -1, Palette.Cyan).SeenWhile(() => joystick.Horizontal < 0),
+                Arrow(side: 1, Palette.Cyan).SeenWhile(() => joystick.Horizontal > 0)),
+            handle.Holding(Ui.Icon(Shapes.Ring, 72).Tinted(Color.White.WithAlpha(0.6f))));
+        return Ui.Layer("Joystick").Hidden().Holding(background).Add(joystick);
     }
 
     static Image Track(float width, float height, float alpha) => Ui.Plate(width, height, Palette.Ink.WithAlpha(alpha)).Holding(
-        Ui.Icon(Icons.Back, 48).Tinted(Color.White.WithAlpha(alpha * 1.5f)).At(Anchor.Left, 42, 0),
-        Ui.Icon(Icons.Next, 48).Tinted(Color.White.WithAlpha(alpha * 1.5f)).At(Anchor.Right, -42, 0));
+        Arrow(side: -1, Color.White.WithAlpha(alpha * 1.5f)),
+        Arrow(side: 1, Color.White.WithAlpha(alpha * 1.5f)));
+
+    static Image Arrow(int side, Color color) =>
+        Ui.Icon(side < 0 ? Icons.Back : Icons.Next, 48).Tinted(color).At(side < 0 ? Anchor.Left : Anchor.Right, -42 * side, 0);
 
     static RectNode NitroButton(Wiring ui, out NitroGUI nitro)
     {
