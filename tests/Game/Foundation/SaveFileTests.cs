@@ -112,6 +112,20 @@ public class SaveFileTests
         Assert.Equal(3, FileData.Load<LevelData>("kept")!.levelMax);
     }
 
+    [Fact]
+    public void AProfileThatTheDiskRefusedIsWrittenOnceItCanBe()
+    {
+        using var host = ProfileHost.Loaded();
+        var obstacle = Directory.CreateDirectory($"{ProfileHost.SavePath}.tmp");
+        DataManager.UserData!.totalWin = 7;
+        DataManager.Save();
+
+        obstacle.Delete();
+        host.Run(6);
+
+        Assert.Equal(7, DataManagerBase.Load<GameData>()!.userData!.totalWin);
+    }
+
     static byte[] SavedWithSevenWins()
     {
         DataManager.UserData!.totalWin = 7;

@@ -3,6 +3,10 @@ namespace NitroRibbon.Game.Foundation.Profile;
 // Loading the profile at start-up, and saving it.
 public sealed partial class DataManager
 {
+    const double SaveRetrySeconds = 5;
+
+    double? saveAgainAt;
+
     /// <summary>Loads the profile and, a frame later, announces it.</summary>
     public static IEnumerator<Wait> DOLoad()
     {
@@ -23,11 +27,12 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// Writes the save file. Before the load has ended it does nothing, lest a blank profile replace the stored one.
+    /// Writes the save file, and keeps trying if the disk refuses it. Before the load has ended it does nothing, lest a
+    /// blank profile replace the stored one.
     /// </summary>
     public static void Save()
     {
-        if (instance is not { gameData: var record })
+        if (instance is not { gameData: var record } manager)
         {
             Log.Error("DataManager NULL");
             return;
@@ -42,7 +47,8 @@ public sealed partial class DataManager
         record.wheelDatas = WheelDatas?.saveList ?? record.wheelDatas;
         record.paintDatas = PaintDatas?.saveList ?? record.paintDatas;
         record.glassDatas = GlassDatas?.saveList ?? record.glassDatas;
-        Save(record);
+        manager.saveAgainAt = null;
+        Save(record, _ => manager.saveAgainAt = Time.RealNow + SaveRetrySeconds);
     }
 
     /// <summary>
@@ -56,6 +62,12 @@ public sealed partial class DataManager
         var variant = levelVariant switch { "A" => manager.stageDatas_A, "B" => manager.stageDatas_B, _ => null };
         Shared.StageDatas = (variant ?? manager.stageDatas).Clone();
         Shared.StageDatas.UpdateFromSaveData(manager.gameData.stageDatas);
+    }
+
+    protected override void OnFrame()
+    {
+        if (saveAgainAt <= Time.RealNow)
+            Save();
     }
 
     void Restore()
