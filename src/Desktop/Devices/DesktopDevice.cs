@@ -9,6 +9,9 @@ namespace NitroRibbon.Desktop.Devices;
 /// <summary>Rumbles a gamepad if one is plugged in, and opens links in the player's browser.</summary>
 sealed unsafe class DesktopDevice(Renderer renderer) : IDevice, IDisposable
 {
+    // Begun at once: the system's first search for gamepads is slow, and the first rumble comes in the middle of a race.
+    readonly bool knowsGamepads = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
     SDL_Gamepad* gamepad;
 
     public void Vibrate(HapticPattern pattern)
@@ -23,7 +26,7 @@ sealed unsafe class DesktopDevice(Renderer renderer) : IDevice, IDisposable
             _ => (0.6f, 300u),
         };
         var power = (ushort)(strength * ushort.MaxValue);
-        if (FindGamepad())
+        if (knowsGamepads && FindGamepad())
             SDL_RumbleGamepad(gamepad, power, power, milliseconds);
     }
 
@@ -51,8 +54,6 @@ sealed unsafe class DesktopDevice(Renderer renderer) : IDevice, IDisposable
             return true;
 
         Dispose();
-        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_GAMEPAD) == 0)
-            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         using var gamepads = SDL_GetGamepads();
         if (gamepads is { Count: > 0 })
             gamepad = SDL_OpenGamepad(gamepads[0]);

@@ -11,7 +11,7 @@ public class RidingTests
         using var game = Staging.AtFullSpeed();
         Assert.InRange(game.Bike.CurrentSpeed, 78, 82);
 
-        game.Thumb.Hold(0.09f);
+        game.Thumb.Hold(0.17f);
         game.Run(0.5);
         Assert.Equal(0, game.Bike.offset);
 
