@@ -9,6 +9,7 @@ public abstract class Component
     Node? node;
     bool enabled = true;
     bool created;
+    bool owesDisable;
 
     public Node Node
     {
@@ -90,20 +91,22 @@ public abstract class Component
     /// <summary>Enables or disables to match the node and the switch. Safe to call again from inside either callback.</summary>
     internal void SyncRunning()
     {
-        var shouldRun = created && enabled && !IsDestroyed && Node.ActiveInScene;
-        if (shouldRun == IsRunning)
-            return;
+        if (owesDisable)
+        {
+            owesDisable = false;
+            SetRunning(false);
+        }
+        SetRunning(created && enabled && !IsDestroyed && Node.ActiveInScene);
+    }
 
-        IsRunning = shouldRun;
-        if (shouldRun)
-        {
-            App.Current.Schedule.Add(this);
-            App.Guard(this, static self => self.OnEnable());
-        }
-        else
-        {
-            App.Guard(this, static self => self.OnDisable());
-        }
+    /// <summary>
+    /// The node has been hidden or shown. A callback may show it again before this component's turn comes; it is disabled
+    /// and enabled all the same, so that it can start anew the routines that it has lost.
+    /// </summary>
+    internal void Interrupt()
+    {
+        StopAllRoutines();
+        owesDisable = IsRunning;
     }
 
     internal void Start()
@@ -125,5 +128,22 @@ public abstract class Component
             App.Guard(this, static self => self.OnDestroy());
         StopAllRoutines();
         IsDestroyed = true;
+    }
+
+    void SetRunning(bool running)
+    {
+        if (running == IsRunning)
+            return;
+
+        IsRunning = running;
+        if (running)
+        {
+            App.Current.Schedule.Add(this);
+            App.Guard(this, static self => self.OnEnable());
+        }
+        else
+        {
+            App.Guard(this, static self => self.OnDisable());
+        }
     }
 }

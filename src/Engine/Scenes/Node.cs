@@ -188,7 +188,7 @@ public partial class Node(string name)
         ActiveInScene = !ActiveInScene;
         foreach (var component in components)
         {
-            component.StopAllRoutines();
+            component.Interrupt();
             touched.Add(component);
         }
         SkipInterpolation();

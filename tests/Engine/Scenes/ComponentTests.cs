@@ -82,6 +82,23 @@ public sealed class ComponentTests : IDisposable
     }
 
     [Fact]
+    public void ANodeThatIsShownAgainWhileItIsBeingHiddenRestartsEveryComponent()
+    {
+        var first = Probe.InScene();
+        var second = first.Node.Add(new Probe());
+        first.During = moment =>
+        {
+            if (moment == "disable")
+                first.Node.SetActive(true);
+        };
+
+        first.Node.SetActive(false);
+
+        Assert.Equal(["create", "enable", "disable", "enable"], first.Moments);
+        Assert.Equal(first.Moments, second.Moments);
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnCallback()
     {
         var (thrower, neighbour) = (Probe.InScene(), Probe.InScene());
