@@ -43,14 +43,15 @@ public class PropTests
     public void APushDoesNotPileUpWhileTimeStandsStill()
     {
         using var game = HeadlessGame.AtLevel(4);
-        var prop = SceneGraph.Find<ImpactPhysic>()!.Node;
-        RideInto(game, prop);
+        var prop = SceneGraph.Find<ImpactPhysic>()!;
+        prop.timeaffect = 2;
+        RideInto(game, prop.Node);
         Time.Scale = 0;
         game.Frame();
 
-        var mass = prop.Require<Body>().Mass;
+        var mass = prop.Node.Require<Body>().Mass;
         game.Frames(100);
-        Assert.Equal(mass, prop.Require<Body>().Mass);
+        Assert.Equal(mass, prop.Node.Require<Body>().Mass);
     }
 
     [Theory]

@@ -16,6 +16,7 @@ static class RacePictures
         TakeFirstRace(album);
         TakeShieldAndRevives(album);
         TakeGift(album);
+        TakeFullGift(album);
         TakeChests(album);
         TakeRating(album);
     }
@@ -55,7 +56,8 @@ static class RacePictures
         {
             LevelPictures.RideTo(game, driver, distance);
             game.Crash();
-            game.Run(1);
+            // With the wait for popups, this catches the count's 2 at its largest.
+            game.Run(0.7);
             album.TakeAtRest(game, picture);
         }
     }
@@ -70,6 +72,14 @@ static class RacePictures
         game.WaitFor(POPUP.ProgessionPanel);
         game.Run(0.7);
         album.TakeAtRest(game, "progress-gift");
+    }
+
+    static void TakeFullGift(Album album)
+    {
+        using var game = HeadlessGame.AtLevel(BoostOfferLevel, prepare: () => GameDatas.ProgessionGift = 0.9f);
+        game.CrossLineIn(2);
+        game.WaitFor(() => ScreenReader.PointOn(ButtonName.ClaimGift) != null, "the gift");
+        album.TakeAtRest(game, "full-gift");
     }
 
     static void TakeChests(Album album)

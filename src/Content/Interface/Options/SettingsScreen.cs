@@ -48,6 +48,7 @@ static class SettingsScreen
     static void GoHome()
     {
         Close();
+        GameManager.Instance.MuteCurrentBikeAudio(true);
         GameManager.Instance.GameToHome(finish: false);
     }
 
@@ -55,6 +56,7 @@ static class SettingsScreen
     {
         Close();
         POPUP.AfterFinish.Close();
+        GameManager.Instance.MuteCurrentBikeAudio(true);
         GameManager.Instance.ReloadGame();
     }
 

@@ -18,18 +18,25 @@ public class Joystick : PointerTarget
     public bool isPressDown;
     public required RectNode background, handle;
 
-    Vector2 input, heldInput;
+    float handleRange = 1;
+    float deadZone;
+    AxisOptions axisOptions;
+    bool snapX, snapY;
+    Vector2 input;
+
+    // What the finger is doing, which a crash does not wipe.
+    Vector2 heldInput;
 
     /// <summary>How far the handle travels, in radii.</summary>
-    public float HandleRange { get; set => field = MathF.Abs(value); } = 1;
+    public float HandleRange { get => handleRange; set => handleRange = MathF.Abs(value); }
 
-    public float DeadZone { get; set => field = MathF.Abs(value); }
+    public float DeadZone { get => deadZone; set => deadZone = MathF.Abs(value); }
 
-    public AxisOptions AxisOptions { get; set; }
+    public AxisOptions AxisOptions { get => axisOptions; set => axisOptions = value; }
 
-    public bool SnapX { get; set; }
+    public bool SnapX { get => snapX; set => snapX = value; }
 
-    public bool SnapY { get; set; }
+    public bool SnapY { get => snapY; set => snapY = value; }
 
     public float Horizontal => SnapX ? SnapFloat(input.X, AxisOptions.Horizontal) : input.X;
 
