@@ -167,7 +167,7 @@ public class GarageTests
         game.Tap(ButtonName.NothanksOpenGift);
         var money = GameDatas.Money;
         game.WatchAd(() => game.Tap("Watch 2"));
-        Assert.Equal("WATCH 5/6", SceneGraph.Find<BuyNewItem>()!.slots[1].textAds.Text);
+        Assert.Equal("WATCH 5/6", SceneGraph.Find<BuyNewItem>()!.textAds2.Text);
         game.Tap("Buy 1");
 
         Assert.Equal((money - PriceOf("LIN-X"), 6), (GameDatas.Money, Gui.barUpContect.Children.Count));

@@ -16,19 +16,19 @@ public readonly record struct Price(UNLOCKTYPE Way, int Money, int Ads)
 }
 
 /// <summary>
-/// All that the garage sells. A win pays about 900 and a third place about 550: the first stage takes two or three races
-/// and the second bike three to six more, while the last bike lies beyond the first round of the levels.
+/// All that the garage sells. A win pays about 900 and a third place about 550: the first stage takes three or four races
+/// and the second bike five or six more, while the last bike lies beyond the first round of the levels.
 /// </summary>
 public static class GarageStock
 {
     public static readonly IReadOnlyList<BikeStock> Bikes =
     [
         new("HONDA", Price.Free,
-            Stars: 2, Speed: 80, Acceleration: 3.2f, Handling: 55, Nitro: 20, FirstBar: 150),
-        new("LIN-X", Price.InMoney(4000, orAds: 4),
-            Stars: 3, Speed: 86, Acceleration: 2.7f, Handling: 70, Nitro: 32, FirstBar: 250),
+            Stars: 2, Speed: 80, Acceleration: 3.2f, Handling: 55, Nitro: 20, FirstBar: 340),
+        new("LIN-X", Price.InMoney(5500, orAds: 4),
+            Stars: 3, Speed: 86, Acceleration: 2.7f, Handling: 70, Nitro: 32, FirstBar: 400),
         new("AXYL-10", Price.InAds(6, orMoney: 9000),
-            Stars: 4, Speed: 92, Acceleration: 2.3f, Handling: 82, Nitro: 44, FirstBar: 400),
+            Stars: 4, Speed: 92, Acceleration: 2.3f, Handling: 82, Nitro: 44, FirstBar: 500),
         new("AXAL-20", Price.InMoney(20000, orAds: 15),
             Stars: 5, Speed: 98, Acceleration: 1.9f, Handling: 95, Nitro: 54, FirstBar: 600),
     ];

@@ -7,6 +7,10 @@ namespace NitroRibbon.Content.Levels;
 // From the description to the level's tree of nodes.
 public sealed partial class Course
 {
+    const float ChevronLength = 11;
+    const float RampChevronWidth = 18;
+    const float StuntChevronWidth = 5;
+
     // The player starts at the back, with the whole pack in view. The lanes are those that the riders start in.
     static readonly (string Name, float Distance, float Lane)[] Grid =
     [
@@ -37,8 +41,10 @@ public sealed partial class Course
                 PlaceSpinSection(origin, stretch);
             if (stretch.Kind == StretchKind.Loop)
                 PlaceLoopLights(origin, stretch);
+            if (stretch.Kind is StretchKind.Loop or StretchKind.Corkscrew)
+                PaintChevrons(origin, stretch.From, stretch.To, StuntChevronWidth);
             if (stretch.Kind == StretchKind.Ramp)
-                PaintRamp(origin.Ahead(stretch.From), stretch.At(Stretch.RampLip) - stretch.From);
+                PaintChevrons(origin, stretch.From, stretch.At(Stretch.RampLip), RampChevronWidth);
         }
         RivalGuides.Place(origin);
         PlaceFinish(origin.Ahead(Road.Route.FinishLine));
@@ -62,11 +68,12 @@ public sealed partial class Course
         Across(site, "Finish line").Add(new TriggerFinish { Conffetis = [confetti] });
     }
 
-    static void PaintRamp(Site foot, float length)
+    static void PaintChevrons(Site origin, float from, float to, float width)
     {
-        var paint = foot.Put(new Node("Ramp paint"), lane: 0);
-        var chevrons = foot.Patch(paint, lane: 0, width: 2 * foot.Road.HalfWidth - 4, length, repeats: MathF.Round(length / 11));
-        paint.Add(new MeshRenderer(chevrons, RoadPaint.Ramp with { Tint = foot.Style.Accent.Lighter(0.25f) }));
+        var foot = origin.Ahead(from);
+        var paint = foot.Put(new Node("Chevrons"), lane: 0);
+        var chevrons = foot.Patch(paint, lane: 0, width, to - from, repeats: MathF.Round((to - from) / ChevronLength));
+        paint.Add(new MeshRenderer(chevrons, RoadPaint.Chevrons with { Tint = foot.Style.Accent.Lighter(0.25f) }));
     }
 
     /// <summary>It ends a little early, so that the end of one never meets the start of the next.</summary>

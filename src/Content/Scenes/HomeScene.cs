@@ -43,12 +43,17 @@ public static class HomeScene
             bikes = [.. StoredChoices.BikeNames.Zip(models, (name, stages) =>
                 platform.AddChild(new Node(name) { Active = false }).With(stages.Select(stage => stage.Node)))],
             riders = [.. rider.Models],
-            bikeMats = [.. models.Select(stages => stages.Select(stage => stage.Painted).ToArray())],
+            bike1Mats = PaintedParts(0),
+            bike2Mats = PaintedParts(1),
+            bike3Mats = PaintedParts(2),
+            bike4Mats = PaintedParts(3),
             effectOnChanged = Emitter(ShowroomEffects.Changed()),
             effectOnChanged1 = Emitter(ShowroomEffects.Painted()),
             effectOnUpgrade = Emitter(ShowroomEffects.Upgraded()),
         });
         return [root];
+
+        MeshRenderer[] PaintedParts(int bike) => [.. models[bike].Select(stage => stage.Painted)];
 
         ParticleEmitter Emitter(Node effect) => root.AddChild(effect).Require<ParticleEmitter>();
     }

@@ -7,6 +7,7 @@ namespace NitroRibbon.Content.Levels.Props;
 static partial class Features
 {
     const float WarningLength = 56;
+    const float NarrowestBarrier = 2;
     const float GateGap = 9;
     const float Mercy = 0.6f;
     const float SweeperTurnSeconds = 2.2f;
@@ -22,7 +23,9 @@ static partial class Features
         foreach (var side in (int[])[-1, 1])
         {
             var (inner, outer) = (openLane + side * GateGap / 2, side * (site.Road.HalfWidth - 0.3f));
-            Barrier((inner + outer) / 2, MathF.Abs(outer - inner)).Place(site);
+            // No bike reaches the last strip before the rail, so a gate at the side needs no post there.
+            if (MathF.Abs(outer - inner) > NarrowestBarrier)
+                Barrier((inner + outer) / 2, MathF.Abs(outer - inner)).Place(site);
         }
     });
 

@@ -20,8 +20,8 @@ static class RoadPaint
     { Repeats = true }) with
     { Scroll = new Vector2(0, 3) };
 
-    /// <summary>White chevrons that point up a ramp, for a tint to colour.</summary>
-    public static readonly Material Ramp = Decal(new Texture(256, 256, canvas =>
+    /// <summary>White chevrons that point the way, for a tint to colour.</summary>
+    public static readonly Material Chevrons = Decal(new Texture(256, 256, canvas =>
     {
         using var paint = new SKPaint { Color = Color.White, IsAntialias = true };
         canvas.Scale(4);

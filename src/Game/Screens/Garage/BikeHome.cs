@@ -21,7 +21,7 @@ public sealed class BikeHome : Component
     public required Node[] riders;
 
     /// <summary>The painted parts of each bike.</summary>
-    public required MeshRenderer[][] bikeMats;
+    public required MeshRenderer[] bike1Mats, bike2Mats, bike3Mats, bike4Mats;
 
     public required ParticleEmitter effectOnChanged;
     public required ParticleEmitter effectOnChanged1;
@@ -38,7 +38,8 @@ public sealed class BikeHome : Component
 
     public void ChangeBikeSkin(string bike, Texture? skinTexture)
     {
-        foreach (var part in bikeMats.ElementAtOrDefault(GarageKeys.NumberOf(bike) - 1) ?? [])
+        MeshRenderer[][] partsOfEachBike = [bike1Mats, bike2Mats, bike3Mats, bike4Mats];
+        foreach (var part in partsOfEachBike.ElementAtOrDefault(GarageKeys.NumberOf(bike) - 1) ?? [])
             part.MainTexture = skinTexture;
     }
 

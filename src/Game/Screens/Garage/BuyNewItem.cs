@@ -1,21 +1,23 @@
 namespace NitroRibbon.Game.Screens.Garage;
 
-/// <summary>The place of one bike in the new-bike offer.</summary>
-public sealed record OfferSlot(Node item, Image Icon, Label textMoney, Label textAds);
-
 /// <summary>Offers the next locked bikes, for money or for ads, to a player whose bike has nothing left to upgrade.</summary>
 public sealed class BuyNewItem : Component
 {
     const string Placement = "ad_reward_newbikes";
     const float GrowSeconds = 0.5f;
 
-    public required OfferSlot[] slots;
+    public Node item1 = null!, item2 = null!;
+    public Image Icon1 = null!, Icon2 = null!;
+    public Label textMoney1 = null!, textMoney2 = null!;
+    public Label textAds1 = null!, textAds2 = null!;
     public required Node close;
 
     /// <summary>The bikes that were locked when the offer opened.</summary>
     public ItemBike[] bikes = [];
 
     static GUIManager Gui => GUIManager.Instance;
+
+    Slot[] Slots => [new(item1, Icon1, textMoney1, textAds1), new(item2, Icon2, textMoney2, textAds2)];
 
     public void BuyItem(int i)
     {
@@ -34,35 +36,35 @@ public sealed class BuyNewItem : Component
             if (bike.CountAd())
                 HandOver(bike);
             else
-                ShowAdCount(slots[i], bike);
+                ShowAdCount(Slots[i], bike);
         });
     }
 
     protected override void OnEnable()
     {
         bikes = Gui.GetLockedItemBike();
-        foreach (var (i, slot) in slots.Index())
-            slot.item.SetActive(i < bikes.Length);
-        foreach (var (slot, bike) in slots.Zip(bikes))
+        foreach (var (i, slot) in Slots.Index())
+            slot.Frame.SetActive(i < bikes.Length);
+        foreach (var (slot, bike) in Slots.Zip(bikes))
         {
             // The garage's list may not have been opened since the game started.
             bike.LoadAdCount();
             slot.Icon.Sprite = bike.Icon;
-            slot.textMoney.SetNumber(bike.itemMoneyPrice);
+            slot.Price.SetNumber(bike.itemMoneyPrice);
             ShowAdCount(slot, bike);
-            slot.item.TweenScale(1, GrowSeconds);
+            slot.Frame.TweenScale(1, GrowSeconds);
         }
         close.TweenScale(1, GrowSeconds);
     }
 
     protected override void OnDisable()
     {
-        foreach (var slot in slots)
-            slot.item.LocalScale = Vector3.Zero;
+        foreach (var slot in Slots)
+            slot.Frame.LocalScale = Vector3.Zero;
     }
 
-    static void ShowAdCount(OfferSlot slot, ItemBike bike) =>
-        slot.textAds.Text = $"WATCH {bike.itemWatchAdsCount}/{bike.itemWatchAdsMax}";
+    static void ShowAdCount(Slot slot, ItemBike bike) =>
+        slot.Ads.Text = $"WATCH {bike.itemWatchAdsCount}/{bike.itemWatchAdsMax}";
 
     static void HandOver(ItemBike bike)
     {
@@ -73,4 +75,7 @@ public sealed class BuyNewItem : Component
         Gui.RedrawUpgrades();
         PopupManager.Instance.ClosePopup(POPUP.BuyNewBike);
     }
+
+    /// <summary>The place of one bike in the offer.</summary>
+    sealed record Slot(Node Frame, Image Icon, Label Price, Label Ads);
 }
