@@ -73,7 +73,7 @@ public sealed partial class Course
         var foot = origin.Ahead(from);
         var paint = foot.Put(new Node("Chevrons"), lane: 0);
         var chevrons = foot.Patch(paint, lane: 0, width, to - from, repeats: MathF.Round((to - from) / ChevronLength));
-        paint.Add(new MeshRenderer(chevrons, RoadPaint.Chevrons with { Tint = foot.Style.Accent.Lighter(0.25f) }));
+        paint.Add(new MeshRenderer(chevrons, RoadPaint.Chevrons with { Tint = foot.Style.Accent.Lighter(0.25f).WithAlpha(0.7f) }));
     }
 
     /// <summary>It ends a little early, so that the end of one never meets the start of the next.</summary>

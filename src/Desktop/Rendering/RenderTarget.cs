@@ -15,13 +15,19 @@ sealed class RenderTarget : IDisposable
         Area = new PixelArea(0, 0, width, height);
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        Samples = samples;
+        color = samples > 0 ? Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples) : AttachTexture();
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
     }
 
     public uint Handle { get; }
 
     public PixelArea Area { get; }
+
+    public int Samples { get; }
+
+    /// <summary>Hands the picture to the shaders. Only one without samples can be read by them.</summary>
+    public void BindAsTexture() => gl.BindTexture(TextureTarget.Texture2D, color);
 
     /// <summary>The picture as premultiplied RGBA, top row first. The caller disposes it.</summary>
     public SKBitmap Read()
@@ -39,7 +45,25 @@ sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
-        gl.DeleteRenderbuffers([color, depth]);
+        gl.DeleteRenderbuffer(depth);
+        if (Samples > 0)
+            gl.DeleteRenderbuffer(color);
+        else
+            gl.DeleteTexture(color);
+    }
+
+    unsafe uint AttachTexture()
+    {
+        const TextureTarget Flat = TextureTarget.Texture2D;
+        var texture = gl.GenTexture();
+        gl.BindTexture(Flat, texture);
+        gl.TexImage2D(
+            Flat, 0, InternalFormat.Rgba8, (uint)Area.Width, (uint)Area.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, texture, 0);
+        return texture;
     }
 
     uint Attach(FramebufferAttachment role, InternalFormat format, int samples)

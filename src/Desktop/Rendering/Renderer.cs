@@ -10,8 +10,6 @@ public sealed partial class Renderer
     const int FramesMeshesAreKept = 600;
     const int FramesTexturesAreKept = 1800;
     const int PortraitOversampling = 2;
-    const int SmoothingSamples = 4;
-    const int MostPixelsSmoothed = 8_000_000;
     const int TrianglesBetweenFlushes = 6000;
 
     static readonly Matrix4x4 ScreenProjection =
@@ -21,7 +19,6 @@ public sealed partial class Renderer
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly ShaderFamily meshShaders, quadShaders;
-    RenderTarget? world;
 
     public Renderer(GL gl)
     {
@@ -29,6 +26,8 @@ public sealed partial class Renderer
         meshes = new(mesh => new GpuMesh(gl, mesh), FramesMeshesAreKept);
         textures = new(_ => new GpuTexture(gl), FramesTexturesAreKept);
         (meshShaders, quadShaders) = (new ShaderFamily(gl, "mesh"), new ShaderFamily(gl, "quad"));
+        edgeShaders = new ShaderFamily(gl, "edges");
+        isSoftware = IsSoftware(gl);
         instanceBuffer = gl.GenBuffer();
         (quadLayout, quadBuffer) = CreateQuadBuffers();
 
@@ -71,9 +70,7 @@ public sealed partial class Renderer
 
             // Only the bars around the picture need clearing.
             Begin(framebuffer, area, area == smooth.Area ? ClearBufferMask.None : ClearBufferMask.ColorBufferBit, Color.Black);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, smooth.Handle);
-            gl.BlitFramebuffer(0, 0, area.Width, area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
-                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            ShowSmoothed(smooth, area);
         }
 
         gl.Disable(EnableCap.DepthTest);
@@ -81,15 +78,6 @@ public sealed partial class Renderer
         DrawQuads(picture.Overlay, NoFog);
         meshes.EndFrame();
         textures.EndFrame();
-    }
-
-    RenderTarget WorldTarget(PixelArea area)
-    {
-        if (world?.Area == area with { X = 0, Y = 0 })
-            return world;
-        world?.Dispose();
-        return world = new RenderTarget(
-            gl, area.Width, area.Height, area.Width * area.Height > MostPixelsSmoothed ? 0 : SmoothingSamples);
     }
 
     void Begin(uint framebuffer, PixelArea area, ClearBufferMask clear, Color background = default)
