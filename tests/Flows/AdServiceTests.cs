@@ -4,7 +4,6 @@ using NitroRibbon.Game.Screens.Garage;
 using NitroRibbon.Playtest.Hosting;
 using NitroRibbon.Services;
 using static NitroRibbon.Game.Monetisation.Ads.AdMediation;
-using static NitroRibbon.Tests.Flows.GarageVisit;
 using static NitroRibbon.Tests.Support.PlayerSteps;
 
 namespace NitroRibbon.Tests.Flows;

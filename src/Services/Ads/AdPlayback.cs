@@ -11,7 +11,8 @@ public sealed class AdPlayback
 
     internal AdPlayback(AdFormat format, Action onRewardEarned, Action onClosed)
     {
-        (Format, this.onClosed) = (format, onClosed);
+        Format = format;
+        this.onClosed = onClosed;
         if (!HasReward)
             return;
 

@@ -63,6 +63,21 @@ public class BannerTests
         Assert.Equal([AdFormat.Rectangle], OnScreen);
     }
 
+    [Theory]
+    [InlineData("", "ShowRequest ShowNotAvailable")]
+    [InlineData("unit", "LoadRequest ShowRequest ShowNotAvailable")]
+    public void MaxReportsARectangleRequestAndShowsNothing(string unitId, string reported)
+    {
+        using var ads = new AdsHost(AdsManager.HideBanner);
+        AdsManager.SettingsAds.Max.mrecUnitId = unitId;
+        MaxHelper.ShowRectangleAd("finish");
+        ads.Run(1);
+
+        var statuses = ads.Statuses.Where(status => status.Type == AdType.Rectangle).Select(status => status.Event);
+        Assert.Equal(reported, string.Join(' ', statuses));
+        Assert.Empty(OnScreen);
+    }
+
     [Fact]
     public void RemovingAdsOnThePanelTakesTheBannerAndGivesItsRoomBack()
     {

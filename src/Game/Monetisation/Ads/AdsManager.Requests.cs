@@ -12,7 +12,7 @@ public sealed partial class AdsManager
     const int MostPacingReductions = 2;
 
     /// <summary>The pacing clock: when a full-screen ad last succeeded or closed.</summary>
-    public static DateTime LastTimeShowAd { get => Shared.LastTimeShowAd; set => Shared.LastTimeShowAd = value; }
+    public static DateTime LastTimeShowAd { get => Shared.lastTimeShowAd; set => Shared.lastTimeShowAd = value; }
 
     public static bool InterIsReady => IronInter.IsReady() || MaxInter.IsReady() || AdmobInter.IsReady();
 
@@ -23,6 +23,12 @@ public sealed partial class AdsManager
 
     public static bool IsTimeToShowAdOpen => HasWaited(GameConfig.timePlayToShowOpenAd);
 
+    // Whether a request that finds nothing of its own format may be served by the other one.
+    static bool interToReward => GameConfig.forceInterToReward;
+
+    static bool rewardToInter => GameConfig.forceRewardToInter;
+
+    // An ad is under way or has only just ended. The next report ends this, which is usually that of the ad's reload.
     static bool IsBusy => LastAdType is not (AdType.Banner or AdType.Rectangle or AdType.BannerOpen)
         && LastAdEvent is AdEvent.ShowRequest or AdEvent.Show or AdEvent.ShowSuccess or AdEvent.Close;
 
@@ -51,7 +57,7 @@ public sealed partial class AdsManager
             }
             else
             {
-                Serve(AdType.Inter, callback, placementName, itemName, maySwap: GameConfig.forceInterToReward);
+                Serve(AdType.Inter, callback, placementName, itemName, maySwap: interToReward);
             }
         });
 
@@ -60,7 +66,7 @@ public sealed partial class AdsManager
         Accept(AdType.Reward, callback, onException: AdEvent.Exception, () =>
         {
             LogReadiness(nameof(ShowVideoReward), IronReward, MaxReward, AdmobReward, AdmobRewardInter);
-            Serve(AdType.Reward, callback, placementName, itemName, maySwap: GameConfig.forceRewardToInter);
+            Serve(AdType.Reward, callback, placementName, itemName, maySwap: rewardToInter);
         });
 
     static void Accept(AdType type, Action<AdEvent, AdType>? callback, AdEvent onException, Action handle)

@@ -29,9 +29,9 @@ public sealed partial class AdsManager : Component
 
     public static AdsSettings SettingsAds
     {
-        get => Shared.Settings ??= AdsSettings.Instance
+        get => Shared.settingsAds ??= AdsSettings.Instance
             ?? throw new InvalidOperationException("[AdsManager]AdsSettings NULL --> Please creat from Base SDK/Ads Settings");
-        set => Shared.Settings = value;
+        set => Shared.settingsAds = value;
     }
 
     public static List<AdMediation> AdsNetwork => SettingsAds.adsNetWork;
@@ -39,10 +39,10 @@ public sealed partial class AdsManager : Component
     public static AdMediation DefaultMediation => AdsNetwork.FirstOrDefault();
 
     /// <summary>The profile's player record, or a blank one until the profile is loaded.</summary>
-    public static UserData UserData => Shared.UserData = DataManager.UserData ?? Shared.UserData;
+    public static UserData UserData => Shared.userData = DataManager.UserData ?? Shared.userData;
 
     /// <summary>The profile's configuration, or a cautious one until the profile is loaded.</summary>
-    public static GameConfig GameConfig => Shared.GameConfig = DataManager.GameConfig ?? Shared.GameConfig;
+    public static GameConfig GameConfig => Shared.gameConfig = DataManager.GameConfig ?? Shared.gameConfig;
 
     public static bool IsConnected => ServiceSettings.Current.IsOnline;
 
@@ -153,9 +153,9 @@ public sealed partial class AdsManager : Component
         public readonly List<AdsBannerArea> BannerAreas = [];
         public readonly Impression Impression = new();
         public AdsManager? Instance;
-        public AdsSettings? Settings;
-        public UserData UserData = new();
-        public GameConfig GameConfig = new()
+        public AdsSettings? settingsAds;
+        public UserData userData = new();
+        public GameConfig gameConfig = new()
         {
             timePlayToShowAd = 15,
             timePlayToShowAdReduce = 0,
@@ -165,7 +165,7 @@ public sealed partial class AdsManager : Component
         public bool IsInit, TestForceBackup, IsRectangleRequested;
         public bool IsBannerRequested = true;
         public int TotalInterSuccess, TotalRewardSuccess, TotalSuccess;
-        public DateTime LastTimeShowAd = Now.AddSeconds(-ClockHeadStartSeconds);
+        public DateTime lastTimeShowAd = Now.AddSeconds(-ClockHeadStartSeconds);
         public AdEvent LastAdEvent;
         public AdType LastAdType;
         public AdMediation LastMediation;

@@ -17,9 +17,12 @@ sealed class Impression
         switch (earnings)
         {
             case ImpressionRecord { Revenue: { } earned, LifetimeRevenue: { } lifetime } record:
-                (ad_network, ad_unit_name, ad_format, country) =
-                    (record.AdNetwork, record.AdUnit, record.InstanceName, record.Country);
-                (revenue, lifetime_revenue) = (earned, lifetime);
+                ad_network = record.AdNetwork;
+                ad_unit_name = record.AdUnit;
+                ad_format = record.InstanceName;
+                country = record.Country;
+                revenue = earned;
+                lifetime_revenue = lifetime;
                 return true;
             case PaidValue paid:
                 (revenue, currency) = (paid.Micros, paid.CurrencyCode);

@@ -18,6 +18,14 @@ public sealed partial class AdmobHelper
 
     public static AdEvent RewardInterStatus { get => RewardInter.Status; set => RewardInter.Status = value; }
 
+    public static string rewardInterPlacementName { get => RewardInter.Placement; set => RewardInter.Placement = value; }
+
+    public static string rewardInterItemName { get => RewardInter.Item; set => RewardInter.Item = value; }
+
+    public static int rewardInterCountMax { get => RewardInter.ReloadMax; set => RewardInter.ReloadMax = value; }
+
+    public static int rewardInterCountTry => RewardInter.ReloadCount;
+
     static AdSlot RewardInter => Own.RewardInter.Slot;
 
     public static void InitReward() => instance?.RewardInit();
@@ -69,7 +77,7 @@ public sealed partial class AdmobHelper
 
     public override void InterOnShowFailed(AdError? error)
     {
-        Own.Inter.ReportShowFailure(error);
+        Own.Inter.ReportShowFailure(error, withheld: "");
         base.InterOnShowFailed(error);
     }
 
@@ -105,7 +113,7 @@ public sealed partial class AdmobHelper
     {
         if (!IsInitReward)
             RewardInit();
-        (Reward.Placement, Reward.Item) = (placement, item);
+        (rewardPlacementName, rewardItemName) = (placement, item);
         if (RewardIsReady)
             RewardShow(callback, Own.Reward.Present);
         else
@@ -114,7 +122,7 @@ public sealed partial class AdmobHelper
 
     protected override void ShowInter(Action<AdEvent, AdType>? callback, string placement, string item)
     {
-        (Inter.Placement, Inter.Item) = (placement, item);
+        (interPlacemenetName, interItemName) = (placement, item);
         if (!IsInitInter)
             InterInit();
         if (InterIsReady)
@@ -127,7 +135,7 @@ public sealed partial class AdmobHelper
     {
         if (!IsInitRewardInter)
             RewardInterInit();
-        (RewardInter.Placement, RewardInter.Item) = (placement, item);
+        (rewardInterPlacementName, rewardInterItemName) = (placement, item);
         if (!RewardInterIsReady)
         {
             RefuseAndReload(RewardInter, callback, AdStatus.NotLoaded, RewardInterLoad);

@@ -22,23 +22,24 @@ public sealed partial class AdmobHelper
     {
         if (instance == null)
             return;
-        Own.BannerUnitId = Units.bannerUnitId;
-        Log.Info($"{TAG}InitBanner {Own.BannerUnitId} IsNotShowAds: {AdsManager.IsNotShowAds}");
-        if (!AdsManager.IsNotShowAds && Own.Banner == null && Own.BannerUnitId.Length > 0)
+        Own.bannerAdUnitId = Units.bannerUnitId;
+        Log.Info($"{TAG}InitBanner {Own.bannerAdUnitId} IsNotShowAds: {AdsManager.IsNotShowAds}");
+        if (!AdsManager.IsNotShowAds && Own.bannerView == null && Own.bannerAdUnitId.Length > 0)
             LoadBanner();
     }
 
     public static void LoadBanner()
     {
         DestroyBanner();
-        if (Own.BannerUnitId.Length == 0)
+        if (Own.bannerAdUnitId.Length == 0)
         {
             Log.Warning(TAG + "BannerAd UnitId NULL or Empty --> return");
             return;
         }
 
         var edge = AdsManager.SettingsAds.bannerPosition == BannerPos.BottomCenter ? AdEdge.Bottom : AdEdge.Top;
-        var view = Own.Banner = AdmobService.Current.CreateView(Own.BannerUnitId.Trim(), BannerSize, edge);
+        var view = AdmobService.Current.CreateView(Own.bannerAdUnitId.Trim(), BannerSize, edge);
+        Own.bannerView = view;
         view.Loaded += OnBannerAdLoaded;
         view.LoadFailed += OnBannerAdLoadFailed;
         view.Opened += OnBannerAdShowSuccess;
@@ -46,14 +47,14 @@ public sealed partial class AdmobHelper
         view.Load();
     }
 
-    public static void ShowBanner() => Own.Banner?.Show();
+    public static void ShowBanner() => Own.bannerView?.Show();
 
-    public static void HideBanner() => Own.Banner?.Hide();
+    public static void HideBanner() => Own.bannerView?.Hide();
 
     public static void DestroyBanner()
     {
-        Own.Banner?.Destroy();
-        Own.Banner = null;
+        Own.bannerView?.Destroy();
+        Own.bannerView = null;
     }
 
     public static void ShowBannerRectangle(
@@ -112,7 +113,7 @@ public sealed partial class AdmobHelper
 
     static void OnBannerAdLoadFailed(AdError error)
     {
-        Log.Error($"{TAG}BannerAd {Own.BannerUnitId} failed to load: {Describe(error)}");
+        Log.Error($"{TAG}BannerAd {Own.bannerAdUnitId} failed to load: {Describe(error)}");
         OnBannerLoadFailed(LoadBanner);
     }
 

@@ -6,6 +6,8 @@ namespace NitroRibbon.Game.Monetisation.Networks;
 /// <summary>The AdMob adapter. This file holds the network's start.</summary>
 public sealed partial class AdmobHelper() : AdsBase<AdmobHelper>(AdMediation.ADMOB)
 {
+    internal const string UnknownError = "Unknown";
+
     const float InitTimeOut = 3;
 
     /// <summary>The network has reported that it has started.</summary>
@@ -21,7 +23,7 @@ public sealed partial class AdmobHelper() : AdsBase<AdmobHelper>(AdMediation.ADM
         if (instance == null)
             Log.Error(TAG + "The AdmobHelper object is missing");
         TakeRetryLimitFromSettings();
-        Own.RewardInter.Slot.ReloadMax = Reward.ReloadMax;
+        rewardInterCountMax = rewardReloadMax;
 
         if (!IsInit)
         {
@@ -42,7 +44,8 @@ public sealed partial class AdmobHelper() : AdsBase<AdmobHelper>(AdMediation.ADM
     }
 
     /// <summary>The network's own words reach the log only in debug mode.</summary>
-    internal static string Describe(AdError? error) => DebugMode.IsOn && error != null ? error.Message : "Unknown";
+    internal static string Describe(AdError? error, string withheld = UnknownError) =>
+        DebugMode.IsOn && error != null ? error.Message : withheld;
 
     static void StartNetwork(Action? onInitDone, bool loadOnInitDone)
     {
@@ -77,7 +80,7 @@ public sealed partial class AdmobHelper() : AdsBase<AdmobHelper>(AdMediation.ADM
             AdFormat.RewardedInterstitial, "RewardedInterstitialAd");
 
         public bool IsInit, IsInitBannerInter;
-        public string BannerUnitId = "";
-        public AdView? Banner;
+        public string bannerAdUnitId = "";
+        public AdView? bannerView;
     }
 }

@@ -21,7 +21,8 @@ sealed class AdmobUnit(AdSlot slot, AdFormat format, string name)
     {
         if (slot.IsInit)
             return;
-        (unitId, slot.IsInit) = (AdmobTestUnits.Or(testUnit, realUnit), true);
+        unitId = AdmobTestUnits.Or(testUnit, realUnit);
+        slot.IsInit = true;
         Log.Info($"{AdmobHelper.TAG}{logName}: {unitId}{AdmobTestUnits.SwitchText}");
     }
 
@@ -69,6 +70,6 @@ sealed class AdmobUnit(AdSlot slot, AdFormat format, string name)
         Log.Error($"{AdmobHelper.TAG}{name} {unitId} failed to load: {error.Message} {slot.Retries}");
     }
 
-    public void ReportShowFailure(AdError? error) =>
-        Log.Error($"{AdmobHelper.TAG}{name} failed to show: {AdmobHelper.Describe(error)}");
+    public void ReportShowFailure(AdError? error, string withheld = AdmobHelper.UnknownError) =>
+        Log.Error($"{AdmobHelper.TAG}{name} failed to show: {AdmobHelper.Describe(error, withheld)}");
 }

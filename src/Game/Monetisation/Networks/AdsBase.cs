@@ -3,39 +3,13 @@ using NitroRibbon.Services.Ads;
 namespace NitroRibbon.Game.Monetisation.Networks;
 
 /// <summary>
-/// What the networks' adapters have in common: the state of each format, the start of a show, its endings and the
-/// retries of failed loads. Each adapter class has its own copy of the static members.
+/// What the networks' adapters have in common: the start of a show, its endings and the retries of failed loads.
+/// Each adapter class has its own copy of the static members.
 /// </summary>
-public abstract class AdsBase<T>(AdMediation network) : Component where T : AdsBase<T>
+public abstract partial class AdsBase<T>(AdMediation network) : Component where T : AdsBase<T>
 {
     const float SecondsBeforeShow = 0.5f;
     const float RetryStepSeconds = 5;
-
-    public static T? instance => Shared.Instance.IsAlive() ? Shared.Instance : null;
-
-    /// <summary>The prefix of the adapter's log lines.</summary>
-    public static string TAG => mediation == AdMediation.NONE ? "[ADS] " : $"{mediation} ";
-
-    public static AdMediation mediation => Reward.Network;
-
-    public static AdEvent StatusReward { get => Reward.Status; set => Reward.Status = value; }
-
-    public static AdEvent StatusInter { get => Inter.Status; set => Inter.Status = value; }
-
-    public static AdEvent StatusBanner { get => Shared.Banner.Status; set => Shared.Banner.Status = value; }
-
-    public static bool IsInitReward => Reward.IsInit;
-
-    public static bool IsInitInter => Inter.IsInit;
-
-    protected static AdSlot Reward => Shared.Reward;
-
-    protected static AdSlot Inter => Shared.Inter;
-
-    protected static AdSize BannerSize =>
-        AdsManager.SettingsAds.fixBannerSmallSize ? AdSize.StandardBanner : AdSize.FullWidthBanner;
-
-    static State Shared => App.Local<State>();
 
     public static void ShowVideoRewarded(Action<AdEvent, AdType>? callback, string placement, string item) =>
         StartShow(AdType.Reward, callback, adapter => adapter.ShowReward(callback, placement, item));
@@ -91,7 +65,7 @@ public abstract class AdsBase<T>(AdMediation network) : Component where T : AdsB
     }
 
     protected static void TakeRetryLimitFromSettings() =>
-        Reward.ReloadMax = Inter.ReloadMax = AdsManager.SettingsAds.autoReLoadMax;
+        rewardReloadMax = interReloadMax = AdsManager.SettingsAds.autoReLoadMax;
 
     /// <summary>Tells a request that nothing is ready, and loads anew with a fresh set of retries.</summary>
     protected static void RefuseAndReload(AdSlot slot, Action<AdEvent, AdType>? callback, AdEvent why, Action load)
@@ -128,9 +102,9 @@ public abstract class AdsBase<T>(AdMediation network) : Component where T : AdsB
     protected static void OnBannerLoadFailed(Action load)
     {
         StatusBanner = AdStatus.NotLoaded;
-        if (Shared.HasRetriedBanner)
+        if (Shared.tryLoadBanner)
             return;
-        Shared.HasRetriedBanner = true;
+        Shared.tryLoadBanner = true;
         load();
     }
 
@@ -168,7 +142,8 @@ public abstract class AdsBase<T>(AdMediation network) : Component where T : AdsB
         slot.IsStarting = true;
         StartRoutine(After(SecondsBeforeShow, () =>
         {
-            (slot.IsStarting, slot.ReloadCount) = (false, 0);
+            slot.IsStarting = false;
+            slot.ReloadCount = 0;
             AdsManager.PauseApp(true);
             present();
         }));
@@ -179,20 +154,15 @@ public abstract class AdsBase<T>(AdMediation network) : Component where T : AdsB
         AdsManager.PauseApp(false);
         slot.Status = AdStatus.NotLoaded;
         slot.Pending.Finish(slot.Status, slot.Type);
-        if (slot.ReloadCount < slot.ReloadMax)
-            StartRoutine(After(++slot.ReloadCount * retryStepSeconds, load));
+        if (slot.ReloadCount >= slot.ReloadMax)
+            return;
+        slot.ReloadCount++;
+        StartRoutine(After(slot.ReloadCount * retryStepSeconds, load));
     }
 
     static IEnumerator<Wait> After(float seconds, Action action)
     {
         yield return Wait.Seconds(seconds);
         action();
-    }
-
-    sealed class State
-    {
-        public readonly AdSlot Reward = new(AdType.Reward), Inter = new(AdType.Inter), Banner = new(AdType.Banner);
-        public T? Instance;
-        public bool HasRetriedBanner;
     }
 }

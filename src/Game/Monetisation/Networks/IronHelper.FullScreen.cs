@@ -14,8 +14,11 @@ public sealed partial class IronHelper
     /// <summary>
     /// Reports the network's opened and ready events. Both formats report under the last rewarded request's names.
     /// </summary>
-    public static void OnAdEvent(AdType type, string name, string adNetwork) => FirebaseManager.LogEvent(
-        $"ad_{type}_{name}", AdsManager.ParamsBase(type, Reward.Placement, Reward.Item, mediation).And("ad_network", adNetwork));
+    public static void OnAdEvent(AdType type, string name, string adNetwork)
+    {
+        var parameters = AdsManager.ParamsBase(type, rewardPlacementName, rewardItemName, mediation);
+        FirebaseManager.LogEvent($"ad_{type}_{name}", parameters.And("ad_network", adNetwork));
+    }
 
     public override void RewardInit()
     {
@@ -89,21 +92,21 @@ public sealed partial class IronHelper
     {
         if (!IsInitReward)
             RewardInit();
-        (Reward.Placement, Reward.Item) = (placement, item);
+        (rewardPlacementName, rewardItemName) = (placement, item);
         if (RewardIsReady)
-            RewardShow(callback, () => Service.Rewarded.Show(Reward.Placement));
+            RewardShow(callback, () => Service.Rewarded.Show(rewardPlacementName));
         else
             RefuseAndReload(Reward, callback, AdStatus.NothingToShow, RewardLoad);
     }
 
     protected override void ShowInter(Action<AdEvent, AdType>? callback, string placement, string item)
     {
-        (Inter.Placement, Inter.Item) = (placement, item);
+        (interPlacemenetName, interItemName) = (placement, item);
         if (!IsInitInter)
             InterInit();
         if (InterIsReady)
         {
-            InterShow(callback, () => Service.Interstitial.Show(Inter.Placement));
+            InterShow(callback, () => Service.Interstitial.Show(interPlacemenetName));
             return;
         }
         Inter.Refuse(callback, AdStatus.NothingToShow);

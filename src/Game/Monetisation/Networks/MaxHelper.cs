@@ -42,7 +42,7 @@ public sealed class MaxHelper() : AdsBase<MaxHelper>(AdMediation.MAX)
     /// <summary>Goes through a rectangle's statuses. The placement would be kept only for a rectangle that is shown.</summary>
     public static void ShowRectangleAd(string placement) => instance?.RectangleShow();
 
-    public static void HideRectangleAd() { }
+    public static void HideRectangleAd() => instance?.RectangleHide();
 
     public override void RewardInit() { }
 
@@ -79,6 +79,9 @@ public sealed class MaxHelper() : AdsBase<MaxHelper>(AdMediation.MAX)
         StatusRectangle = AdEvent.ShowRequest;
         StatusRectangle = AdStatus.NothingToShow;
     }
+
+    // No rectangle is ever shown, so there is none to take away.
+    void RectangleHide() { }
 
     void RectangInit()
     {

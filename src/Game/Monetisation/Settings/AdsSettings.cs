@@ -56,8 +56,8 @@ public sealed class AdsSettings
     {
         get
         {
-            if (_flagsNetWork == NONE && Instance?.adsNetWork is { } list && list.Contains(ADMOB))
-                _flagsNetWork = ADMOB | (list.Contains(IRON) ? IRON : list.Contains(MAX) ? MAX : NONE);
+            if (_flagsNetWork == NONE && Instance != null)
+                _flagsNetWork = FlagsOf(Instance.adsNetWork);
             return _flagsNetWork;
         }
         set
@@ -75,6 +75,15 @@ public sealed class AdsSettings
                 Log.Error("NOT SUPPORT");
             }
         }
+    }
+
+    static AdMediation FlagsOf(List<AdMediation> networks)
+    {
+        if (!networks.Contains(ADMOB))
+            return NONE;
+        if (networks.Contains(IRON))
+            return IRON | ADMOB;
+        return networks.Contains(MAX) ? MAX | ADMOB : ADMOB;
     }
 
     void UseNetworks(List<AdMediation> networks)
