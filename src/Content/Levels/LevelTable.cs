@@ -36,8 +36,14 @@ public static class LevelTable
         new(Courses.NitroRibbon(), FreeBoost, Chests),
     ];
 
+    // The last level has one of everything.
+    static readonly Lazy<Task> Rehearsal = new(() => Task.Run(Rows[^1].Course.Template.Build));
+
     /// <summary>Level n is entry n - 1.</summary>
     public static IReadOnlyList<Course> All { get; } = [.. Rows.Select(row => row.Course)];
+
+    /// <summary>Builds a level aside and drops it, so that the first real one finds its models and code ready.</summary>
+    public static Task Rehearse() => Rehearsal.Value;
 
     public static LevelList BuildList() => new()
     {

@@ -9,6 +9,7 @@ static class LoadingScene
 {
     public static IEnumerable<Node> Build()
     {
+        LevelTable.Rehearse();
         var onFinish = new GameEvents();
         var game = new GameManager
         {

@@ -15,6 +15,9 @@ public sealed class CourseTests
         Assert.All(courses, (course, i) => Assert.NotSame(course.Theme, courses[(i + 1) % courses.Count].Theme));
     }
 
+    [Fact]
+    public Task ALevelCanBeBuiltOnAThreadThatRunsNoApplication() => LevelTable.Rehearse();
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void ARoadIsSmoothStaysAboveTheSeaAndHeadsOnwards(int level)
