@@ -20,13 +20,13 @@ public class CurrencyTests
             Bursts = [new(0, 5)],
             Lifetime = 2
         };
-        var counter = new CurrencyCounter("Cash")
+        var manager = new CurrencyManager
         {
-            label = label,
-            particle = SceneGraph.Add(new Node("Coins").With(coins)).Add(new ParticleLockAt()),
-            fxPos = SceneGraph.Add(new Node("Target") { LocalPosition = new(900, 1800, 0) }),
+            softLabel = label,
+            softParticle = SceneGraph.Add(new Node("Coins").With(coins)).Add(new ParticleLockAt()),
+            softFXPos = SceneGraph.Add(new Node("Target") { LocalPosition = new(900, 1800, 0) }),
         };
-        SceneGraph.Add(new Node("Currency").With(new CurrencyManager { soft = counter }));
+        SceneGraph.Add(new Node("Currency").With(manager));
         host.Load();
 
         CurrencyManager.AddSoft(100);
@@ -38,5 +38,29 @@ public class CurrencyTests
         CurrencyManager.AddSoft(-150);
         host.Run(1);
         Assert.Equal(("0", 0, 0), (label.Text, CurrencyManager.TotalSoft, CurrencyManager.TotalHard));
+
+        CurrencyManager.TotalSoft = 80;
+        CurrencyManager.AddSoft(-30, end: manager.softFXPos);
+        host.Run(3);
+        Assert.Equal(("50", 0), (label.Text, CurrencyManager.SoftChanged));
+    }
+
+    [Fact]
+    public void WithoutParticlesEachCurrencyIsCountedAtOnceOnItsOwnLabel()
+    {
+        using var host = new ProfileHost();
+        var manager = SceneGraph.Add(new Node("Currency")).Add(new CurrencyManager
+        {
+            softLabel = SceneGraph.Add(new RectNode("Cash")).Add(new Label()),
+            hardLabel = SceneGraph.Add(new RectNode("Token")).Add(new Label()),
+        });
+        host.Load();
+
+        manager.Add(20);
+        CurrencyManager.AddHard(-5);
+        host.Run(1);
+
+        Assert.Equal(("20", "15"), (manager.softLabel!.Text, manager.hardLabel!.Text));
+        Assert.Equal(15, DataManagerBase.Load<GameData>()!.userData!.totalHardCurrency);
     }
 }

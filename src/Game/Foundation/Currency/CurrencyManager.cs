@@ -12,18 +12,24 @@ public sealed class CurrencyManager : Component
     const int SoftPerHard = 10;
     const int HardPerVip = 100;
 
-    public CurrencyCounter soft = new(DefaultSoftName);
-    public CurrencyCounter hard = new(DefaultHardName);
+    public string softName = DefaultSoftName, hardName = DefaultHardName;
+    public Label? softLabel, hardLabel;
+    public ParticleLockAt? softParticle, hardParticle;
+
+    /// <summary>Where the particles fly unless told otherwise.</summary>
+    public Node? softFXPos, hardFXPos;
 
     public static CurrencyManager? instance => Shared.Instance.IsAlive() ? Shared.Instance : null;
 
-    public static string SoftName => instance?.soft.name ?? DefaultSoftName;
+    public static string SoftName => instance?.softName ?? DefaultSoftName;
 
-    public static string HardName => instance?.hard.name ?? DefaultHardName;
+    public static string HardName => instance?.hardName ?? DefaultHardName;
 
-    public static int SoftChanged => instance?.soft.Changed ?? 0;
+    /// <summary>The last change, while it waits for its particles.</summary>
+    public static int SoftChanged { get => Shared.SoftChanged; private set => Shared.SoftChanged = value; }
 
-    public static int HardChanged => instance?.hard.Changed ?? 0;
+    /// <inheritdoc cref="SoftChanged"/>
+    public static int HardChanged { get => Shared.HardChanged; private set => Shared.HardChanged = value; }
 
     /// <summary>A tally that starts again with every round.</summary>
     public static int SoftEarned { get => Shared.SoftEarned; set => Shared.SoftEarned = value; }
@@ -51,14 +57,11 @@ public sealed class CurrencyManager : Component
         if (instance is not { } manager)
             return;
 
-        var isHard = currency == CurrencyType.Hard;
-        int Total() => isHard ? TotalHard : TotalSoft;
-        void SetTotal(int total) => _ = isHard ? TotalHard = total : TotalSoft = total;
-
-        var before = Total();
-        SetTotal(before + value);
-        SetTotal(Math.Max(0, Total()));
-        (isHard ? manager.hard : manager.soft).ShowChange(value, before, Total(), start ?? manager.Node, end);
+        start ??= manager.Node;
+        if (currency == CurrencyType.Hard)
+            manager.ChangeHard(value, start, end);
+        else
+            manager.ChangeSoft(value, start, end);
     }
 
     public static void AddSoft(int value, Node? from = null, Node? end = null) => Add(value, CurrencyType.Soft, from, end);
@@ -85,8 +88,16 @@ public sealed class CurrencyManager : Component
 
     protected override void OnStart()
     {
-        soft.particle?.OnTarget += _ => soft.ShowArrival(TotalSoft);
-        hard.particle?.OnTarget += _ => hard.ShowArrival(TotalHard);
+        softParticle?.OnTarget += _ =>
+        {
+            ShowArrival(softLabel, SoftChanged, TotalSoft);
+            SoftChanged = 0;
+        };
+        hardParticle?.OnTarget += _ =>
+        {
+            ShowArrival(hardLabel, HardChanged, TotalHard);
+            HardChanged = 0;
+        };
     }
 
     static void Store(bool differs, Action<UserData> change)
@@ -103,15 +114,51 @@ public sealed class CurrencyManager : Component
             SoftEarned = HardEarned = 0;
     }
 
+    /// <summary>Sends particles for a gain, or for any change that names where they go. False if none fly.</summary>
+    static bool TryFly(ParticleLockAt? particle, int change, Node start, Node? end, Node? counter)
+    {
+        if ((change <= 0 && end == null) || particle is not { IsRunning: true } || counter == null)
+            return false;
+        particle.Emit(start, end ?? counter);
+        return true;
+    }
+
+    // A loss that flew is counted too, or its label would keep the old total.
+    static void ShowArrival(Label? label, int change, int total)
+    {
+        if (change != 0)
+            label.DONumber(total - change, total);
+    }
+
+    void ChangeSoft(int value, Node start, Node? end)
+    {
+        var before = TotalSoft;
+        SoftChanged = value;
+        TotalSoft += value;
+        TotalSoft = Math.Max(0, TotalSoft);
+        if (!TryFly(softParticle, value, start, end, softFXPos))
+            softLabel.DONumber(before, TotalSoft);
+    }
+
+    void ChangeHard(int value, Node start, Node? end)
+    {
+        var before = TotalHard;
+        HardChanged = value;
+        TotalHard += value;
+        TotalHard = Math.Max(0, TotalHard);
+        if (!TryFly(hardParticle, value, start, end, hardFXPos))
+            hardLabel.DONumber(before, TotalHard);
+    }
+
     void ShowTotals()
     {
-        soft.label.DONumber(0, TotalSoft);
-        hard.label.DONumber(0, TotalHard);
+        softLabel.DONumber(0, TotalSoft);
+        hardLabel.DONumber(0, TotalHard);
     }
 
     sealed class State
     {
         public CurrencyManager? Instance;
-        public int SoftEarned, HardEarned;
+        public int SoftChanged, HardChanged, SoftEarned, HardEarned;
     }
 }
