@@ -1,6 +1,8 @@
 using NitroRibbon.Engine.Input;
+using NitroRibbon.Engine.UI;
 using NitroRibbon.Game.Foundation.Catalogues.Vehicles;
 using NitroRibbon.Game.Foundation.Profile;
+using NitroRibbon.Game.Foundation.Progress;
 using NitroRibbon.Game.Foundation.Saving;
 
 namespace NitroRibbon.Tests.Game.Foundation;
@@ -74,6 +76,24 @@ public class ProfileTests
     }
 
     [Fact]
+    public void UnlockingTouchesTheLiveCataloguesAndAResetDeletesAllThatIsStored()
+    {
+        using var host = ProfileHost.Loaded();
+        var manager = DataManager.instance!;
+        GameDatas.Money = 500;
+
+        manager.UnlockAll();
+        DataManager.Save();
+        Assert.All(DataManager.VehicleDatas!.list, bike => Assert.True(bike.isOwner));
+        Assert.All(DataManager.PaintDatas!.list, paint => Assert.True(paint.isOwner));
+        Assert.DoesNotContain(manager.vehicleDatas.list, bike => bike.isOwner);
+
+        manager.ResetData();
+        Assert.Equal((0, false), (GameDatas.Money, File.Exists(ProfileHost.SavePath)));
+        Assert.Equal("HONDA", manager.vehicleDatas.list.Single(bike => bike.isOwner).name);
+    }
+
+    [Fact]
     public void ASecondManagerRemovesItself()
     {
         using var host = ProfileHost.Loaded();
@@ -87,8 +107,9 @@ public class ProfileTests
     [Fact]
     public void TheCoarseStateCountsPlaysEndsAndWins()
     {
-        var info = "";
-        using var host = ProfileHost.Loaded(manager => manager.playerInfo = text => info = text);
+        using var host = ProfileHost.Loaded();
+        var info = SceneGraph.Add(new RectNode("Info")).Add(new Label());
+        DataManager.instance!.playerInfo = info;
         GameState[] states =
         [
             GameState.Ready, GameState.Play, GameState.Pause, GameState.Play, GameState.GameOver,
@@ -98,7 +119,7 @@ public class ProfileTests
         foreach (var state in states)
             GameStateManager.CurrentState = state;
 
-        Assert.Contains("Rookie Cup - Palm Straits\nWin - Compelete - Play: 1 - 2 - 3\n", info);
+        Assert.Contains("Rookie Cup - Palm Straits\nWin - Compelete - Play: 1 - 2 - 3\n", info.Text);
     }
 
     [Theory]

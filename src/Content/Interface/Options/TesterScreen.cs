@@ -15,7 +15,7 @@ static class TesterScreen
         var adSheet = AdSheet();
         var translator = ui.Root.Add(new TranslatorManager { from = LANGUAGE.English, to = LANGUAGE.Spanish });
         var playerInfo = Ui.Note("", 34, OptionRow.Width - 60, lines: 6).Aligned(TextAlign.Left);
-        ui.Root.Add(new Reaction { Created = () => DataManager.instance?.playerInfo = text => playerInfo.Text = text });
+        ui.Root.Add(new Reaction { Created = () => DataManager.instance?.playerInfo = playerInfo });
 
         var dialog = Ui.Dialog("TESTER", 920, 1020).Named("TesterSheet").At(0, -60).Holding(
             Ui.CloseButton().Bound(ui, ButtonName.CloseTesterPanel, () => POPUP.VintorelSettingTester.Close()),

@@ -63,7 +63,11 @@ public class ItemData
 
     internal void Restore(ItemData saved)
     {
-        (count, isOwnerBy, isOwnerPay) = (saved.count, saved.isOwnerBy, saved.isOwnerPay);
-        (isSelected, isUnlocked, isOwner) = (saved.isSelected, saved.isUnlocked, saved.isOwner);
+        count = saved.count;
+        isOwnerBy = saved.isOwnerBy;
+        isOwnerPay = saved.isOwnerPay;
+        isSelected = saved.isSelected;
+        isUnlocked = saved.isUnlocked;
+        isOwner = saved.isOwner;
     }
 }

@@ -23,6 +23,7 @@ public class UIAnim : Widget
     public Action? onHideCompleted;
 
     readonly List<UIAnim> listAnimation = [];
+    UIAnimStatus _status;
     FadeGroup? canvasGroup;
     Action? actionOnHideCompleted;
 
@@ -30,17 +31,19 @@ public class UIAnim : Widget
 
     public UIAnimStatus status
     {
-        get;
+        get => _status;
         set
         {
-            if (field == value)
+            if (_status == value)
                 return;
-            field = value;
+            _status = value;
             OnAnimStatusChanged?.Invoke(value);
         }
     }
 
     public bool isAnimation => status is UIAnimStatus.IsShowing or UIAnimStatus.IsHiding;
+
+    RectNode rectTransform => Box;
 
     List<UIAnim>? Peers => navigation switch
     {
@@ -75,9 +78,9 @@ public class UIAnim : Widget
         SetActive(true);
         FinishTweens();
         canvasGroup?.Alpha = 0;
-        Box.AnchoredPosition = UIAnimManager.GetPosBy(Box, positionStart);
-        (canvasGroup?.FadeTo(1, timeAnimationIn) ?? Box.SlideTo(Vector2.Zero, timeAnimationIn))
-            .After(timeDelayIn).Eased(easeIn).InRealTime()
+        rectTransform.AnchoredPosition = UIAnimManager.GetPosBy(rectTransform, positionStart);
+        var entrance = canvasGroup?.FadeTo(1, timeAnimationIn) ?? rectTransform.SlideTo(Vector2.Zero, timeAnimationIn);
+        entrance.After(timeDelayIn).Eased(easeIn).InRealTime()
             .WhenStarted(actionOnShowStart + onShowStart)
             .Then(() =>
             {
@@ -96,8 +99,9 @@ public class UIAnim : Widget
 
         status = UIAnimStatus.IsHiding;
         FinishTweens();
-        (canvasGroup?.FadeTo(0, timeAnimationOut) ?? Box.SlideTo(UIAnimManager.GetPosBy(Box, positionOut), timeAnimationOut))
-            .After(timeDelayOut).Eased(easeOut).InRealTime()
+        var exit = canvasGroup?.FadeTo(0, timeAnimationOut)
+            ?? rectTransform.SlideTo(UIAnimManager.GetPosBy(rectTransform, positionOut), timeAnimationOut);
+        exit.After(timeDelayOut).Eased(easeOut).InRealTime()
             .WhenStarted(() => ChildPanels.ForEach(child => child.Hide()))
             .Then(() =>
             {
@@ -136,7 +140,7 @@ public class UIAnim : Widget
 
     void FinishTweens()
     {
-        Tween.CompleteAll(Box, withCallbacks: false);
+        Tween.CompleteAll(rectTransform, withCallbacks: false);
         if (canvasGroup != null)
             Tween.CompleteAll(canvasGroup, withCallbacks: false);
     }

@@ -1,3 +1,5 @@
+using NitroRibbon.Engine.Physics;
+
 namespace NitroRibbon.Game.Foundation.Previews;
 
 /// <summary>A staging tool: places every catalogue bike in turn, dressed, for one frame each.</summary>
@@ -14,6 +16,7 @@ public sealed class VehicleDatasRenderThumb : Component
         {
             if (bike.template?.Spawn(Node) is not { } model)
                 continue;
+            model.Get<Body>()?.IsKinematic = true;
             yield return Wait.EndOfFrame;
 
             if (wheels.Count > 0)

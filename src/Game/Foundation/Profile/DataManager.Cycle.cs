@@ -72,7 +72,8 @@ public sealed partial class DataManager
 
     void Restore()
     {
-        var (live, saved) = (Shared, Load<GameData>());
+        var live = Shared;
+        var saved = Load<GameData>();
         live.GameConfig = saved?.gameConfig ?? gameData.gameConfig ?? new();
         var user = live.UserData = saved?.userData ?? gameData.userData ?? new();
         live.StageDatas = stageDatas.Clone();

@@ -10,7 +10,7 @@ public sealed partial class DataManager
     /// </summary>
     public static FakePlayerBase FakeInfo
     {
-        get => App.Local<Identity>().Info ??= new FakePlayerBase
+        get => App.Local<Identity>().fakeInfo ??= new FakePlayerBase
         {
             isPlayer = true,
             name = LoadedUser.name,
@@ -19,8 +19,9 @@ public sealed partial class DataManager
         };
         set
         {
-            (LoadedUser.name, LoadedUser.countryCode) = (value.name, value.countryCode);
-            App.Local<Identity>().Info = value;
+            LoadedUser.name = value.name;
+            LoadedUser.countryCode = value.countryCode;
+            App.Local<Identity>().fakeInfo = value;
         }
     }
 
@@ -28,6 +29,6 @@ public sealed partial class DataManager
 
     sealed class Identity
     {
-        public FakePlayerBase? Info;
+        public FakePlayerBase? fakeInfo;
     }
 }

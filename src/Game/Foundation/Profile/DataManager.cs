@@ -27,8 +27,8 @@ public sealed partial class DataManager : DataManagerBase
     public GlassDatas glassDatas = new();
     public Action? onLoadCompleted;
 
-    /// <summary>Takes the developer's summary of the profile whenever that may have changed.</summary>
-    public Action<string>? playerInfo;
+    /// <summary>Shows the developer's summary of the profile.</summary>
+    public Label? playerInfo;
 
     public static event Action? OnLoaded
     {
@@ -159,12 +159,12 @@ public sealed partial class DataManager : DataManagerBase
 
     void ShowPlayerInfo()
     {
-        if (UserData is not { } user || StageDatas is not { } stages)
+        if (!playerInfo.IsAlive() || UserData is not { } user || StageDatas is not { } stages)
             return;
 
-        playerInfo?.Invoke($"PLAYER INFO\nStage - Level: {stages.current?.name} - {stages.currentLevel?.name}"
+        playerInfo.Text = $"PLAYER INFO\nStage - Level: {stages.current?.name} - {stages.currentLevel?.name}"
             + $"\nWin - Compelete - Play: {user.totalWin} - {user.totalComplete} - {user.totalPlay}"
-            + $"\nWin - Lose Streak: {user.winStreak} - {user.loseStreak}\nPoint: {user.levelPoint}");
+            + $"\nWin - Lose Streak: {user.winStreak} - {user.loseStreak}\nPoint: {user.levelPoint}";
     }
 
     sealed class State

@@ -26,9 +26,27 @@ public sealed class UserData : UserDataBase
 
     public float losePoint { get => _losePoint >= 0 ? _losePoint = DefaultLosePoint : _losePoint; set => _losePoint = value; }
 
-    public int winStreak { get => _winStreak; set => (_winStreak, _loseStreak) = (value, value > 0 ? 0 : _loseStreak); }
+    public int winStreak
+    {
+        get => _winStreak;
+        set
+        {
+            _winStreak = value;
+            if (value > 0)
+                _loseStreak = 0;
+        }
+    }
 
-    public int loseStreak { get => _loseStreak; set => (_loseStreak, _winStreak) = (value, value > 0 ? 0 : _winStreak); }
+    public int loseStreak
+    {
+        get => _loseStreak;
+        set
+        {
+            _loseStreak = value;
+            if (value > 0)
+                _winStreak = 0;
+        }
+    }
 
     /// <summary>The stock of nitro. A player who is found without any is given one, once.</summary>
     public int nitro
@@ -36,7 +54,10 @@ public sealed class UserData : UserDataBase
         get
         {
             if (!addFirstNitro && _nitro <= 0)
-                (_nitro, addFirstNitro) = (1, true);
+            {
+                _nitro = 1;
+                addFirstNitro = true;
+            }
             return _nitro;
         }
         set => _nitro = value;

@@ -96,9 +96,13 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         var source = pool.Take().Require<SoundSource>();
         allAudio.Add(source);
-        (source.Clip, source.Volume) = (clip, volume);
-        (source.Loop, source.Priority, source.Pitch) = (setting.loop, setting.priority, setting.pitch);
-        (source.SpatialBlend, source.MinDistance) = position == null ? (0, 1) : (1, PositionalMinDistance);
+        source.Clip = clip;
+        source.Volume = volume;
+        source.Loop = setting.loop;
+        source.Priority = setting.priority;
+        source.Pitch = setting.pitch;
+        source.SpatialBlend = position == null ? 0 : 1;
+        source.MinDistance = position == null ? 1 : PositionalMinDistance;
         source.Group = setting.audioType == AudioType.Music ? Music : SFX;
         if (position != null)
             source.Node.Position = position.Value;

@@ -23,7 +23,8 @@ public sealed class GameStateManager : Component
         {
             if (instance is not { } manager || manager.current == value)
                 return;
-            (manager.last, manager.current) = (manager.current, value);
+            manager.last = manager.current;
+            manager.current = value;
             Log.Info($"StateChanged: {manager.last} --> {value}");
             Shared.Changed?.Invoke(value, manager.last, manager.data);
         }

@@ -31,10 +31,10 @@ public sealed class VibrationManager : Component
     /// <summary>Plays a light (1), medium (2) or heavy (3) impact.</summary>
     public static void Vibrate(int power)
     {
-        if (power == 0 || IsOn < 1 || Time.Now - Shared.LastTime <= vibrationDelay)
+        if (power == 0 || IsOn < 1 || Time.Now - Shared.lastTime <= vibrationDelay)
             return;
 
-        Shared.LastTime = Time.Now;
+        Shared.lastTime = Time.Now;
         if (power == 1)
             TriggerLightImpact();
         else if (power == 2)
@@ -81,11 +81,11 @@ public sealed class VibrationManager : Component
 
     protected override void OnEnable() => vibrationsToggle?.IsOn = IsOn > 0;
 
-    protected override void OnStart() => Shared.LastTime = Time.Now;
+    protected override void OnStart() => Shared.lastTime = Time.Now;
 
     sealed class State
     {
         public VibrationManager? Instance;
-        public double LastTime;
+        public double lastTime;
     }
 }

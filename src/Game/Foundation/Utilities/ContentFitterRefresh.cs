@@ -5,6 +5,8 @@ public class ContentFitterRefresh : Widget
 {
     public Label? contentText;
 
+    RectNode rectTransform => Box;
+
     public static void RefreshContentFitter(RectNode? rect)
     {
         if (rect is not { Active: true })
@@ -20,7 +22,7 @@ public class ContentFitterRefresh : Widget
         }
     }
 
-    public void RefreshContentFitters() => RefreshContentFitter(Box);
+    public void RefreshContentFitters() => RefreshContentFitter(rectTransform);
 
     protected override void OnEnable() => RefreshContentFitters();
 

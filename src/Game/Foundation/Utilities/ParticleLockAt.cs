@@ -73,16 +73,17 @@ public sealed class ParticleLockAt : Component
             return;
 
         Node.SetLocalZ(target.Position.Z);
-        var live = particle.Particles;
-        for (var i = 0; i < live.Length; i++)
+        var mParticles = particle.Particles;
+        var numParticlesAlive = mParticles.Length;
+        for (var i = 0; i < numParticlesAlive; i++)
         {
-            if (live[i].Remaining < lockAtTime * startLifetime)
-                Pull(ref live[i], target.Position);
-            if (live[i].Remaining > ArrivalSeconds)
+            if (mParticles[i].Remaining < lockAtTime * startLifetime)
+                Pull(ref mParticles[i], target.Position);
+            if (mParticles[i].Remaining > ArrivalSeconds)
                 continue;
 
-            live[i].Remaining = 0;
-            OnEmitDone?.Invoke(live.Length);
+            mParticles[i].Remaining = 0;
+            OnEmitDone?.Invoke(numParticlesAlive);
             if (i == 0)
                 OnTarget?.Invoke(0);
         }
@@ -91,7 +92,8 @@ public sealed class ParticleLockAt : Component
     void Pull(ref Particle flying, Vector3 goal)
     {
         var lateness = (lockAtTime - flying.Remaining) / lockAtTime;
-        flying.Position = Vector3.Lerp(flying.Position, goal with { Z = posZ }, lateness.Clamp01());
+        var targetPosition = goal with { Z = posZ };
+        flying.Position = Vector3.Lerp(flying.Position, targetPosition, lateness.Clamp01());
         if (isRotation)
         {
             var way = goal - Node.Position - flying.Position;

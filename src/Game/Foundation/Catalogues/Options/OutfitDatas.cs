@@ -1,9 +1,11 @@
 namespace NitroRibbon.Game.Foundation.Catalogues.Options;
 
 /// <summary>A rider's clothes.</summary>
-public sealed class OutfitData : ItemBase
+public sealed class OutfitData : ItemData
 {
+    public Texture? thumbnail;
     public Color thumbnailColor = Color.White;
+    public Template? template;
 
     public OutfitData Clone() => (OutfitData)MemberwiseClone();
 }

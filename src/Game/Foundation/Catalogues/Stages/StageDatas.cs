@@ -80,7 +80,8 @@ public sealed class StageDatas : ItemDatas<Stage>
         {
             if (level.template is not { Name: var name })
                 continue;
-            (level.name, level.id) = (name, name.RegexToId());
+            level.name = name;
+            level.id = name.RegexToId();
             level.sceneName = SceneMarks.LastOrDefault(entry => name.Contains(entry.Mark)).Scene ?? level.sceneName;
         }
     }

@@ -61,8 +61,12 @@ public class VehicleData : ItemData
     }
 
     /// <summary>Takes other tracks and slots, and forgets what it remembered of the old ones.</summary>
-    internal virtual void Fit(List<UpgradeItem> tracks, List<SpecialItem> slots) =>
-        (_upgradeList, _specialList, _current) = (tracks, slots, null);
+    internal virtual void Fit(List<UpgradeItem> tracks, List<SpecialItem> slots)
+    {
+        _upgradeList = tracks;
+        _specialList = slots;
+        _current = null;
+    }
 
     protected SpecialItem? FindSlot(string id) => specialList.Find(slot => slot.id == id);
 }

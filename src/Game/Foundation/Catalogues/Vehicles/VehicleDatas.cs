@@ -38,7 +38,9 @@ public sealed partial class VehicleDatas : ItemDatas<VehicleBase>
         {
             if (Find(saved.id) is not { } bike)
                 continue;
-            (bike.count, bike.isOwnerPay, bike.isSelected) = (saved.count, saved.isOwnerPay, saved.isSelected);
+            bike.count = saved.count;
+            bike.isOwnerPay = saved.isOwnerPay;
+            bike.isSelected = saved.isSelected;
             bike.isUnlocked |= saved.isUnlocked;
             bike.isOwner |= saved.isOwner;
             bike.Fit(saved.upgrade, saved.specialList);
