@@ -52,6 +52,8 @@ public static class SplashScene
                 adPosition = BannerPos.BottomCenter,
                 adPositionOffset = (0, 25),
             },
+            // Confirm appears for the last five seconds of a countdown, so this brings it three seconds after a pick.
+            autoCloseTime = 12,
             splashScreen = title,
             processLoadingImageFill = progress,
             textStatus = status,

@@ -21,7 +21,7 @@ public class SplashTests
         Assert.Equal(1, game.CloseAdsUntil(() => IsAtGate));
         game.Run(1);
         game.Tap("YearBefore", times: 4);
-        game.Run(14.5);
+        game.Run(2.8);
         Assert.False(IsShown(Confirm));
         game.Run(0.5);
         game.Tap(Confirm);
@@ -40,7 +40,7 @@ public class SplashTests
     {
         using var game = new SplashHost();
         game.CloseAdsUntil(() => IsAtGate);
-        game.Run(30);
+        game.Run(12);
         Assert.True(IsAtGate);
         Assert.False(IsShown(Confirm));
         game.CloseAdsUntil(() => IsThrough, withinSeconds: 1.5);
@@ -62,7 +62,7 @@ public class SplashTests
         using var game = new SplashHost();
         game.CloseAdsUntil(() => IsAtGate);
         game.Tap(age < SuggestedAge ? "YearAfter" : "YearBefore", times: Math.Abs(age - SuggestedAge));
-        game.Run(17);
+        game.Run(5);
         Assert.Equal(isOffered, IsShown(Confirm));
     }
 

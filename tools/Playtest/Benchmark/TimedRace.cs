@@ -11,6 +11,7 @@ sealed class TimedRace(GameWindow window, HeadlessGame game)
 {
     const int MostFrames = 30_000;
     const int FramesToTopSpeed = 375;
+    const int FramesToLetGo = 120;
     const int BytesInMb = 1024 * 1024;
 
     readonly DrawList picture = new() { PixelScale = (float)window.Area.Width / Screen.Width };
@@ -18,8 +19,18 @@ sealed class TimedRace(GameWindow window, HeadlessGame game)
 
     public static LevelCosts Run(GameWindow window, int level)
     {
+        ForgetLastLaunch(window);
         using var game = HeadlessGame.AtHome(prepare: () => HeadlessGame.StartAtLevel(level));
         return new TimedRace(window, game).Measure(level);
+    }
+
+    /// <summary>Each level is a launch of its own, and is not charged for the last one's pictures.</summary>
+    static void ForgetLastLaunch(GameWindow window)
+    {
+        GC.Collect();
+        var blank = new DrawList();
+        for (var frame = 0; frame < FramesToLetGo; frame++)
+            window.Show(blank);
     }
 
     static double Percentile(IEnumerable<double> values, double share)
