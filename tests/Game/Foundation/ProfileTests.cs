@@ -2,7 +2,6 @@ using NitroRibbon.Engine.Input;
 using NitroRibbon.Engine.UI;
 using NitroRibbon.Game.Foundation.Catalogues.Vehicles;
 using NitroRibbon.Game.Foundation.Profile;
-using NitroRibbon.Game.Foundation.Progress;
 using NitroRibbon.Game.Foundation.Saving;
 
 namespace NitroRibbon.Tests.Game.Foundation;

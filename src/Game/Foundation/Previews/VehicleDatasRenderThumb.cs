@@ -1,5 +1,3 @@
-using NitroRibbon.Engine.Physics;
-
 namespace NitroRibbon.Game.Foundation.Previews;
 
 /// <summary>A staging tool: places every catalogue bike in turn, dressed, for one frame each.</summary>
