@@ -121,13 +121,13 @@ public class GarageTests
     [Fact]
     public void ABarRaisesItsStatEasesTheRivalsAndIsReported()
     {
-        using var game = AtHomeWith(180 + 270 + 149, () => GameDatas.LevelPoint = 3);
+        using var game = AtHomeWith(410 + 530 + 339, () => GameDatas.LevelPoint = 3);
 
         foreach (var row in (string[])["Speed", "Speed", "Accelaration"])
             game.Tap($"Upgrade {row}");
         game.Run(1);
 
-        Assert.Equal((149, 0, 2), (GameDatas.Money, GameDatas.LevelPoint, Preferences.GetInt("HONDA0Speed")));
+        Assert.Equal((339, 0, 2), (GameDatas.Money, GameDatas.LevelPoint, Preferences.GetInt("HONDA0Speed")));
         Assert.Equal(("164", "+4", "Max"),
             (Gui.speedValueBikeText.Text, Gui.speedValueUpgradeBikeText.Text, Gui.itemUpgradeSpeed.textMoneyPrice.Text));
         Assert.Null(ScreenReader.PointOn("Upgrade Speed"));
@@ -152,7 +152,7 @@ public class GarageTests
     [Fact]
     public void AWholeBikeBringsTheOfferOfTheNextUntilOneIsTaken()
     {
-        using var game = AtHomeWith(20_000, () => Preferences.SetString("AXYL-10AdsUnlock", "4"));
+        using var game = AtHomeWith(30_000, () => Preferences.SetString("AXYL-10AdsUnlock", "4"));
         for (var stage = 0; stage < BikeDesign.StageCount; stage++)
             game.BuyWholeStage();
         game.Tap(ButtonName.CloseBuyNewBike);

@@ -10,7 +10,7 @@ public sealed record BikeStock(
     public const float SpeedPerBar = 1, AccelerationPerBar = -0.1f, NitroPerBar = 2;
 
     /// <summary>Each bar costs this share of the first more than the one before.</summary>
-    public const float PriceRise = 0.5f;
+    public const float PriceRise = 0.3f;
 
     const int PriceRounding = 10;
 
