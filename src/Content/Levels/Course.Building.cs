@@ -28,7 +28,8 @@ public sealed partial class Course
     {
         var level = new Node(Name) { Tag = Tags.Level }.With(
             RoadSplines.Build(Road, inOnePiece: HasTraffic),
-            new Node("Road") { Layer = Layers.Road }.With(new MeshCollider(Road.Surface), new RoadRenderer(Road, Theme.Road)),
+            new Node("Road") { Layer = Layers.Road }
+                .With(new MeshCollider(Road.BuildSurface()), new RoadRenderer(Road, Theme.Road)),
             Theme.BuildScenery(Road.Route, scenerySeed));
         var origin = new Site(level, Road, Theme.Road, Distance: 0);
 

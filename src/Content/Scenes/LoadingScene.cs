@@ -7,6 +7,9 @@ namespace NitroRibbon.Content.Scenes;
 /// <summary>The scene after the splash. It brings in all that lasts for the rest of the run.</summary>
 static class LoadingScene
 {
+    static GameStateManager States =>
+        GameStateManager.instance ?? throw new InvalidOperationException("The splash has not made the state machine.");
+
     public static IEnumerable<Node> Build()
     {
         LevelTable.Rehearse();
@@ -15,11 +18,11 @@ static class LoadingScene
         {
             onFinish = onFinish,
             speedCurvess = RivalCurves.All,
-            onHomeEntered = () => GameStateManager.Main(),
+            onHomeEntered = () => States.SetMain(force: false),
             onLevelSpawned = PrepareRace,
             onAdRevive = () => GUIManager.Instance.RevivePanelEffect(),
             onReviveAsked = () => POPUP.ReviveButton.Close(),
-            onRaceLost = () => GameStateManager.GameOver(),
+            onRaceLost = () => States.SetGameOver(),
         };
 
         // The manager keeps its node across scene loads, and so everything below it.
@@ -31,7 +34,7 @@ static class LoadingScene
 
     static void PrepareRace()
     {
-        GameStateManager.Ready();
+        States.SetReady();
         if (LevelManager.Instance.currentLevelSetting.HasTraffic)
             TrafficCars.Prepare();
     }
@@ -40,15 +43,15 @@ static class LoadingScene
     {
         GameManager.Instance.SwitchState(new GameManagerState(GAMESTATE.Playing));
         GUIManager.Instance.StartSequeneCam();
-        GameStateManager.Play();
+        States.SetPlay();
     }
 
     static void EndRace()
     {
         if (LevelManager.Instance.FinishedOnPodium)
-            GameStateManager.Complete();
+            States.SetComplete();
         else
-            GameStateManager.GameOver();
+            States.SetGameOver();
         GUIManager.Instance.ShowEndGameGUI();
     }
 }

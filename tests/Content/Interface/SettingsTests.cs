@@ -76,5 +76,10 @@ public sealed class SettingsTests
 
         Assert.Equal((750, 3), (GameDatas.Money, GameDatas.LevelHighest));
         Assert.Equal("Seen by the tester", GUIManager.Instance.reporter.GetInTree<Label>()!.Text);
+
+        game.Tap("RESET");
+        game.Restart();
+        game.WaitForStartLine();
+        Assert.Equal((0, 1, 0), (GameDatas.Money, GameDatas.LevelHighest, game.App.ErrorCount));
     }
 }

@@ -17,7 +17,7 @@ static class TesterScreen
         var playerInfo = Ui.Note("", 34, OptionRow.Width - 60, lines: 6).Aligned(TextAlign.Left);
         ui.Root.Add(new Reaction { Created = () => DataManager.instance?.playerInfo = playerInfo });
 
-        var dialog = Ui.Dialog("TESTER", 920, 1020).Named("TesterSheet").At(0, -60).Holding(
+        var dialog = Ui.Dialog("TESTER", 920, 1180).Named("TesterSheet").At(0, -60).Holding(
             Ui.CloseButton().Bound(ui, ButtonName.CloseTesterPanel, () => POPUP.VintorelSettingTester.Close()),
             Ui.Column(16,
                 OptionRow.Of("LEVEL", Ui.Dropdown(560).As(out gui.levelPicker)),
@@ -27,7 +27,11 @@ static class TesterScreen
                 Ui.Box("Tools", OptionRow.Width, 140).Holding(
                     Ui.Button("ADS", Palette.Gold, 340, 140, Icons.Video).Against(Anchor.Left).OnClick(adSheet.SetShow),
                     Ui.Button("TRANSLATE", Palette.Blue, 460, 140, Icons.Globe).Against(Anchor.Right)
-                        .OnClick(translator.Translate))).At(0, -30));
+                        .OnClick(translator.Translate)),
+                Ui.Box("Profile", OptionRow.Width, 140).Holding(
+                    Ui.Button("RESET", Palette.Red, 340, 140, Icons.Restart).Against(Anchor.Left).OnClick(ResetProfile),
+                    Ui.Button("UNLOCK ALL", Palette.Blue, 460, 140, Icons.Lock).Against(Anchor.Right)
+                        .OnClick(() => DataManager.instance?.UnlockAll()))).At(0, -30));
         var entrance = Entrance.Pop(dialog) with
         {
             onShow = () => gui.moneyPicker.Text = GameDatas.Money.ToString(),
@@ -40,6 +44,13 @@ static class TesterScreen
         gui.reporter = log.Node;
         ui.Popups.Holding(adSheet);
         ui.TopBar.Holding(log);
+    }
+
+    /// <summary>The garage goes on showing what was owned until the next launch.</summary>
+    static void ResetProfile()
+    {
+        DataManager.instance?.ResetData();
+        GUIManager.Instance.UpdateMoneyText();
     }
 
     static UIAnim AdSheet()

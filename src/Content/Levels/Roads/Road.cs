@@ -15,18 +15,17 @@ public sealed class Road
         (Stretches, HalfWidth) = (laid, halfWidth);
         tubes = [.. laid.Where(stretch => stretch.Kind == StretchKind.Tube)];
         Route = new Route(SpaceEvenly(marks), StartLine: laid[0].To, FinishLine: laid[^1].From);
-        Surface = MeshBuilder.Make(b => b.Smooth(180).Sheet(Route.Frames.Count, columns: 3, (row, column) =>
-            Point(row * Route.Spacing, (column - 1) * HalfWidth)));
     }
 
     public Route Route { get; }
 
-    /// <summary>The bare surface, for things to ride and fall on.</summary>
-    public Mesh Surface { get; }
-
     public IReadOnlyList<LaidStretch> Stretches { get; }
 
     public float HalfWidth { get; }
+
+    /// <summary>The bare surface, for things to ride and fall on. It is too large to keep once its level is gone.</summary>
+    public Mesh BuildSurface() => MeshBuilder.Make(b => b.Smooth(180).Sheet(Route.Frames.Count, columns: 3, (row, column) =>
+        Point(row * Route.Spacing, (column - 1) * HalfWidth)));
 
     public LaidStretch StretchAt(float distance)
     {

@@ -8,7 +8,7 @@ namespace NitroRibbon.Content.Levels.Roads;
 /// </summary>
 sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
 {
-    const int MostFineCorners = 5600, MostCoarseCorners = 2000;
+    const int MostFineCorners = 6400, MostCoarseCorners = 2000;
     const int StreaksInLane = 4;
     const float KerbWidth = 1.1f;
     const float LaneWidth = 4.6f;
