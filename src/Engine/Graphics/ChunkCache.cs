@@ -5,7 +5,8 @@ namespace NitroRibbon.Engine.Graphics;
 /// asked for is modelled anew as the next one, so a ride of any length makes no garbage and holds only what is near.
 /// </summary>
 /// <param name="model">Fills a holder of meshes, new or used, with the piece of a number.</param>
-public sealed class ChunkCache<T>(Action<int, T> model) where T : new()
+/// <param name="usualCount">So many holders are made in the first frames, so that none need be made in mid-ride.</param>
+public sealed class ChunkCache<T>(Action<int, T> model, int usualCount = 0) where T : new()
 {
     readonly List<Slot> slots = [];
     long frame, frameBefore;
@@ -15,13 +16,22 @@ public sealed class ChunkCache<T>(Action<int, T> model) where T : new()
         get
         {
             if (frame != Time.FrameCount)
-                (frameBefore, frame) = (frame, Time.FrameCount);
+                BeginFrame(chunk);
             var slot = SlotFor(chunk);
             if (slot.Chunk != chunk)
                 model(chunk, slot.Content);
             (slot.Chunk, slot.LastAsked) = (chunk, frame);
             return slot.Content;
         }
+    }
+
+    void BeginFrame(int sampleChunk)
+    {
+        (frameBefore, frame) = (frame, Time.FrameCount);
+        if (slots.Count == 0 || slots.Count >= usualCount)
+            return;
+        slots.Add(new Slot());
+        model(sampleChunk, slots[^1].Content);
     }
 
     Slot SlotFor(int chunk)

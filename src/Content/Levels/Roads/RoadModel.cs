@@ -8,7 +8,7 @@ namespace NitroRibbon.Content.Levels.Roads;
 /// </summary>
 sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
 {
-    const int MostFineCorners = 6400, MostCoarseCorners = 2000;
+    const int UsualFineCorners = 5600, UsualCoarseCorners = 1200;
     const int StreaksInLane = 4;
     const float KerbWidth = 1.1f;
     const float LaneWidth = 4.6f;
@@ -19,7 +19,7 @@ sealed partial class RoadModel(Road road, RoadStyle style, bool fine)
 
     static readonly Mesh RailPost = MeshBuilder.Make(post => post.Box(new(0.1f, 0.5f, 0), new(0.3f, 1.1f, 0.45f)));
 
-    readonly MeshBuilder mesh = new MeshBuilder().Reserve(fine ? MostFineCorners : MostCoarseCorners);
+    readonly MeshBuilder mesh = new MeshBuilder().Reserve(fine ? UsualFineCorners : UsualCoarseCorners);
     readonly float rowLength = fine ? 4 : 16;
 
     // The row in hand: the distances that it lies between, and the stretch that it belongs to.

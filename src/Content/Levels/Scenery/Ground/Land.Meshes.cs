@@ -3,6 +3,7 @@ namespace NitroRibbon.Content.Levels.Scenery.Ground;
 sealed partial class Land
 {
     const int RowsInChunk = 10;
+    const int UsualChunksInView = 12;
     const float FacetVariety = 0.05f;
 
     static readonly Color ShadeTint = new(0.66f, 0.7f, 0.8f);
@@ -16,7 +17,7 @@ sealed partial class Land
         {
             Model(terrain, bands[band], surfaces);
             surfaces.MoveInto(meshes);
-        });
+        }, UsualChunksInView);
         return bands.Select((rows, band) =>
             new Chunk(Corridor.ZOf(rows[0]), Corridor.ZOf(rows[^1] + 1), picture => cache[band].Draw(picture, terrain)));
     }
