@@ -140,13 +140,27 @@ public class GarageTests
         using var game = AtHomeWith(5000, () => GameDatas.MusicValue = -30);
         game.BuyWholeStage();
         game.Run(2);
-        Assert.Equal(("HONDA stage 1, Red, Default", -10), (OnDisplay(), Mixer.Current.Music.Decibels));
+        Assert.Equal(("HONDA stage 1, Red, Default", -30), (OnDisplay(), Mixer.Current.Music.Decibels));
 
         game.RestartAtHome();
 
         Assert.Equal((-30, "HONDA stage 1, Red, Default"), (GameDatas.MusicValue, OnDisplay()));
         Assert.Equal(("3", "24"), (Gui.accelerationBikeText.Text, Gui.nitroValueBikeText.Text));
         game.RaceAndCheck(ButtonName.LetsRace, "HONDA stage 1, Red, Default", topSpeed: 82);
+    }
+
+    [Theory]
+    [InlineData(0, -10)]
+    [InlineData(-30, -30)]
+    [InlineData(-80, -80)]
+    public void TheStageShowLowersTheMusicButNeverRaisesIt(float playersLevel, float duringTheShow)
+    {
+        using var game = AtHomeWith(5000, () => GameDatas.MusicValue = playersLevel);
+        game.BuyWholeStage();
+        game.Run(2);
+        Assert.Equal(duringTheShow, Mixer.Current.Music.Decibels);
+        game.Run(3);
+        Assert.Equal((playersLevel, playersLevel), (Mixer.Current.Music.Decibels, GameDatas.MusicValue));
     }
 
     [Fact]
