@@ -2,6 +2,7 @@ using NitroRibbon.Content.Catalogues;
 using NitroRibbon.Content.Models.Bikes;
 using NitroRibbon.Engine.Audio;
 using NitroRibbon.Engine.Input;
+using NitroRibbon.Engine.UI;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Garage;
 using NitroRibbon.Playtest.Careers;
@@ -80,8 +81,28 @@ public class GarageTests
         game.Tap(ButtonName.ReturnMainFromGara);
         game.Run(1);
 
-        Assert.Equal((Own, "HONDA", 399), (OnDisplay(), Gui.nameBikeText.Text, GameDatas.Money));
+        Assert.Equal((Own, "RAIKO", 399), (OnDisplay(), Gui.nameBikeText.Text, GameDatas.Money));
         game.RaceAndCheck(ButtonName.LetsRace, Own, topSpeed: 80);
+    }
+
+    [Fact]
+    public void TheFirstBikeIsShownByItsOwnNameAndStoredByTheOldOne()
+    {
+        const string Shown = "RAIKO";
+        using var game = AtHomeWith(0);
+        game.Run(1);
+        Assert.Equal(Shown, Gui.nameBikeText.Text);
+        game.Tap(ButtonName.Gara);
+        game.Pick("BIKES", "LIN-X");
+        game.Pick("BIKES", "HONDA");
+
+        var texts = SceneGraph.Roots.SelectMany(root => root.GetAllInTree<Label>(includeHidden: true)).Select(label => label.Text);
+        Assert.Equal(2, texts.Count(text => text == Shown));
+        Assert.DoesNotContain(texts, text => text.Contains("HONDA", StringComparison.OrdinalIgnoreCase));
+
+        game.RaceAndCheck(ButtonName.LetsRaceItem, "HONDA stage 0, Red, Default", topSpeed: 80);
+        Assert.Equal(("HONDA", "HONDA"), (GameDatas.CurrentBike, Journal.Events.Last(entry => entry["use_bike"] != null)["use_bike"]));
+        Assert.True(Preferences.HasKey("HONDAUnlocked"));
     }
 
     [Fact]
@@ -140,13 +161,27 @@ public class GarageTests
         using var game = AtHomeWith(5000, () => GameDatas.MusicValue = -30);
         game.BuyWholeStage();
         game.Run(2);
-        Assert.Equal(("HONDA stage 1, Red, Default", -10), (OnDisplay(), Mixer.Current.Music.Decibels));
+        Assert.Equal(("HONDA stage 1, Red, Default", -30), (OnDisplay(), Mixer.Current.Music.Decibels));
 
         game.RestartAtHome();
 
         Assert.Equal((-30, "HONDA stage 1, Red, Default"), (GameDatas.MusicValue, OnDisplay()));
         Assert.Equal(("3", "24"), (Gui.accelerationBikeText.Text, Gui.nitroValueBikeText.Text));
         game.RaceAndCheck(ButtonName.LetsRace, "HONDA stage 1, Red, Default", topSpeed: 82);
+    }
+
+    [Theory]
+    [InlineData(0, -10)]
+    [InlineData(-30, -30)]
+    [InlineData(-80, -80)]
+    public void TheStageShowLowersTheMusicButNeverRaisesIt(float playersLevel, float duringTheShow)
+    {
+        using var game = AtHomeWith(5000, () => GameDatas.MusicValue = playersLevel);
+        game.BuyWholeStage();
+        game.Run(2);
+        Assert.Equal(duringTheShow, Mixer.Current.Music.Decibels);
+        game.Run(3);
+        Assert.Equal((playersLevel, playersLevel), (Mixer.Current.Music.Decibels, GameDatas.MusicValue));
     }
 
     [Fact]

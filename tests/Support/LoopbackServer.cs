@@ -6,11 +6,21 @@ using System.Text;
 
 namespace NitroRibbon.Tests.Support;
 
-/// <summary>A real HTTP server on the loopback interface, which answers each GET as a function of its target says.</summary>
+/// <summary>
+/// A real HTTP server on the loopback interface, which answers each GET as a function of its target says: with a status
+/// and a body, or as a broken server would, with <see cref="Stall"/> or <see cref="NotHttp"/> for the status.
+/// </summary>
 sealed class LoopbackServer : IDisposable
 {
+    /// <summary>Keeps the connection open and never answers.</summary>
+    public const int Stall = 0;
+
+    /// <summary>Sends the body alone, with no HTTP head.</summary>
+    public const int NotHttp = -1;
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly Func<string, (int Status, string Body)> answer;
+    readonly ConcurrentBag<TcpClient> stalled = [];
 
     public LoopbackServer(Func<string, (int Status, string Body)> answer)
     {
@@ -37,7 +47,15 @@ sealed class LoopbackServer : IDisposable
         }
     }
 
-    public void Dispose() => listener.Dispose();
+    /// <summary>Runs frames in which no time passes until the server has had a request for <paramref name="target"/>.</summary>
+    public void AwaitRequest(HeadlessHost host, string target) => AwaitReply(host, () => Targets.Contains(target));
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        foreach (var client in stalled)
+            client.Dispose();
+    }
 
     void Serve()
     {
@@ -54,14 +72,20 @@ sealed class LoopbackServer : IDisposable
 
     void Reply(TcpClient client)
     {
-        using var reader = new StreamReader(client.GetStream());
+        using var reader = new StreamReader(client.GetStream(), leaveOpen: true);
         var target = reader.ReadLine()?.Split(' ')[1] ?? "";
         while (!string.IsNullOrEmpty(reader.ReadLine()))
             continue;
 
         Targets.Enqueue(target);
         var (status, body) = answer(target);
+        if (status == Stall)
+        {
+            stalled.Add(client);
+            return;
+        }
         var head = $"HTTP/1.1 {status} Reply\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n";
-        client.GetStream().Write(Encoding.UTF8.GetBytes(head + body));
+        client.GetStream().Write(Encoding.UTF8.GetBytes(status == NotHttp ? body : head + body));
+        client.Dispose();
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class GUIManager
         Array.ForEach(infoEffects, effect => effect.Stop());
         infoEffects =
         [
-            StartRoutine(TextEffect(bike.itemName)),
+            StartRoutine(TextEffect(bike.shownName)),
             StartRoutine(TextEffect2(speedValueBikeText.Text, bike.topSpeed * ShownPerSpeed, VALUETYPE.Speed)),
             StartRoutine(ImageSlider(speedSlider, bike.topSpeed, VALUETYPE.Speed)),
         ];

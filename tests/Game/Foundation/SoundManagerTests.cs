@@ -56,19 +56,42 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.5f, -40)]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, -12.04f)]
+    [InlineData(0.1f, -39.91f)]
     [InlineData(0, -80)]
-    public void ThePlayersLevelsOutlastAMuteAndARestart(float slider, float decibels)
+    public void ASliderIsHalfAsLoudHalfwayAndSilentAtTheBottom(float slider, float decibels)
     {
         host.Frame();
         Sound.soundSlider.Value = Sound.musicSlider.Value = slider;
+        Assert.Equal((decibels, decibels), (GameDatas.SoundValue, GameDatas.MusicValue), Near);
         Sound.MuteSound(true);
         Assert.Equal(-80, Sound.SFX.Decibels);
         Sound.MuteSound(false);
-        Assert.Equal(decibels, Sound.SFX.Decibels);
+        Assert.Equal((decibels, decibels), (Sound.SFX.Decibels, Sound.Music.Decibels), Near);
 
         host.Restart();
         host.Frame();
-        Assert.Equal((decibels, decibels, slider), (Sound.SFX.Decibels, Sound.Music.Decibels, Sound.musicSlider.Value));
+        Assert.Equal((slider, slider), (Sound.soundSlider.Value, Sound.musicSlider.Value), Near);
     }
+
+    [Theory]
+    [InlineData(-40, 0.0995f)]
+    [InlineData(-30, 0.1776f)]
+    [InlineData(-6, 0.7079f)]
+    [InlineData(-80, 0)]
+    [InlineData(-95, 0)]
+    [InlineData(0, 1)]
+    public void AStoredLevelStandsAtItsPlaceAndIsKeptExactly(float stored, float slider)
+    {
+        GameDatas.MusicValue = GameDatas.SoundValue = stored;
+        host.Restart();
+        host.Frame();
+        Assert.Equal((slider, slider), (Sound.soundSlider.Value, Sound.musicSlider.Value), Near);
+        Assert.Equal((stored, stored), (GameDatas.SoundValue, GameDatas.MusicValue));
+        Assert.Equal((stored, stored), (Sound.SFX.Decibels, Sound.Music.Decibels));
+    }
+
+    static bool Near((float, float) expected, (float, float) actual) =>
+        MathF.Abs(expected.Item1 - actual.Item1) < 0.01f && MathF.Abs(expected.Item2 - actual.Item2) < 0.01f;
 }

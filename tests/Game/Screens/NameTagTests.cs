@@ -79,18 +79,39 @@ public class NameTagTests
     [InlineData(200, "203.0.113.7", 200, "<html>", "203.0.113.7||")]
     [InlineData(200, "203.0.113.7", 503, Vietnam, "203.0.113.7||")]
     [InlineData(500, "203.0.113.7", 200, Vietnam, "||")]
-    [InlineData(200, "", 200, Vietnam, null)]
-    [InlineData(200, "7", 200, Vietnam, null)]
-    [InlineData(200, "::1%/../../admin", 200, Vietnam, null)]
+    [InlineData(LoopbackServer.NotHttp, "203.0.113.7", 200, Vietnam, "||")]
+    [InlineData(200, "", 200, Vietnam, "||")]
+    [InlineData(200, "7", 200, Vietnam, "||")]
+    [InlineData(200, "::1%/../../admin", 200, Vietnam, "||")]
     public void ThePlayerIsLocatedAsFarAsTheServicesAllow(
-        int echoStatus, string echo, int placeStatus, string place, string? learned)
+        int echoStatus, string echo, int placeStatus, string place, string learned)
     {
         using var server = new LoopbackServer(target => target == "/ip" ? (echoStatus, echo) : (placeStatus, place));
         using var host = new HeadlessHost(NameTagTemplates.Register);
         (ServiceSettings.Current.IpEcho, ServiceSettings.Current.Geolocation) = (new Uri(server.Address, "ip"), server.Address);
 
         Assert.Equal(learned, Locate(host));
-        Assert.Equal(learned is null or "||" ? ["/ip"] : ["/ip", "/json/" + echo.Trim()], server.Targets);
+        Assert.Equal(learned == "||" ? ["/ip"] : ["/ip", "/json/" + echo.Trim()], server.Targets);
+    }
+
+    [Theory]
+    [InlineData("/ip", "||", "ipToGeoLocation: Error: Request timeout")]
+    [InlineData("/json/203.0.113.7", "203.0.113.7||", ": Error: Request timeout")]
+    public void AServiceThatNeverAnswersIsGivenUpOn(string stalled, string learned, string error)
+    {
+        using var server = new LoopbackServer(target =>
+            target == stalled ? (LoopbackServer.Stall, "") : target == "/ip" ? (200, "203.0.113.7") : (200, Vietnam));
+        using var host = new HeadlessHost(NameTagTemplates.Register);
+        (ServiceSettings.Current.IpEcho, ServiceSettings.Current.Geolocation) = (new Uri(server.Address, "ip"), server.Address);
+
+        string? found = null;
+        var locating = Probe.InScene().StartRoutine(FakePlayerDataManager.DOGetPlayerLocation(
+            place => found = $"{place.ipAddress}|{place.country}|{place.countryCode}", timeOut: 5));
+        server.AwaitRequest(host, stalled);
+        Assert.True(host.RunUntil(() => !locating.IsRunning, withinSeconds: 6));
+
+        Assert.Equal(learned, found);
+        Assert.Contains(Log.Recent, line => line.Text == error);
     }
 
     [Fact]

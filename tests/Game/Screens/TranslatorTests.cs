@@ -40,6 +40,20 @@ public class TranslatorTests
         Assert.Empty(translator.output);
     }
 
+    [Fact]
+    public void AServiceThatNeverAnswersIsGivenUpOn()
+    {
+        using var server = new LoopbackServer(_ => (LoopbackServer.Stall, ""));
+        using var host = new HeadlessHost();
+        ServiceSettings.Current.Translation = server.Address;
+        var translator = TranslatorOver(Ui.Text("Race", 40));
+
+        translator.Translate();
+        server.AwaitRequest(host, "/translate_a/single?client=gtx&sl=en&tl=fr&dt=t&q=Race");
+        Assert.True(host.RunUntil(
+            () => Log.Recent.Any(line => line.Text == "[TranslatorManager] No translation: Request timeout"), withinSeconds: 60));
+    }
+
     static TranslatorManager TranslatorOver(params Label[] labels)
     {
         // Disabled, because only its place in the tree matters here.

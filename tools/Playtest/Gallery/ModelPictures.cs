@@ -16,7 +16,7 @@ static class ModelPictures
         foreach (var design in BikeDesign.All)
         {
             for (var stage = 0; stage < BikeDesign.StageCount; stage++)
-                Take(album, $"{design.Name}-stage-{stage + 1}", design.Build(stage, detail: Detail.Showcase).Node);
+                Take(album, $"{design.ShownName}-stage-{stage + 1}", design.Build(stage, detail: Detail.Showcase).Node);
         }
         foreach (var (index, name) in RiderFigure.Names.Index())
         {

@@ -14,10 +14,11 @@ static class ItemCards
 
     static readonly Color Backdrop = Color.Hex(0xA9C8FF);
 
-    public static RectNode Bike(BikeStock bike) => Card(bike.Price, Pictures.Of(bike.Design), Backdrop, GarageStock.Bikes.Count,
-        new ItemBike
+    public static RectNode Bike(BikeStock bike) =>
+        Card(bike.Design.ShownName, bike.Price, Pictures.Of(bike.Design), Backdrop, GarageStock.Bikes.Count, new ItemBike
         {
             itemName = bike.Name,
+            shownName = bike.Design.ShownName,
             currentSkin = bike.Design.Paints[0].Name,
             initTopSpeed = bike.Speed,
             initAccelaration = bike.Acceleration,
@@ -30,14 +31,14 @@ static class ItemCards
         });
 
     public static RectNode Rider(string name, Price price) =>
-        Card(price, Pictures.OfRider(name), Backdrop, GarageStock.Riders.Count, new ItemCharacter { itemName = name });
+        Card(name, price, Pictures.OfRider(name), Backdrop, GarageStock.Riders.Count, new ItemCharacter { itemName = name });
 
     public static RectNode Paint(BikePaint paint, Price price) =>
-        Card(price, Pictures.Of(paint), paint.Swatch.Lighter(0.3f), BikeDesign.All[0].Paints.Count,
+        Card(paint.Name, price, Pictures.Of(paint), paint.Swatch.Lighter(0.3f), BikeDesign.All[0].Paints.Count,
             new ItemColor { itemName = paint.Name });
 
     /// <summary>The card's own image is its rim, which the item tints when it is selected.</summary>
-    static RectNode Card(Price price, Texture picture, Color backdrop, int cardsInList, Item item)
+    static RectNode Card(string caption, Price price, Texture picture, Color backdrop, int cardsInList, Item item)
     {
         var width = (ListWidth + Gap) / cardsInList - Gap;
         var inside = width - 2 * Rim;
@@ -50,7 +51,7 @@ static class ItemCards
             Ui.Plate(inside, Height - 2 * Rim, backdrop, radius: 21).Shaded(new Color(0.5f, 0.55f, 0.85f)).Holding(
                 Ui.Glow(inside, Color.White.WithAlpha(0.8f)).At(0, FootHeight / 2),
                 Ui.Picture(item.Icon, inside, Height - FootHeight - 2 * Rim).At(0, FootHeight / 2 - 3)),
-            Foot(inside, Palette.Panel).Holding(Ui.Text(item.itemName.ToUpperInvariant(), 32, inside - 8).At(0, 1)),
+            Foot(inside, Palette.Panel).Holding(Ui.Text(caption.ToUpperInvariant(), 32, inside - 8).At(0, 1)),
             padlock).Having(item);
         card.Box.Add(new Button()).Clicked += () => item.OnSelected(init: false);
         return card.Box;

@@ -12,7 +12,11 @@ public abstract class BikeDesign
 
     public static IReadOnlyList<BikeDesign> All { get; } = [new StreetBike(), new Scrambler(), new SportBike(), new Prototype()];
 
+    /// <summary>What the preference keys, the save file and the analytics know the bike by.</summary>
     public abstract string Name { get; }
+
+    /// <summary>What players read on the screens and in the pictures.</summary>
+    public virtual string ShownName => Name;
 
     /// <summary>The first is the one that the bike comes in.</summary>
     public abstract IReadOnlyList<BikePaint> Paints { get; }

@@ -7,6 +7,8 @@ sealed class StreetBike : BikeDesign
 
     public override string Name => "HONDA";
 
+    public override string ShownName => "RAIKO";
+
     public override IReadOnlyList<BikePaint> Paints { get; } =
     [
         new("Red", 0xE8262C, 0x2A2C38, 0xFFFFFF, Striping.Twin),

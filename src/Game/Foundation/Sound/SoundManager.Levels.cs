@@ -10,6 +10,8 @@ public sealed partial class SoundManager
 
     const float Silent = MixerGroup.SilentDecibels;
 
+    static readonly float SilentGain = MathF.Pow(10, Silent / 20);
+
     public required Mixer GameAudioMixer;
     public required MixerGroup SFX, Music;
     public required Slider musicSlider, soundSlider;
@@ -21,9 +23,11 @@ public sealed partial class SoundManager
     public void MuteMusic(bool mute) => GameAudioMixer.SetDecibels(MusicParameter, mute ? Silent : GameDatas.MusicValue);
 
     /// <summary>
-    /// Sets the music's level for a while, without storing it. <see cref="MuteMusic"/> brings the player's back.
+    /// Sets the music's level for a while, without storing it, and never above the player's own: music that the player
+    /// has lowered or muted stays so. <see cref="MuteMusic"/> brings the player's level back.
     /// </summary>
-    public void OverrideMusicLevel(float decibels) => GameAudioMixer.SetDecibels(MusicParameter, decibels);
+    public void OverrideMusicLevel(float decibels) =>
+        GameAudioMixer.SetDecibels(MusicParameter, Math.Min(decibels, GameDatas.MusicValue));
 
     public void SetMusicValue(float value)
     {
@@ -31,11 +35,11 @@ public sealed partial class SoundManager
         MuteMusic(false);
     }
 
-    public void SetMusicValue() => SetMusicValue(LevelOf(musicSlider));
+    public void SetMusicValue() => SetMusicValue(LevelAt(musicSlider, GameDatas.MusicValue));
 
     public void SetSoundValue()
     {
-        GameDatas.SoundValue = LevelOf(soundSlider);
+        GameDatas.SoundValue = LevelAt(soundSlider, GameDatas.SoundValue);
         MuteSound(false);
     }
 
@@ -48,7 +52,15 @@ public sealed partial class SoundManager
         soundSlider.Value = ShareOf(GameDatas.SoundValue);
     }
 
-    static float LevelOf(Slider slider) => float.Lerp(Silent, 0, slider.Value.Clamp01());
+    // The slider moves the gain with the square of its place, which players hear as steady steps: halfway is about
+    // -12 dB, half as loud as the top, and only the very bottom is silent. The square runs from the mixer's silent gain,
+    // so that both ends fall exactly on -80 and 0 dB.
+    static float LevelOf(float share) =>
+        share <= 0 ? Silent : 20 * MathF.Log10(float.Lerp(SilentGain, 1, MathF.Min(share * share, 1)));
 
-    static float ShareOf(float level) => Numbers.InverseLerp(Silent, 0, level);
+    static float ShareOf(float level) =>
+        MathF.Sqrt(Numbers.InverseLerp(SilentGain, 1, MathF.Pow(10, Math.Clamp(level, Silent, 0) / 20)));
+
+    // A slider set to a stored level's place keeps that level exactly, rather than one that a rounding has moved.
+    static float LevelAt(Slider slider, float stored) => slider.Value == ShareOf(stored) ? stored : LevelOf(slider.Value);
 }

@@ -6,6 +6,9 @@ public readonly record struct Skin(string skinName, Texture skinTexture);
 /// <summary>A bike of the garage, with the stats that the race reads, its upgrade stages and its paints.</summary>
 public sealed class ItemBike : Item
 {
+    /// <summary>The name that players read. <see cref="Item.itemName"/> is the one that the keys and the saves hold.</summary>
+    public required string shownName;
+
     /// <summary>The paint on the bike now, which may be a preview.</summary>
     public string currentSkin = "";
 

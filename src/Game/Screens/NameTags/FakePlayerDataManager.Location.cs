@@ -9,8 +9,8 @@ namespace NitroRibbon.Game.Screens.NameTags;
 public sealed partial class FakePlayerDataManager
 {
     /// <summary>
-    /// Gives <paramref name="onDone"/> whatever could be learned, which after a failure may be nothing. It is not called
-    /// when the first service answers with something other than an address.
+    /// Gives <paramref name="onDone"/> whatever could be learned, which after a failure may be nothing. Each of the two
+    /// requests gives up after <paramref name="timeOut"/> seconds.
     /// </summary>
     public static IEnumerator<Wait> DOGetPlayerLocation(Action<FakePlayerData>? onDone, float timeOut)
     {
@@ -26,13 +26,19 @@ public sealed partial class FakePlayerDataManager
             yield break;
         }
 
-        result.ipAddress = echo.Text.Trim();
-        if (!IsPlainAddress(result.ipAddress))
+        var ipAddress = echo.Text.Trim();
+        if (!IsPlainAddress(ipAddress))
+        {
+            // The reply is not repeated in the log: it may be anything, of any length.
+            Log.Error("ipToGeoLocation: Error: the reply is not an address");
+            onDone?.Invoke(result);
             yield break;
+        }
 
-        var address = settings.Geolocation.Below("/json/" + result.ipAddress);
+        result.ipAddress = ipAddress;
+        var address = settings.Geolocation.Below("/json/" + ipAddress);
         Log.Info($"Start get data: {address}");
-        var lookUp = WebCall.Get(address);
+        var lookUp = WebCall.Get(address, timeOut);
         yield return Wait.Until(() => lookUp.IsDone);
         if (lookUp.Error == null)
             ReadCountry(lookUp.Text, result);
