@@ -13,7 +13,7 @@ sealed class BikeStance(RoadBike bike) : Component
 
     // A bike in the air noses down less than its path does, which reads as a jump rather than a dive.
     const float DiveShare = 0.45f;
-    const float FreshBoostSeconds = 3.3f;
+    const float FreshBoostSeconds = 0.95f;
 
     float pitch, roll, steer, wall, wheelie;
 
@@ -55,6 +55,6 @@ sealed class BikeStance(RoadBike bike) : Component
         : float.RadiansToDegrees(MathF.Atan(RoundedTube.Slope * Math.Clamp(bike.offset / 2, -1, 1)));
 
     bool IsPulling() => bike is ArcadeBikeController player
-        && (player.timeNitro > FreshBoostSeconds
+        && (player.IsBoostFresh(FreshBoostSeconds)
             || player is { isMove: true, isGrounded: true, accelaration: > 0.02f and < 0.3f });
 }

@@ -76,6 +76,32 @@ public class FullScreenAdTests
         ads.Watch();
     }
 
+    [Theory]
+    [InlineData(AdType.Reward)]
+    [InlineData(AdType.Inter)]
+    public void AnAdLostJustBeforeItsShowIsNotShownAndTheNextOnePays(AdType type)
+    {
+        using var ads = new AdsHost();
+        ads.Request(type);
+        ads.Run(0.3);
+        // The network gives the loaded ad up, as it does when one has waited too long.
+        if (type == AdType.Reward)
+            IronHelper.instance!.RewardOnLoadFailed(AdError.NoFill);
+        else
+            IronHelper.instance!.InterOnLoadFailed(AdError.NoFill);
+        ads.Run(1);
+
+        Assert.Equal($"Show {type}, LoadNotAvaiable {type}", ads.Heard);
+        Assert.Null(AdsHost.Playing);
+        Assert.Equal(1, Time.Scale);
+        Assert.NotEqual("Time to show ADs... please wait!", AdsToast.instance!.Shown);
+
+        ads.Run(6);
+        ads.Request(type);
+        ads.Watch();
+        Assert.Equal($"Show {type}, ShowSuccess {type}", ads.Heard);
+    }
+
     [Fact]
     public void ADoubleTapShowsOneAdAndPaysOnce()
     {

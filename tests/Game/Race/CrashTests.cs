@@ -66,12 +66,21 @@ public class CrashTests
         Assert.Contains("Level_1_revive_ads", Journal.EventNames);
     }
 
-    [Fact]
-    public void WithNoAdToShowThePlayerIsRevivedAnyway()
+    [Theory]
+    [InlineData(Reachability.None, AdMode.Fill)]
+    [InlineData(Reachability.Wifi, AdMode.NoFill)]
+    [InlineData(Reachability.Wifi, AdMode.FailShow)]
+    public void WithNoAdToShowThePlayerIsToldAndRevivedAnyway(Reachability network, AdMode ads)
     {
-        using var game = Staging.AtFullSpeed(() => GameDatas.ReviveFree = 0);
-        ServiceSettings.Current.Network = Reachability.None;
+        using var game = Staging.AtFullSpeed(() =>
+        {
+            GameDatas.ReviveFree = 0;
+            ServiceSettings.Current.Ads.Admob = ServiceSettings.Current.Ads.IronSource = ads;
+        });
+        ServiceSettings.Current.Network = network;
         game.Crash();
+        game.WaitFor(POPUP.AdsNotReady);
+        Assert.Equal(GAMESTATE.Over, game.State);
         game.WaitForRevive();
 
         Assert.DoesNotContain("Level_all_revive_ads", Journal.EventNames);

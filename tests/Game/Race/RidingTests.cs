@@ -1,4 +1,5 @@
 using NitroRibbon.Game.Screens.Buttons;
+using NitroRibbon.Game.Screens.Garage;
 using NitroRibbon.Playtest.Hosting;
 
 namespace NitroRibbon.Tests.Game.Race;
@@ -98,6 +99,41 @@ public class RidingTests
         Assert.True(game.Bike is { isMove: true, hasBoosted: false, boostEffect.Active: false });
     }
 
+    [Theory]
+    [InlineData(0, 0, 4.25)]
+    [InlineData(0, 1, 4.65)]
+    [InlineData(2, 3, 7.45)]
+    public void EachNitroBarHoldsTheBoostAtItsTopForLonger(int stage, int nitroBars, double seconds)
+    {
+        using var game = Staging.AtFullSpeed(() => BuyNitroBars(stage, nitroBars));
+        game.Tap(ButtonName.Nitro);
+        var (start, fastest) = (Time.Now, 0f);
+        while (game.Bike.boostEffect.Active && Time.Now - start < 10)
+        {
+            game.Frame();
+            fastest = MathF.Max(fastest, game.Bike.CurrentSpeed);
+        }
+
+        Assert.Equal(seconds, Time.Now - start, 0.1);
+        Assert.InRange(fastest - game.Bike.initSpeed, 30, 35);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1.0)]
+    [InlineData(2, 3, 0.5)]
+    public void ABoostZoneNeverLeavesLessBoostThanRidingPastIt(int stage, int nitroBars, double secondsIntoNitro)
+    {
+        using var game = Staging.AtFullSpeed(() => BuyNitroBars(stage, nitroBars));
+        game.Tap(ButtonName.Nitro);
+        game.Run(secondsIntoNitro);
+        var (start, ridingPast) = (Time.Now, game.Bike.timeNitro);
+        game.EnterBoostZone();
+        game.RunUntil(() => !game.Bike.boostEffect.Active, 10);
+
+        var expected = Math.Max(ridingPast, 4.25);
+        Assert.InRange(Time.Now - start, expected, expected + 0.15);
+    }
+
     [Fact]
     public void MoneyIsPaidOnceEvenToABikeThatIsRevivedInsideIt()
     {
@@ -127,5 +163,11 @@ public class RidingTests
         Assert.All(game.Rivals.Where(rival => !rival.isDead), rival => Assert.Equal(0.45f, rival.accelaration, 0.02f));
         game.Run(0.2);
         Assert.All(game.Rivals, rival => Assert.True(rival.fullThrottle));
+    }
+
+    static void BuyNitroBars(int stage, int bars)
+    {
+        Preferences.SetInt(GarageKeys.CurrentUpgrade(GarageKeys.FirstBike), stage);
+        Preferences.SetInt(GarageKeys.Bars(GarageKeys.FirstBike, stage, UPGRADETYPE.Nitro), bars);
     }
 }

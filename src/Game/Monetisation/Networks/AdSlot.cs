@@ -32,8 +32,10 @@ public sealed class AdSlot(AdType type)
         }
     }
 
-    /// <summary>Set during the short wait between a show's announcement and the ad itself.</summary>
-    internal bool IsStarting { get; set; }
+    /// <summary>The short wait between a show's announcement and the ad itself, while it lasts.</summary>
+    internal Routine? Starting { get; set; }
+
+    internal bool IsStarting => Starting is { IsRunning: true };
 
     internal PendingCallback Pending { get; } = new();
 

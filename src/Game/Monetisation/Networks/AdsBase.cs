@@ -1,3 +1,4 @@
+using NitroRibbon.Game.Monetisation.Overlays;
 using NitroRibbon.Services.Ads;
 
 namespace NitroRibbon.Game.Monetisation.Networks;
@@ -139,10 +140,9 @@ public abstract partial class AdsBase<T>(AdMediation network) : Component where 
         // A second tap takes over the show that is about to start, instead of queueing another ad behind it.
         if (slot.IsStarting)
             return;
-        slot.IsStarting = true;
-        StartRoutine(After(SecondsBeforeShow, () =>
+        slot.Starting = StartRoutine(After(SecondsBeforeShow, () =>
         {
-            slot.IsStarting = false;
+            slot.Starting = null;
             slot.ReloadCount = 0;
             AdsManager.PauseApp(true);
             present();
@@ -151,6 +151,14 @@ public abstract partial class AdsBase<T>(AdMediation network) : Component where 
 
     protected void OnLoadFailed(AdSlot slot, Action load, float retryStepSeconds = RetryStepSeconds)
     {
+        // The ad that was about to be shown is gone, and the request hears so below: showing it all the same would
+        // have the player watch a video that pays nothing.
+        if (slot.IsStarting)
+        {
+            slot.Starting!.Stop();
+            slot.Starting = null;
+            AdsToast.HideLoading();
+        }
         AdsManager.PauseApp(false);
         slot.Status = AdStatus.NotLoaded;
         slot.Pending.Finish(slot.Status, slot.Type);

@@ -5,7 +5,15 @@ namespace NitroRibbon.Game.Race.Bikes;
 // Boosts, the shield and money.
 public sealed partial class ArcadeBikeController
 {
+    /// <summary>A boost fades from its top back to the bike's own speed over this time.</summary>
     const float BoostSeconds = 4.25f;
+
+    /// <summary>
+    /// Each point of nitro that the bars have added holds a nitro boost at its top for this long before it fades, so the
+    /// bars make it last longer without making it any faster than the roads were laid out for.
+    /// </summary>
+    const float HoldSecondsPerNitro = 0.2f;
+
     const float ButtonPulse = 1.2f;
     const float ButtonPulseSeconds = 0.15f;
     const float MoneyVolume = 10;
@@ -16,10 +24,17 @@ public sealed partial class ArcadeBikeController
     /// <summary>A zone's boost is running, so other zones do nothing.</summary>
     public bool hasBoosted;
 
-    /// <summary>What is left of the boost. Boosts that overlap all draw on it.</summary>
+    /// <summary>What is left of the boost. A boost that starts while one runs can only lengthen it.</summary>
     public float timeNitro;
 
     Image? nitroFill;
+    Routine? boosting;
+
+    // The whole of the running boost, and the time since a boost last began.
+    float boostLength, boostAge;
+
+    // What the bars have added to the bike's nitro.
+    float nitroGain;
     bool shieldBroken;
 
     protected override float SlowDownSeconds => 2.5f;
@@ -30,8 +45,11 @@ public sealed partial class ArcadeBikeController
         // On the level, since a crash would stop a routine of the bike's and leave the rivals held back for good.
         if (Game.currentState == GAMESTATE.Start)
             LevelManager.Instance.StartRoutine(Joystick.EqualStart());
-        StartRoutine(SpeedBoost(image));
+        SpeedBoost(BoostSeconds + HoldSecondsPerNitro * nitroGain, image);
     }
+
+    /// <summary>A boost began within the last <paramref name="seconds"/>: the rider pulls the front wheel up.</summary>
+    public bool IsBoostFresh(float seconds) => timeNitro > 0 && boostAge < seconds;
 
     public void UseShield()
     {
@@ -52,7 +70,7 @@ public sealed partial class ArcadeBikeController
         if (other.Tag == Tags.BoostZone && !hasBoosted)
         {
             PickUps.UseZone(other);
-            StartRoutine(SpeedBoost(null));
+            SpeedBoost(BoostSeconds, null);
             hasBoosted = true;
         }
         if (other.Tag == Tags.Money)
@@ -76,22 +94,32 @@ public sealed partial class ArcadeBikeController
 
     static void PulseButton(Image? fill) => fill?.Node.Parent?.Parent?.Pulse(ButtonPulse, ButtonPulseSeconds);
 
-    IEnumerator<Wait> SpeedBoost(Image? image)
+    void SpeedBoost(float seconds, Image? image)
     {
         Gui.ShowBoostPanelEffect();
         PulseButton(image);
         nitroFill ??= image;
         Sound(engineSoundSkid, true);
         boostEffect.SetActive(true);
-        timeNitro = BoostSeconds;
+        boostAge = 0;
+        timeNitro = MathF.Max(timeNitro, seconds);
+        boostLength = MathF.Max(boostLength, timeNitro);
 
+        // One routine spends the time, however many boosts have added to it: two would spend it twice over.
+        if (boosting is not { IsRunning: true })
+            boosting = StartRoutine(SpendBoost());
+    }
+
+    IEnumerator<Wait> SpendBoost()
+    {
         while (timeNitro > 0)
         {
             Gui.ShowTutorialHand(false);
-            image?.Fill = (timeNitro / BoostSeconds).Clamp01();
+            nitroFill?.Fill = (timeNitro / boostLength).Clamp01();
             isMove = true;
             timeNitro -= Time.SmoothDelta;
-            speed = initSpeed + Steering.BoostPerSecondLeft * timeNitro;
+            boostAge += Time.SmoothDelta;
+            speed = initSpeed + Steering.BoostPerSecondLeft * MathF.Min(timeNitro, BoostSeconds);
             if (timeNitro <= SpentSeconds || Game.currentState == GAMESTATE.Lose)
                 EndBoost();
             else
@@ -108,7 +136,7 @@ public sealed partial class ArcadeBikeController
             if (Game.IsPlaying)
                 Gui.ShowTutorialHand(true);
         }
-        timeNitro = 0;
+        timeNitro = boostLength = 0;
         hasBoosted = false;
         speed = initSpeed;
         boostEffect.SetActive(false);

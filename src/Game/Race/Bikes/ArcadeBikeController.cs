@@ -69,6 +69,7 @@ public sealed partial class ArcadeBikeController : RaceBike
         ChangeBikeSkin(GameDatas.CurrentBike, item.GetSkin());
         speed = item.topSpeed;
         accelerationTime = item.accelaration;
+        nitroGain = MathF.Max(0, item.nitro - item.initNitro);
         countDown = timeDeciceRandomSpeed;
         base.OnStart();
 

@@ -85,6 +85,8 @@ public sealed partial class GameManager
                 return;
             if (watched)
                 LevelAnalytics.Log("revive_ads");
+            else
+                Gui.ShowAdsNotReady();
             awaitedAd = null;
             CountDownToRevive();
         }
