@@ -1,15 +1,18 @@
 extern alias OtherBuild;
 
+using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using NitroRibbon.Game.Foundation.Profile;
+using NitroRibbon.Game.Foundation.Saving;
 using static NitroRibbon.Tests.Game.Foundation.RecordValues;
 
 namespace NitroRibbon.Tests.Game.Foundation;
 
 /// <summary>
 /// Save files against the platform's own object-graph serializer, and records of another build of the game: one that
-/// keeps its base classes' fields private, as this game does, and one whose fields are all public.
+/// keeps its base classes' fields private, as this game does, one whose fields are all public, and a player record whose
+/// first base class shares its fields with the classes built on it.
 /// </summary>
 #pragma warning disable SYSLIB0011 // The serializer is the peer here, and only here.
 public class SerializerPeerTests
@@ -61,6 +64,21 @@ public class SerializerPeerTests
         Assert.Equal((false, false), (ours.isNew, ours.isFirstTime));
         Assert.Equal(42f, DataManager.GameConfig!.timePlayToShowAd);
         Assert.Equal((true, 4), (DataManager.VehicleDatas!.list[0].isOwner, DataManager.VehicleDatas.list[0].upgrade[0].currentLevel));
+    }
+
+    [Fact]
+    public void AFieldThatABaseClassSharesIsReadUnderEachOfItsNames()
+    {
+        using var host = new HeadlessHost();
+        var file = Serialized(new OtherBuild::ProtectedFields.UserData());
+        File.WriteAllBytes(App.PathOf("player.gd"), file);
+
+        Assert.Equal(["id", "name", "countryCode", "UserDataBase+id", "UserDataBase+name", "UserDataBase+countryCode",
+            "PlayerDataBase+id", "PlayerDataBase+name", "PlayerDataBase+countryCode"],
+            NrbfDecoder.DecodeClassRecord(new MemoryStream(file)).MemberNames);
+        var player = FileData.Load<UserData>("player")!;
+        Assert.Equal(("ace", "Rider", "VN"), (player.id, player.name, player.countryCode));
+        Assert.DoesNotContain(Log.Recent, IsTrouble);
     }
 
     [Fact]

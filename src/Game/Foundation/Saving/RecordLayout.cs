@@ -17,37 +17,41 @@ static class RecordLayout
     public const string ListVersion = "_version";
     public const string EnumValue = "value__";
 
-    /// <summary>What joins a base class's name to the name of a field that it keeps to itself.</summary>
+    /// <summary>What joins a class's name to a field's name, for the fields that a base class sees.</summary>
     const char Qualifier = '+';
 
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>
-    /// Every instance field under the name that it is written with, in the order written: the class's own fields, then
-    /// the public ones of its bases, nearest first, then the other fields of its bases, each under its class's name.
+    /// Every instance field under the name that it is written with, in the order written: first what the class sees of
+    /// itself (its own fields, then those of its bases that are not private, nearest first); then, for each base, nearest
+    /// first, the fields that it sees and that are not public, under its name. A protected field is so written more
+    /// than once.
     /// </summary>
     public static (string Name, FieldInfo Field)[] Members(Type type)
     {
-        var bases = Ancestors(type.BaseType).ToList();
         return
         [
-            .. Declared(type).Select(field => (field.Name, field)),
-            .. bases.SelectMany(Declared).Where(field => field.IsPublic).Select(field => (field.Name, field)),
-            .. bases.SelectMany(Declared).Where(field => !field.IsPublic).Select(field => (Qualified(field), field)),
+            .. Visible(type, field => true).Select(field => (field.Name, field)),
+            .. Ancestors(type.BaseType).SelectMany(owner => Visible(owner, field => !field.IsPublic).Select(field => (Qualified(owner, field), field))),
         ];
     }
 
     /// <summary>
     /// Finds the field that a member name stands for: a plain name is the nearest field of that name, and a name under a
-    /// class's name is that class's own field. The class is known by its name alone, whatever its namespace or library.
+    /// class's name is the nearest of that name from that class up, whatever its access. The class is known by its name
+    /// alone, whatever its namespace or library.
     /// </summary>
     public static Dictionary<string, FieldInfo> Placing(Type type)
     {
         var placing = new Dictionary<string, FieldInfo>();
-        foreach (var field in Ancestors(type).SelectMany(Declared))
+        foreach (var owner in Ancestors(type))
         {
-            placing.TryAdd(field.Name, field);
-            placing.TryAdd(Qualified(field), field);
+            foreach (var field in Ancestors(owner).SelectMany(Declared))
+            {
+                placing.TryAdd(field.Name, field);
+                placing.TryAdd(Qualified(owner, field), field);
+            }
         }
         return placing;
     }
@@ -86,7 +90,11 @@ static class RecordLayout
             && name.Name == type.Name;
     }
 
-    static string Qualified(FieldInfo field) => $"{field.DeclaringType!.Name}{Qualifier}{field.Name}";
+    static string Qualified(Type owner, FieldInfo field) => $"{owner.Name}{Qualifier}{field.Name}";
+
+    /// <summary>The class's own fields that pass, then those of its bases that pass and are not private, nearest first.</summary>
+    static IEnumerable<FieldInfo> Visible(Type owner, Func<FieldInfo, bool> passes) =>
+        Declared(owner).Concat(Ancestors(owner.BaseType).SelectMany(Declared).Where(field => !field.IsPrivate)).Where(passes);
 
     static IEnumerable<FieldInfo> Declared(Type type) => type.GetFields(Own).OrderBy(field => field.MetadataToken);
 
