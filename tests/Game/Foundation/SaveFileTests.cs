@@ -35,7 +35,8 @@ public class SaveFileTests
         using var file = File.OpenRead(ProfileHost.SavePath);
         var root = NrbfDecoder.DecodeClassRecord(file);
 
-        Assert.Equal(("GameData", typeof(GameData).Assembly.FullName), (root.TypeName.FullName, root.TypeName.AssemblyName?.FullName));
+        Assert.Equal(("GameData", typeof(GameData).Assembly.FullName),
+            (root.TypeName.FullName, root.TypeName.AssemblyName?.FullName));
         Assert.Equal(
             ["gameConfig", "userData", "stageDatas", "vehicleDatas", "wheelDatas", "paintDatas", "glassDatas", "characterDatas"],
             root.MemberNames);

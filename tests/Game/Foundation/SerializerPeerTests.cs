@@ -1,6 +1,8 @@
 extern alias OtherBuild;
 
+using System.Collections;
 using System.Formats.Nrbf;
+using System.Reflection;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using NitroRibbon.Game.Foundation.Profile;
@@ -63,7 +65,8 @@ public class SerializerPeerTests
             ours.totalWin));
         Assert.Equal((false, false), (ours.isNew, ours.isFirstTime));
         Assert.Equal(42f, DataManager.GameConfig!.timePlayToShowAd);
-        Assert.Equal((true, 4), (DataManager.VehicleDatas!.list[0].isOwner, DataManager.VehicleDatas.list[0].upgrade[0].currentLevel));
+        var ownBike = DataManager.VehicleDatas!.list[0];
+        Assert.Equal((true, 4), (ownBike.isOwner, ownBike.upgrade[0].currentLevel));
     }
 
     [Fact]
@@ -102,16 +105,20 @@ public class SerializerPeerTests
     {
         using var host = ProfileHost.Loaded();
 
-        host.Reload(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Game", "Foundation", "Saves", "earlier-release.gd")));
+        host.Reload(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Game", "Foundation", "Saves",
+            "earlier-release.gd")));
 
         var user = DataManager.UserData!;
         Assert.Equal((1, 1, 1L), (user.totalWin, user.totalComplete, user.totalPlay));
-        Assert.Equal((640, 900, 260, 25), (user.totalSoftCurrency, user.totalSoftEarn, user.totalSoftSpend, user.totalHardCurrency));
-        Assert.Equal((6, 5L, 3L, "B", 1), (user.session, user.adInterstitial, user.adRewarded, user.abTesting, user.versionInstall));
+        Assert.Equal((640, 900, 260, 25),
+            (user.totalSoftCurrency, user.totalSoftEarn, user.totalSoftSpend, user.totalHardCurrency));
+        Assert.Equal((6, 5L, 3L, "B", 1),
+            (user.session, user.adInterstitial, user.adRewarded, user.abTesting, user.versionInstall));
         Assert.Equal((2, 1.5f, "YOU"), (user.winStreak, user.levelPoint, user.name));
         Assert.Equal(21f, DataManager.GameConfig!.timePlayToShowAd);
         var bikes = DataManager.VehicleDatas!.list;
-        Assert.Equal(("honda", 3, "lin_x", true), (bikes[0].id, bikes[0].upgrade[0].currentLevel, bikes[1].id, bikes[1].isOwner));
+        Assert.Equal(("honda", 3, "lin_x", true),
+            (bikes[0].id, bikes[0].upgrade[0].currentLevel, bikes[1].id, bikes[1].isOwner));
         Assert.Equal(4, DataManager.PaintDatas!.list.Count(paint => paint.isOwner || paint.isSelected || paint.isUnlocked));
         Assert.DoesNotContain(Log.Recent, IsTrouble);
     }
@@ -129,8 +136,8 @@ public class SerializerPeerTests
     {
         for (var type = record.GetType(); type != null; type = type.BaseType)
         {
-            if (type.GetField(field, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
-                | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly) is { } member)
+            const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            if (type.GetField(field, Own) is { } member)
             {
                 member.SetValue(record, value);
                 return;
@@ -141,7 +148,7 @@ public class SerializerPeerTests
 
     /// <summary>Empties a text of the first entry of one of the record's lists.</summary>
     static void Nothing(object record, string list, string field) =>
-        Set(((System.Collections.IList)record.GetType().GetField(list)!.GetValue(record)!)[0]!, field, null);
+        Set(((IList)record.GetType().GetField(list)!.GetValue(record)!)[0]!, field, null);
 
     /// <summary>Sends the game's records to the other build's, by changing only the library's name, wherever it stands.</summary>
     sealed class LibraryBinder : SerializationBinder

@@ -28,14 +28,12 @@ static class RecordLayout
     /// first, the fields that it sees and that are not public, under its name. A protected field is so written more
     /// than once.
     /// </summary>
-    public static (string Name, FieldInfo Field)[] Members(Type type)
-    {
-        return
-        [
-            .. Visible(type, field => true).Select(field => (field.Name, field)),
-            .. Ancestors(type.BaseType).SelectMany(owner => Visible(owner, field => !field.IsPublic).Select(field => (Qualified(owner, field), field))),
-        ];
-    }
+    public static (string Name, FieldInfo Field)[] Members(Type type) =>
+    [
+        .. Visible(type, field => true).Select(field => (field.Name, field)),
+        .. Ancestors(type.BaseType).SelectMany(owner =>
+            Visible(owner, field => !field.IsPublic).Select(field => (Qualified(owner, field), field))),
+    ];
 
     /// <summary>
     /// Finds the field that a member name stands for: a plain name is the nearest field of that name, and a name under a
@@ -71,7 +69,8 @@ static class RecordLayout
     public static Type? ItemOfList(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : null;
 
-    /// <summary>The name that a record of the type is written under.</summary>
+    /// <summary>The name that a record of the type is written under: without a namespace, so that moving code breaks
+    /// nobody's save.</summary>
     public static string NameOf(Type type) =>
         ItemOfList(type) is { } item ? $"{typeof(List<>).FullName}[[{item.Name}, {Library}]]" : type.Name;
 
