@@ -1,24 +1,20 @@
-using System.Collections;
 using System.Formats.Nrbf;
-using System.Reflection;
 using System.Text;
 using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Foundation.Saving;
+using static NitroRibbon.Tests.Game.Foundation.RecordValues;
 
 namespace NitroRibbon.Tests.Game.Foundation;
 
 public class SaveFileTests
 {
-    const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     static readonly byte[] Header = [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0];
 
     [Fact]
     public void AFullyPopulatedRecordComesBackFieldForField()
     {
         using var host = new HeadlessHost();
-        var counter = 100;
-        var saved = Populate(typeof(GameData), ref counter);
+        var saved = Populate(typeof(GameData));
 
         FileData.Save("full", saved);
         host.Restart();
@@ -33,18 +29,25 @@ public class SaveFileTests
     {
         using var host = ProfileHost.Loaded();
         DataManager.UserData!.adRewarded = 7;
+        DataManager.UserData.id = null!;
         DataManager.Save();
 
         using var file = File.OpenRead(ProfileHost.SavePath);
         var root = NrbfDecoder.DecodeClassRecord(file);
 
-        Assert.Equal("GameData", root.TypeName.FullName);
+        Assert.Equal(("GameData", typeof(GameData).Assembly.FullName),
+            (root.TypeName.FullName, root.TypeName.AssemblyName?.FullName));
         Assert.Equal(
             ["gameConfig", "userData", "stageDatas", "vehicleDatas", "wheelDatas", "paintDatas", "glassDatas", "characterDatas"],
             root.MemberNames);
-        Assert.Equal(7, root.GetClassRecord("userData")!.GetInt64("_adRewarded"));
+        var player = root.GetClassRecord("userData")!;
+        Assert.Equal(7, player.GetInt64("UserDataBase+_adRewarded"));
+        Assert.Equal(["totalWin", "user_id", "id", "UserDataBase+_isNew"], player.MemberNames.Where(name =>
+            name is "totalWin" or "user_id" or "id" or "UserDataBase+_isNew"));
+        Assert.Null(player.GetRawValue("id"));
         var bikes = root.GetClassRecord("vehicleDatas")!;
-        Assert.StartsWith("System.Collections.Generic.List`1[[VehicleData,", bikes.TypeName.FullName);
+        Assert.Equal($"System.Collections.Generic.List`1[[VehicleData, {typeof(GameData).Assembly.FullName}]]",
+            bikes.TypeName.FullName);
         Assert.Equal(["_items", "_size", "_version"], bikes.MemberNames);
         Assert.Equal(1, bikes.GetInt32("_size"));
     }
@@ -88,14 +91,17 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void AnUnknownMemberIsSkippedAndAMissingOneKeepsItsDefault()
+    public void AnUnknownMemberIsSkippedAndNamedAndAMissingOneKeepsItsDefault()
     {
         using var host = ProfileHost.Loaded();
         DataManager.UserData!.totalComplete = 9;
 
-        host.Reload(Renamed(SavedWithSevenWins(), "totalWin", "totalFun"));
+        host.Reload(Renamed(Renamed(SavedWithSevenWins(), "totalWin", "totalFun"), "_isVip", "_isFop"));
 
         Assert.Equal((0, 9), (DataManager.UserData!.totalWin, DataManager.UserData.totalComplete));
+        var named = Assert.Single(Log.Recent, line => line.Text.Contains("totalFun"));
+        Assert.Equal((LogLevel.Warning, false), (named.Level, File.Exists(ProfileHost.SavePath + ".damaged")));
+        Assert.EndsWith(": UserData.totalFun, UserData.UserDataBase+_isFop", named.Text);
     }
 
     [Fact]
@@ -179,38 +185,4 @@ public class SaveFileTests
         }
         return stream.ToArray();
     }
-
-    static IEnumerable<FieldInfo> Fields(Type? type) => type == null ? [] : Fields(type.BaseType).Concat(type.GetFields(Own));
-
-    /// <summary>A value of the type in which no field, however deep, holds its default.</summary>
-    static object Populate(Type type, ref int counter, object? standard = null)
-    {
-        counter++;
-        if (type == typeof(bool))
-            return standard is false;
-        if (type == typeof(string))
-            return $"tëxt {counter}";
-        if (type.IsEnum)
-            return Enum.ToObject(type, 4);
-        if (type.IsPrimitive)
-            return Convert.ChangeType(counter, type);
-
-        var value = Activator.CreateInstance(type)!;
-        if (value is IList list)
-        {
-            list.Add(Populate(type.GenericTypeArguments[0], ref counter));
-            list.Add(Populate(type.GenericTypeArguments[0], ref counter));
-            return list;
-        }
-        foreach (var member in Fields(type))
-            member.SetValue(value, Populate(member.FieldType, ref counter, member.GetValue(value)));
-        return value;
-    }
-
-    static IEnumerable<string> Flatten(object? value, string path = "") => value switch
-    {
-        null or string or ValueType => [$"{path} = {value}"],
-        IList list => list.Cast<object>().SelectMany((item, index) => Flatten(item, $"{path}[{index}]")),
-        _ => Fields(value.GetType()).SelectMany(member => Flatten(member.GetValue(value), $"{path}.{member.Name}")),
-    };
 }

@@ -38,7 +38,9 @@ public static class FileData
             using var file = File.OpenRead(path);
             if (file.Length > MostBytes)
                 throw new InvalidDataException($"{fileName} is too large to be a save file.");
-            var record = GraphReader.Read<T>(file);
+            var record = GraphReader.Read<T>(file, out var unplaced);
+            if (unplaced.Length > 0)
+                Log.Warning($"[LoadData] {fileName} holds what this version does not keep: {string.Join(", ", unplaced)}");
             Log.Info($"[LoadData] Done: {fileName}");
             return record;
         }

@@ -7,7 +7,7 @@ namespace NitroRibbon.Game.Foundation.Saving;
 
 /// <summary>
 /// Reads an [MS-NRBF] stream into a record. The record's own fields decide which types are made, never the file.
-/// A missing member keeps its default and an unknown one is skipped, so that a later release can add fields.
+/// A missing member keeps its default and an unknown one is skipped and named, so that a later release can add fields.
 /// </summary>
 sealed class GraphReader
 {
@@ -15,10 +15,18 @@ sealed class GraphReader
     const int MostListItems = 20_000;
 
     readonly Dictionary<(SerializationRecordId, Type), object> made = [];
+    readonly Dictionary<Type, Dictionary<string, FieldInfo>> placings = [];
+    readonly List<string> unplaced = [];
     int itemsLeft = MostListItems;
 
-    public static T Read<T>(Stream stream) where T : class, new() =>
-        (T)new GraphReader().Convert(NrbfDecoder.Decode(stream, leaveOpen: true), typeof(T));
+    /// <summary>The record, and the members that it has no field for, each once, as class and member name.</summary>
+    public static T Read<T>(Stream stream, out string[] unplaced) where T : class, new()
+    {
+        var reader = new GraphReader();
+        var record = (T)reader.Convert(NrbfDecoder.Decode(stream, leaveOpen: true), typeof(T));
+        unplaced = [.. reader.unplaced.Distinct()];
+        return record;
+    }
 
     static InvalidDataException Unexpected(Type type) => new($"The save file holds something else where a {type.Name} belongs.");
 
@@ -29,7 +37,7 @@ sealed class GraphReader
     {
         if (type.IsPrimitive || type == typeof(string))
             return value.GetType() == type ? value : throw Unexpected(type);
-        if (value is not ClassRecord record || record.TypeName.FullName != NameOf(type))
+        if (value is not ClassRecord record || !Names(record.TypeName, type))
             throw Unexpected(type);
         if (type.IsEnum)
             return Enum.ToObject(type, record.GetInt32(EnumValue));
@@ -46,9 +54,20 @@ sealed class GraphReader
 
     void FillFields(object target, ClassRecord record)
     {
-        foreach (var member in Fields(target.GetType()).Where(member => record.HasMember(member.Name)))
+        var type = target.GetType();
+        if (!placings.TryGetValue(type, out var placing))
+            placing = placings[type] = Placing(type);
+
+        foreach (var name in record.MemberNames)
         {
-            if (record.GetRawValue(member.Name) is { } value)
+            if (!placing.TryGetValue(name, out var member) && (Unqualified(name) is not { } plain
+                || !placing.TryGetValue(plain, out member)))
+            {
+                unplaced.Add($"{type.Name}.{name}");
+                continue;
+            }
+
+            if (record.GetRawValue(name) is { } value)
                 member.SetValue(target, Convert(value, member.FieldType));
             else if (member.GetValue(target) != null && AcceptsNull(member))
                 member.SetValue(target, null);

@@ -62,7 +62,8 @@ sealed class GraphWriter(BinaryWriter output)
     static Member[] MembersOf(object value, Type type)
     {
         if (ItemOfList(type) is not { } item)
-            return [.. Fields(type).Select(member => new Member(member.Name, member.FieldType, member.GetValue(value)))];
+            return [.. Members(type).Select(member =>
+                new Member(member.Name, member.Field.FieldType, member.Field.GetValue(value)))];
 
         var list = (IList)value;
         var items = new object?[list.Count];
