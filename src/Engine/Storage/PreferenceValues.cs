@@ -12,23 +12,43 @@ sealed class PreferenceValues
 
     public Dictionary<string, string> String { get; set; } = [];
 
-    /// <summary>Reads the file. One that cannot be read is set aside, and the values start empty.</summary>
-    public static PreferenceValues Read(string path)
+    [JsonIgnore]
+    public int Count => Int.Count + Float.Count + String.Count;
+
+    /// <summary>
+    /// Reads the file, keeping every key that can be read. When something is lost, the file as it was is kept aside and
+    /// <paramref name="repaired"/> asks for the values to be written back. A file with nothing readable is set aside.
+    /// </summary>
+    public static PreferenceValues Read(string path, out bool repaired)
     {
+        repaired = false;
+        SafeFile.RemoveLeftover(path);
         if (!File.Exists(path))
             return new();
 
+        var name = Path.GetFileName(path);
+        byte[] bytes;
         try
         {
-            var values = JsonSerializer.Deserialize(File.ReadAllBytes(path), PreferenceJson.Default.PreferenceValues);
-            return values == null || values.String.ContainsValue(null!) ? throw new JsonException("A value is null.") : values;
+            bytes = File.ReadAllBytes(path);
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFault(exception))
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            Log.Error($"[Preferences] The file cannot be read and is set aside: {exception.Message}");
-            SafeFile.SetAside(path);
+            Log.Error($"[Preferences] {name} cannot be read ({exception.Message}) and is {SafeFile.SetAside(path)}");
             return new();
         }
+
+        if (PreferenceReader.Read(bytes, out var damage) is not { } values)
+        {
+            Log.Error($"[Preferences] {name} holds nothing that can be read and is {SafeFile.SetAside(path)}");
+            return new();
+        }
+        if (damage != null)
+        {
+            Log.Error($"[Preferences] {name} {damage}; the rest is kept, and the file as it was is {SafeFile.CopyAside(path)}");
+            repaired = true;
+        }
+        return values;
     }
 
     public bool Has(string key) => Int.ContainsKey(key) || Float.ContainsKey(key) || String.ContainsKey(key);

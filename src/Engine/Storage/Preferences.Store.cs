@@ -6,16 +6,26 @@ public static partial class Preferences
     /// Takes its snapshots only between frames, so that the keys of one purchase are stored together or not at all,
     /// and writes them on another thread.
     /// </summary>
-    internal sealed class Store(string path) : IDisposable
+    internal sealed class Store : IDisposable
     {
         const double GatherSeconds = 0.4;
         const double RetrySeconds = 1;
 
+        readonly string path;
         double? writeAt;
         Task<string?>? writing;
         string? lastFault;
 
-        public PreferenceValues Values { get; private set; } = PreferenceValues.Read(path);
+        public Store(string path)
+        {
+            this.path = path;
+            Values = PreferenceValues.Read(path, out var repaired);
+            // What could be read replaces the spoilt file soon, which was kept aside as it was.
+            if (repaired)
+                WriteWithin(GatherSeconds);
+        }
+
+        public PreferenceValues Values { get; private set; }
 
         public void Set<T>(Dictionary<string, T> slot, string key, T value)
         {

@@ -1,5 +1,6 @@
 using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Controls;
+using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Hosting;
 
@@ -77,9 +78,11 @@ public sealed class SettingsTests
         Assert.Equal((750, 3), (GameDatas.Money, GameDatas.LevelHighest));
         Assert.Equal("Seen by the tester", GUIManager.Instance.reporter.GetInTree<Label>()!.Text);
 
+        DataManager.UserData!.totalWin = 9;
         game.Tap("RESET");
         game.Restart();
         game.WaitForStartLine();
-        Assert.Equal((0, 1, 0), (GameDatas.Money, GameDatas.LevelHighest, game.App.ErrorCount));
+        Assert.Equal((0, 1, 0), (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
+        Assert.Equal(0, game.App.ErrorCount);
     }
 }

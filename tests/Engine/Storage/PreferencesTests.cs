@@ -59,6 +59,58 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("again", File.ReadAllText(FilePath + ".damaged.2"));
     }
 
+    [Theory]
+    [InlineData("{\"int\": {\"Money\": \"500\", \"Level\": 4}, \"string\": {\"Bike\": \"LIN-X\"}}", "\"Money\" (int: \"500\")")]
+    [InlineData("{\"int\": {\"Level\": 4, \"Money\": 3000000000}, \"string\": {\"Bike\": \"LIN-X\"}}", "\"Money\"")]
+    [InlineData("{\"int\": {\"Money\": {\"x\": [1]}, \"Level\": 4}, \"string\": {\"Bike\": \"LIN-X\"}}", "\"Money\"")]
+    [InlineData("{\"int\": {\"Level\": 4}, \"string\": {\"Money\": null, \"Bike\": \"LIN-X\"}}", "\"Money\" (string: null)")]
+    [InlineData("{\"int\": {\"Level\": 4}, \"float\": \"Money\", \"string\": {\"Bike\": \"LIN-X\"}}", "\"float\"")]
+    public void ABadValueCostsOnlyItsOwnKey(string spoilt, string named)
+    {
+        host.Restart(() => File.WriteAllText(FilePath, spoilt));
+
+        Assert.Equal((4, "LIN-X"), (Preferences.GetInt("Level"), Preferences.GetString("Bike")));
+        Assert.False(Preferences.HasKey("Money"));
+        Assert.Contains(named, Assert.Single(Log.Recent, line => line.Text.StartsWith("[Preferences]")).Text);
+        Assert.Equal(spoilt, File.ReadAllText(FilePath + ".damaged"));
+
+        // What could be read is written back, and reads whole from then on.
+        host.Run(1);
+        host.Restart();
+        Assert.Equal((4, "LIN-X"), (Preferences.GetInt("Level"), Preferences.GetString("Bike")));
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+    }
+
+    [Fact]
+    public void AFileCutShortKeepsEveryValueThatEndsBeforeTheCutAndNeverAShortenedOne()
+    {
+        (string Key, string Text, Func<object> Read)[] stored =
+        [
+            ("Level", "12", () => Preferences.GetInt("Level")),
+            ("Money", "12345", () => Preferences.GetInt("Money")),
+            ("Volume", "-7.5", () => Preferences.GetFloat("Volume")),
+            ("Bike", "\"LIN-X\"", () => Preferences.GetString("Bike")),
+        ];
+        Preferences.SetInt("Level", 12);
+        Preferences.SetInt("Money", 12345);
+        Preferences.SetFloat("Volume", -7.5f);
+        Preferences.SetString("Bike", "LIN-X");
+        host.Restart();
+        var (whole, values) = (File.ReadAllText(FilePath), stored.Select(entry => entry.Read()).ToList());
+
+        for (var cut = 1; cut < whole.Length; cut++)
+        {
+            var kept = whole[..cut];
+            host.Restart(() => File.WriteAllText(FilePath, kept));
+
+            foreach (var ((key, text, read), value) in stored.Zip(values))
+            {
+                var endsBeforeTheCut = kept.Contains($"\"{key}\": {text},") || kept.Contains($"\"{key}\": {text}\n");
+                Assert.True(Preferences.HasKey(key) ? read().Equals(value) : !endsBeforeTheCut, $"{key} after a cut at {cut}");
+            }
+        }
+    }
+
     [Fact]
     public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
     {

@@ -70,7 +70,7 @@ public class SaveFileTests
         host.Reload(spoilt);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 40_000_000);
-        Assert.Contains(Log.Recent, line => line.Level == LogLevel.Exception && line.Text.Contains(reason));
+        Assert.Contains(Log.Recent, line => line.Text.StartsWith("[LoadData]") && line.Text.Contains(reason));
         Assert.Equal((true, 0, 0), (DataManager.IsLoaded, DataManager.UserData!.totalWin, host.App.ErrorCount));
         DataManager.Save();
         Assert.Equal(spoilt, File.ReadAllBytes(ProfileHost.SavePath + ".damaged"));

@@ -1,3 +1,5 @@
+using NitroRibbon.Game.Foundation.Saving;
+
 namespace NitroRibbon.Game.Foundation.Profile;
 
 // Loading the profile at start-up, and saving it.
@@ -7,13 +9,18 @@ public sealed partial class DataManager
 
     double? saveAgainAt;
 
+    /// <summary>The authored player record as it was before any play, for a profile started anew.</summary>
+    byte[]? authoredUser;
+
     /// <summary>Loads the profile and, a frame later, announces it.</summary>
     public static IEnumerator<Wait> DOLoad()
     {
         Log.Info("DOLoad");
         var manager = instance ?? throw new InvalidOperationException("There is no DataManager to load the profile.");
         manager.UpdateVersionInfo();
-        manager.Restore();
+        manager.authoredUser ??= GraphWriter.Write(manager.gameData.userData ?? new());
+        manager.Restore(Load<GameData>());
+        RepairMoney();
         yield return Wait.NextFrame;
 
         Shared.IsLoaded = true;
@@ -70,10 +77,9 @@ public sealed partial class DataManager
             Save();
     }
 
-    void Restore()
+    void Restore(GameData? saved)
     {
         var live = Shared;
-        var saved = Load<GameData>();
         live.GameConfig = saved?.gameConfig ?? gameData.gameConfig ?? new();
         var user = live.UserData = saved?.userData ?? gameData.userData ?? new();
         live.StageDatas = stageDatas.Clone();
@@ -97,6 +103,28 @@ public sealed partial class DataManager
         if (user.isNew)
             user.versionInstall = bundleVersion;
         user.versionCurrent = bundleVersion;
+    }
+
+    /// <summary>
+    /// Replaces the live player record and catalogues with those of a new player, as on a first launch. The
+    /// configuration in force stays, since a new player would be given the same.
+    /// </summary>
+    void StartAnew()
+    {
+        using var authored = new MemoryStream(authoredUser!);
+        gameData = new GameData { gameConfig = GameConfig, userData = GraphReader.Read<UserData>(authored) };
+        App.Local<Identity>().fakeInfo = null;
+        Restore(saved: null);
+        ShowPlayerInfo();
+    }
+
+    /// <summary>No play takes money below 0: such a balance was spoilt in the file, and would keep the garage shut.</summary>
+    static void RepairMoney()
+    {
+        if (GameDatas.Money >= 0)
+            return;
+        Log.Warning($"[LoadData] Money {GameDatas.Money} is below 0 and is repaired to 0");
+        GameDatas.Money = 0;
     }
 
     static List<T>? NullIfEmpty<T>(List<T> list) => list.Count > 0 ? list : null;

@@ -72,7 +72,10 @@ public sealed partial class DataManager : DataManagerBase
             label.text = $"VERSION {ApplicationVersion} [{bundleVersion}]";
     }
 
-    /// <summary>Deletes all that is stored and resets the authored catalogues.</summary>
+    /// <summary>
+    /// Deletes all that is stored and resets the authored catalogues. A loaded profile is replaced by a new one, lest the
+    /// next save write the old one back.
+    /// </summary>
     public void ResetData()
     {
         Reset();
@@ -81,6 +84,8 @@ public sealed partial class DataManager : DataManagerBase
         wheelDatas.ResetData();
         painDatas.ResetData();
         glassDatas.ResetData();
+        if (IsLoaded)
+            StartAnew();
         UpdateVersionInfo();
         Log.Info("ResetData DONE!");
     }

@@ -6,27 +6,43 @@ public static class FileData
     /// <summary>Many times the size of a full profile.</summary>
     const int MostBytes = 1024 * 1024;
 
-    /// <summary>Replaces the file whole, or leaves it as it was.</summary>
+    /// <summary>
+    /// Replaces the file whole, or leaves it as it was. Of a run of failures, only the first is logged: a caller that
+    /// tries again and again would otherwise fill the log with the same complaint.
+    /// </summary>
     public static void Save(string fileName, object obj, Action<Exception>? error = null)
     {
+        var failing = App.Local<Failing>().Files;
         try
         {
             var path = PathOf(fileName);
             var time = File.Exists(path) ? $" {App.Clock.GetLocalNow().DateTime}" : "";
             SafeFile.Write(path, GraphWriter.Write(obj));
+            failing.Remove(fileName);
             Log.Info($"[FileData] Save Done: {fileName}{time}\n{path}");
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            if (failing.Add(fileName))
+                LogFailure(fileName, exception);
             error?.Invoke(exception);
         }
+    }
+
+    // A refusal of the disk says all in one line; anything else is a fault of the game and keeps its stack.
+    static void LogFailure(string fileName, Exception exception)
+    {
+        if (SafeFile.IsDiskFault(exception))
+            Log.Error($"[FileData] Save failed: {fileName}.gd ({exception.Message}); the file on disk stays as it was");
+        else
+            Log.Exception(exception);
     }
 
     /// <summary>The stored record, or null. A file that cannot be read is set aside, so that no save overwrites it.</summary>
     public static T? Load<T>(string fileName) where T : class, new()
     {
         var path = PathOf(fileName);
+        SafeFile.RemoveLeftover(path);
         if (!File.Exists(path))
         {
             Log.Warning($"[LoadData] Error {fileName} NOT found");
@@ -46,8 +62,7 @@ public static class FileData
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
-            SafeFile.SetAside(path);
+            Log.Error($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and is {SafeFile.SetAside(path)}");
             return null;
         }
     }
@@ -65,4 +80,10 @@ public static class FileData
     }
 
     static string PathOf(string fileName) => App.PathOf($"{fileName}.gd");
+
+    /// <summary>The files whose last save failed.</summary>
+    sealed class Failing
+    {
+        public readonly HashSet<string> Files = [];
+    }
 }
