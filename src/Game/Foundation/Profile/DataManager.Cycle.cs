@@ -112,7 +112,7 @@ public sealed partial class DataManager
     void StartAnew()
     {
         using var authored = new MemoryStream(authoredUser!);
-        gameData = new GameData { gameConfig = GameConfig, userData = GraphReader.Read<UserData>(authored) };
+        gameData = new GameData { gameConfig = GameConfig, userData = GraphReader.Read<UserData>(authored, out _) };
         App.Local<Identity>().fakeInfo = null;
         Restore(saved: null);
         ShowPlayerInfo();
