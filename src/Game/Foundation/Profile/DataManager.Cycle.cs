@@ -14,6 +14,7 @@ public sealed partial class DataManager
         var manager = instance ?? throw new InvalidOperationException("There is no DataManager to load the profile.");
         manager.UpdateVersionInfo();
         manager.Restore();
+        Earnings.CollectLeftovers();
         yield return Wait.NextFrame;
 
         Shared.IsLoaded = true;
