@@ -73,6 +73,21 @@ public class EndingTests
         Assert.Equal((2, paid), (GameDatas.LevelHighest, GameDatas.Money));
     }
 
+    [Theory]
+    [InlineData(0.0, 0)]
+    [InlineData(1.0, 1)]
+    public void APurchaseMadeWhileCoinsFlyIsKeptOrUndoneWholeByAKill(double secondsAfterPurchase, int barsKept)
+    {
+        const int Price = 410, Flying = 100;
+        using var game = HeadlessGame.AtHome(prepare: () => GameDatas.Money = Price);
+        GUIManager.Instance.SpawnMoneyEffect(default, GUIManager.Instance.moneyHomeTarget, Flying);
+        game.Tap("Upgrade Speed");
+        game.Run(secondsAfterPurchase);
+
+        End(game, Ending.Kill);
+        Assert.Equal((barsKept, Price + Flying - barsKept * Price), (Preferences.GetInt("HONDA0Speed"), GameDatas.Money));
+    }
+
     [Fact]
     public void TheWinScreenNamesTheLevelThatWasRaced()
     {

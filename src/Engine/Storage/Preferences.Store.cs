@@ -12,6 +12,7 @@ public static partial class Preferences
         const double RetrySeconds = 1;
 
         double? writeAt;
+        bool waits;
         Task<string?>? writing;
         string? lastFault;
 
@@ -32,10 +33,20 @@ public static partial class Preferences
             WriteWithin(GatherSeconds);
         }
 
-        public void Hurry() => WriteWithin(0);
+        public void Hurry(bool wait = false)
+        {
+            waits |= wait;
+            WriteWithin(0);
+        }
 
         public void EndFrame()
         {
+            if (waits)
+            {
+                waits = false;
+                WriteNow();
+                return;
+            }
             if (writing is { IsCompleted: true })
                 FinishWriting();
             if (writing == null && writeAt <= Time.RealNow)

@@ -31,7 +31,7 @@ public static class Earnings
         if (level > PendingLevel)
             PendingLevel = level.Value;
         // The store would wait a moment before writing, and a kill in that moment would lose what was earned.
-        Preferences.Flush();
+        Preferences.FlushAndWait();
     }
 
     /// <summary>Moves money that was owed to the balance.</summary>

@@ -80,7 +80,7 @@ public sealed class ChestPrize : Component
         if (prize.itemColor is { } colour)
         {
             colour.GiveTo(gui.ShownBike);
-            Preferences.Flush();
+            Preferences.FlushAndWait();
         }
         else
             Earnings.Owe(prize.money);
