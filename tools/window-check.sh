@@ -81,6 +81,8 @@ xdotool windowactivate "$window"
 expect "the ad that greets a return" grep ad_appopen_show "$data/analytics.jsonl"
 xdotool key alt+F4
 expect_clean_end "closing the window"
+# The win was decided at the line, before any of its screens paid it.
+grep -q '"LevelHighest": 2' "$data/preferences.json" || fail "closing the window lost the level that the win opened"
 [[ $(tr -d '\0' <"$data/mix.raw" | wc -c) -gt 100000 ]] || fail "it was silent"
 
 for signal in TERM INT; do

@@ -71,6 +71,17 @@ public class HeadlessHost : IDisposable
     public void Restart(Action? whileClosed = null)
     {
         App.Quit();
+        Relaunch(whileClosed);
+    }
+
+    /// <summary>
+    /// Ends the run as a killed process would, with no chance to save, and starts anew on the same folder. Only what had
+    /// reached the disk survives.
+    /// </summary>
+    public void Kill(Action? whileClosed = null) => Relaunch(whileClosed);
+
+    void Relaunch(Action? whileClosed)
+    {
         App.Dispose();
         whileClosed?.Invoke();
         App = Start();

@@ -13,6 +13,7 @@ public static partial class Preferences
 
         readonly string path;
         double? writeAt;
+        bool waits;
         Task<string?>? writing;
         string? lastFault;
 
@@ -42,10 +43,20 @@ public static partial class Preferences
             WriteWithin(GatherSeconds);
         }
 
-        public void Hurry() => WriteWithin(0);
+        public void Hurry(bool wait = false)
+        {
+            waits |= wait;
+            WriteWithin(0);
+        }
 
         public void EndFrame()
         {
+            if (waits)
+            {
+                waits = false;
+                WriteNow();
+                return;
+            }
             if (writing is { IsCompleted: true })
                 FinishWriting();
             if (writing == null && writeAt <= Time.RealNow)

@@ -26,4 +26,9 @@ public static partial class Preferences
 
     /// <summary>Has the file written at the end of this frame instead of a moment later.</summary>
     public static void Flush() => Shared.Hurry();
+
+    /// <summary>
+    /// Has the file written at the end of this frame, and waits there until it is on disk, for what must outlast a kill.
+    /// </summary>
+    public static void FlushAndWait() => Shared.Hurry(wait: true);
 }

@@ -11,6 +11,9 @@ public sealed partial class GUIManager
     public void ShowEndGameGUI()
     {
         PlayerBike.MuteCurrentAudio(true);
+        // A line crossed while the level is being left counts for nothing.
+        if (!GameManager.Instance.IsSwitching)
+            finishScreen.Decide();
         // Restarting or going home from here would put the end screens over whatever comes next.
         Popup.ClosePopup(POPUP.AfterFinish);
         StartRoutine(DelayEnd());

@@ -1,3 +1,5 @@
+using NitroRibbon.Game.Screens.Rewards;
+
 namespace NitroRibbon.Game.Screens;
 
 // The two ways on from the finish screen.
@@ -11,6 +13,9 @@ public sealed partial class GUIManager
 
     /// <summary>Where the video's money flies from.</summary>
     public Node x3Tranform = null!;
+
+    /// <summary>The finish screen, which settles a race's earnings at the line and hands them over.</summary>
+    public FinishGUI finishScreen = null!;
 
     public void X3FinishMoney()
     {
@@ -36,7 +41,7 @@ public sealed partial class GUIManager
     }
 
     public void ButtonFirebaseLogWin(string button) =>
-        FirebaseManager.Log("Screen_win_click", "button", button, "level", (GameDatas.LevelHighest - 1).ToString());
+        FirebaseManager.Log("Screen_win_click", "button", button, "level", finishScreen.LevelRaced.ToString());
 
     /// <summary>Pops a label in from nothing.</summary>
     public void TextScaleEffect(Node go)

@@ -32,8 +32,18 @@ public sealed partial class GUIManager
         }
     }
 
-    /// <summary>Sends money flying from <paramref name="whereTo"/> to a counter, and credits it when it lands.</summary>
+    /// <summary>
+    /// Sends money flying from <paramref name="whereTo"/> to a counter, and credits it when it lands. It is owed to the
+    /// player from now on, so that it outlasts the run.
+    /// </summary>
     public void SpawnMoneyEffect(Vector3 whereTo, Node target, int moneyToAdd)
+    {
+        Earnings.Owe(moneyToAdd);
+        SpawnOwedMoneyEffect(whereTo, target, moneyToAdd);
+    }
+
+    /// <summary>Sends money flying that is owed to the player already, and credits it when it lands.</summary>
+    public void SpawnOwedMoneyEffect(Vector3 whereTo, Node target, int moneyToAdd)
     {
         var effect = MoneyEffect.Spawn(whereTo);
         effect.Require<ParticleLockAt>().target = target;
@@ -53,7 +63,11 @@ public sealed partial class GUIManager
             CreditAll();
     }
 
-    protected override void OnQuit() => CreditAll();
+    protected override void OnQuit()
+    {
+        CreditAll();
+        finishScreen.PayIfUnpaid();
+    }
 
     void CreditAll() => flyingMoney.Keys.ToList().ForEach(Credit);
 
@@ -61,7 +75,7 @@ public sealed partial class GUIManager
     {
         if (!flyingMoney.Remove(effect, out var amount))
             return;
-        GameDatas.Money = int.CreateSaturating((long)GameDatas.Money + amount);
+        Earnings.Land(amount);
         UpdateMoneyText();
     }
 }

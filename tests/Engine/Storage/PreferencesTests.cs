@@ -41,6 +41,20 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"bike\": 2", File.ReadAllText(FilePath));
     }
 
+    [Fact]
+    public void AValueFlushedToBeWaitedForIsOnDiskWhenItsFrameEndsEvenBehindAnotherWrite()
+    {
+        Preferences.SetInt("bars", 1);
+        Preferences.Flush();
+        host.Frame();
+        Preferences.SetInt("money", 100);
+        Preferences.FlushAndWait();
+        Assert.DoesNotContain("\"money\"", File.Exists(FilePath) ? File.ReadAllText(FilePath) : "");
+
+        host.Frame();
+        Assert.Contains("\"money\": 100", File.ReadAllText(FilePath));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -77,9 +77,10 @@ public class FinishTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void MoneyStillFlyingIsCreditedOnceWhenTheGameIsLeft(bool quits)
+    [InlineData("quit")]
+    [InlineData("kill")]
+    [InlineData("pause")]
+    public void MoneyStillFlyingIsCreditedOnceWhenTheGameIsLeft(string ending)
     {
         using var game = HeadlessGame.AtHome();
         var gui = GUIManager.Instance;
@@ -88,10 +89,16 @@ public class FinishTests
         game.Run(2.2);
         Assert.Equal(0, GameDatas.Money);
 
-        if (quits)
-            game.Restart();
-        else
+        if (ending == "pause")
             game.App.SetPaused(true);
+        else
+        {
+            if (ending == "quit")
+                game.Restart();
+            else
+                game.Kill();
+            game.WaitForHome();
+        }
         Assert.Equal(200, GameDatas.Money);
         game.App.SetPaused(false);
         game.Run(PlayerSteps.PayingSeconds);

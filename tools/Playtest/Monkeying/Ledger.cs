@@ -15,7 +15,7 @@ sealed class Ledger
 
     static readonly Entitlement[] Entitlements =
     [
-        new(Stock.Money, POPUP.FinishPanel, amount => amount == GUIManager.Instance.totalMoneyFinish),
+        new(Stock.Money, null, amount => AtTheLine && amount == GUIManager.Instance.finishScreen.Decided?.Total),
         new(Stock.Money, POPUP.FinishPanel, amount => amount == 2 * GUIManager.Instance.totalMoneyFinish, ForVideo: true),
         new(Stock.Money, POPUP.StackedPrize, amount => amount <= 1500),
         new(Stock.Money, POPUP.StackedPrize, amount => amount <= 1500, ForVideo: true),
@@ -24,7 +24,7 @@ sealed class Ledger
         new(Stock.Money, null, amount => amount == MoreMoneyButton.Amount, ForVideo: true, Unlimited),
         new(Stock.Boosts, POPUP.GetFreeBoostPanel, amount => amount == 1),
         new(Stock.Boosts, null, amount => amount == 2, ForVideo: true, Unlimited),
-        new(Stock.Levels, POPUP.FinishPanel, amount => amount == 1),
+        new(Stock.Levels, null, amount => AtTheLine && amount == 1),
     ];
 
     static readonly string[] UnlockKeys =
@@ -47,6 +47,9 @@ sealed class Ledger
     int adsAtLastReward;
 
     enum Stock { Money, Boosts, Levels }
+
+    /// <summary>A race's money and level are the player's from the moment the line is crossed.</summary>
+    static bool AtTheLine => GameManager.Instance.currentState == GAMESTATE.End;
 
     public int Gains { get; private set; }
 
@@ -105,12 +108,15 @@ sealed class Ledger
     /// </summary>
     sealed record Entitlement(Stock Stock, POPUP? Screen, Func<long, bool> Allows, bool ForVideo = false, int Times = 1);
 
-    /// <param name="Money">The balance, and what is still flying to it.</param>
+    /// <param name="Money">The balance, and what is owed to it or still flying to it.</param>
+    /// <param name="Level">The level reached, or the level that a finish has opened.</param>
     /// <param name="Possessions">The number of bikes, riders, paints and upgrade bars owned.</param>
     readonly record struct Holdings(long Money, int Boosts, int Level, int Possessions)
     {
+        // After a reset of the profile, the money still flying is owed to it no longer, but it lands all the same.
         public static Holdings Read(GUIManager? gui) => new(
-            GameDatas.Money + (gui?.MoneyInFlight ?? 0), GameDatas.TotalBoost, GameDatas.LevelHighest,
+            GameDatas.Money + Math.Max(Earnings.PendingMoney, gui?.MoneyInFlight ?? 0), GameDatas.TotalBoost,
+            Math.Max(GameDatas.LevelHighest, Earnings.PendingLevel),
             UnlockKeys.Count(Preferences.HasKey) + BarKeys.Sum(key => Preferences.GetInt(key)));
     }
 }

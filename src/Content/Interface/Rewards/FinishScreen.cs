@@ -37,7 +37,7 @@ static class FinishScreen
         leftFlag.LocalScale = new Vector3(-1, 1, 1);
         screen.AddChild(confetti);
 
-        screen.Add(new FinishGUI
+        ui.Gui.finishScreen = screen.Add(new FinishGUI
         {
             textFinish = title,
             textLevel = level,

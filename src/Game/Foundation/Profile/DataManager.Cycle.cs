@@ -21,6 +21,7 @@ public sealed partial class DataManager
         manager.authoredUser ??= GraphWriter.Write(manager.gameData.userData ?? new());
         manager.Restore(Load<GameData>());
         RepairMoney();
+        Earnings.CollectLeftovers();
         yield return Wait.NextFrame;
 
         Shared.IsLoaded = true;

@@ -20,6 +20,9 @@ public sealed partial class GameManager
     // A level is about to be spawned or removed. Another request would do it twice.
     bool isSwitching;
 
+    /// <summary>A level or the home screen is about to be entered.</summary>
+    public bool IsSwitching => isSwitching;
+
     static GUIManager Gui => GUIManager.Instance;
 
     static PopupManager Popups => PopupManager.Instance;

@@ -82,6 +82,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     {
         StopAllRoutines();
         GameManager.Instance.ForgetLevel();
+        GUIManager.Instance.finishScreen.LeaveRace();
         GUIManager.Instance.moneyCrash = 0;
         GUIManager.Instance.moneyBonus = 0;
         ReturnToFollowCamera();

@@ -75,6 +75,15 @@ public sealed class ChestPrize : Component
         pressCount++;
         UpdateIcon();
         UpdateCount();
+        // The prize is the player's from the first rattle, whenever the game may end.
+        var prize = stackedPrize.rewardPrize[Node.SiblingIndex];
+        if (prize.itemColor is { } colour)
+        {
+            colour.GiveTo(gui.ShownBike);
+            Preferences.FlushAndWait();
+        }
+        else
+            Earnings.Owe(prize.money);
 
         foreach (var seconds in new[] { FirstRattleSeconds, SecondRattleSeconds })
         {
@@ -85,12 +94,9 @@ public sealed class ChestPrize : Component
         stackedPrize.PlayOpenEffect(Node.Position);
         SoundManager.Instance.PlaySound(SoundName.GiftOpen);
         iconChest.Sprite = openChestSprite;
-        var prize = stackedPrize.rewardPrize[Node.SiblingIndex];
         stackedPrize.ShowWhatGet(prize);
-        if (prize.itemColor is { } colour)
-            colour.GiveTo(gui.ShownBike);
-        else
-            gui.SpawnMoneyEffect(stackedPrize.IconGetMoney.Position, gui.moneyGameTarget, prize.money);
+        if (prize.itemColor == null)
+            gui.SpawnOwedMoneyEffect(stackedPrize.IconGetMoney.Position, gui.moneyGameTarget, prize.money);
         hold.Release();
     }
 }

@@ -6,6 +6,15 @@ namespace NitroRibbon.Game.Screens.Rewards;
 /// <param name="bonus">The bonus for a race in which no money was collected.</param>
 public sealed record RewardMoney(Sprite sprite, int rewardpos, int bonus);
 
+/// <summary>What a finish has earned, decided at the line.</summary>
+/// <param name="level">The level that was raced.</param>
+/// <param name="earned">The money for the place.</param>
+/// <param name="bonus">The money collected in the race, or the place's bonus when none was.</param>
+public sealed record FinishResult(int level, int place, bool onPodium, RewardMoney earned, int bonus)
+{
+    public int Total => earned.rewardpos + bonus;
+}
+
 /// <summary>
 /// The finish screen: it shows the place and the race's money, pays it, and opens the next level after a podium finish.
 /// </summary>
@@ -21,11 +30,21 @@ public sealed class FinishGUI : Component
     public required RewardMoney rewardRank1, rewardRank2, rewardRank3, rewardRank4, rewardRank5, rewardRank6;
 
     Dictionary<int, RewardMoney> reward = [];
+    FinishResult? result;
+    bool isPaid;
+
+    /// <summary>What the race being left has earned, from the line on.</summary>
+    public FinishResult? Decided => result;
+
+    /// <summary>The level that was raced, from the line on.</summary>
+    public int LevelRaced => result?.level ?? GameDatas.LevelHighest;
 
     /// <summary>What pops in when the result is revealed.</summary>
     Node[] Results => [rank.Node, textRewardPos.Node, textCrashReward.Node, textBonusReward.Node, textTotalReward.Node];
 
-    protected override void OnCreate() => reward = new()
+    protected override void OnCreate() => FillRewards();
+
+    void FillRewards() => reward = new()
     {
         [1] = rewardRank1,
         [2] = rewardRank2,
@@ -35,16 +54,55 @@ public sealed class FinishGUI : Component
         [6] = rewardRank6,
     };
 
+    /// <summary>
+    /// Settles what the race has earned at the moment the line is crossed, and keeps it, so that the level that it opens
+    /// and the money that it pays outlast any ending before this screen hands them over.
+    /// </summary>
+    public void Decide()
+    {
+        var race = LevelManager.Instance;
+        var gui = GUIManager.Instance;
+        // The line comes before this screen has ever been shown.
+        if (reward.Count == 0)
+            FillRewards();
+        var earned = reward[race.FinishPlace];
+        // The money for take-outs is a part of the collected bonus.
+        var bonus = gui.moneyBonus != 0 ? gui.moneyBonus : earned.bonus;
+        result = new(GameDatas.LevelHighest, race.FinishPlace, race.FinishedOnPodium, earned, bonus);
+        isPaid = false;
+        Earnings.Owe(result.Total, result.onPodium ? result.level + 1 : null);
+    }
+
+    /// <summary>Hands over at once what the race earned, when the game ends before this screen has done so.</summary>
+    public void PayIfUnpaid()
+    {
+        if (result == null || isPaid)
+            return;
+        isPaid = true;
+        Earnings.OpenLevel();
+        Earnings.Land(result.Total);
+        GUIManager.Instance.UpdateMoneyText();
+    }
+
+    /// <summary>The race's level is being removed: what it earned is handed over now if it has not been.</summary>
+    public void LeaveRace()
+    {
+        PayIfUnpaid();
+        result = null;
+    }
+
     protected override void OnEnable()
     {
         // After the chests, the rectangle is up already.
         if (LevelManager.Instance.currentLevelSetting.showAtEnd != SHOWATEND.STACKEDPRIZE)
             BannerSwap.ToRectangle();
+        if (result == null)
+            Decide();
         textFinish.Text = "FINISH";
-        textLevel.SetNumber(GameDatas.LevelHighest, GUIManager.LevelPrefix);
-        foreach (var result in Results)
-            result.LocalScale = Vector3.Zero;
-        StartRoutine(Delay());
+        textLevel.SetNumber(result!.level, GUIManager.LevelPrefix);
+        foreach (var label in Results)
+            label.LocalScale = Vector3.Zero;
+        StartRoutine(Delay(result));
     }
 
     protected override void OnDisable()
@@ -55,52 +113,56 @@ public sealed class FinishGUI : Component
         conffeti.SetActive(false);
     }
 
-    IEnumerator<Wait> Delay()
+    IEnumerator<Wait> Delay(FinishResult finish)
     {
         yield return Wait.Seconds(RevealSeconds);
+        // The race may have been left in the meantime, and then it has been paid.
+        if (!ReferenceEquals(finish, result))
+            yield break;
+
         SoundManager.Instance.PlaySound(SoundName.Victory, AudioSetting.Music, VictoryVolume);
         PopupManager.Instance.ShowPopup(POPUP.MissOutButton);
         PopupManager.Instance.ShowPopup(POPUP.X3FinishButton);
         conffeti.SetActive(true);
-
-        Advance(LevelManager.Instance);
-        Pay(reward[LevelManager.Instance.FinishPlace]);
+        Advance(finish, LevelManager.Instance.currentLevelSetting.HasRivals);
+        Pay(finish);
     }
 
-    void Advance(LevelManager race)
+    void Advance(FinishResult finish, bool hasRivals)
     {
         var game = GameManager.Instance;
         game.levelPassed++;
-        textMissOut.Text = race.FinishedOnPodium ? "NEXT MAP" : "PLAY AGAIN";
-        if (race.FinishedOnPodium)
-            GameDatas.LevelHighest++;
+        textMissOut.Text = finish.onPodium ? "NEXT MAP" : "PLAY AGAIN";
+        if (!isPaid)
+            Earnings.OpenLevel();
 
         // Getting through the traffic says nothing about how strong the rivals should be.
-        if (!race.currentLevelSetting.HasRivals)
+        if (!hasRivals)
             return;
-        if (race.FinishPlace == 1)
+        if (finish.place == 1)
             game.AddWinStreak();
         else
             game.AddLoseStreak();
     }
 
-    void Pay(RewardMoney earned)
+    void Pay(FinishResult finish)
     {
         var gui = GUIManager.Instance;
-        // The money for take-outs is a part of the collected bonus, so the total does not add it again.
-        var bonus = gui.moneyBonus != 0 ? gui.moneyBonus : earned.bonus;
-        var total = gui.totalMoneyFinish = earned.rewardpos + bonus;
-
-        rank.Sprite = earned.sprite;
-        textRewardPos.SetNumber(earned.rewardpos);
+        var total = gui.totalMoneyFinish = finish.Total;
+        rank.Sprite = finish.earned.sprite;
+        textRewardPos.SetNumber(finish.earned.rewardpos);
         textCrashReward.SetNumber(gui.moneyCrash);
-        textBonusReward.SetNumber(bonus);
+        textBonusReward.SetNumber(finish.bonus);
+        // The money for take-outs is a part of the bonus, so the total does not add it again.
         textTotalReward.SetNumber(total);
         textX3Ads.SetNumber(3 * total, "+");
-        foreach (var result in Results)
-            gui.TextScaleEffect(result);
+        foreach (var label in Results)
+            gui.TextScaleEffect(label);
 
-        gui.SpawnMoneyEffect(textTotalReward.Node.Position, gui.moneyGameTarget, total);
+        // Owed since the line, so it only has to fly.
+        if (!isPaid)
+            gui.SpawnOwedMoneyEffect(textTotalReward.Node.Position, gui.moneyGameTarget, total);
+        isPaid = true;
         FirebaseManager.LogEarnVirtualCurrency(total, "Ingame");
     }
 }

@@ -32,10 +32,13 @@ public sealed class OpenGift : Component
     IEnumerator<Wait> PayAndClose()
     {
         var gui = GUIManager.Instance;
+        var gift = 2 * realMoney;
+        // Earned with the video, though it flies only once the popup has gone.
+        Earnings.Owe(gift);
         // A second claim would pay again, and declining now would lose the gift.
         gui.HoldInput(LeaveSeconds);
         yield return Wait.Seconds(LeaveSeconds);
         PopupManager.Instance.ClosePopup(POPUP.OpenGift);
-        gui.SpawnMoneyEffect(textMoney.Node.Position, gui.moneyHomeTarget, 2 * realMoney);
+        gui.SpawnOwedMoneyEffect(textMoney.Node.Position, gui.moneyHomeTarget, gift);
     }
 }

@@ -91,6 +91,8 @@ public sealed partial class ProgessionManager
             gui.SpawnMoneyEffect(itemMoney.Position, gui.moneyGameTarget, moneyRND);
             itemMoney.TweenScale(0, 0.5f);
         }
+        // A rider or a paint is as much the player's as money, whenever the game may end.
+        Preferences.FlushAndWait();
         yield return Wait.Seconds(seconds);
         GoOn();
     }
