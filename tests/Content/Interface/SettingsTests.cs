@@ -28,15 +28,104 @@ public sealed class SettingsTests
     [Fact]
     public void HomeLeavesARace()
     {
-        using var game = HeadlessGame.AtLevel(1);
-        game.Tap(ButtonName.Setting);
-        game.Tap(ButtonName.GameToHome);
+        using var game = RideAndLeaveBy(ButtonName.GameToHome);
         game.WaitForHome();
 
         Assert.NotNull(ScreenReader.PointOn(ButtonName.LetsRace));
         Assert.NotNull(ScreenReader.PointOn(ButtonName.Setting));
+        Assert.Equal((1f, 0), (Time.Scale, game.App.ErrorCount));
+    }
+
+    [Fact]
+    public void RestartRidesTheLevelAgainFromItsStart()
+    {
+        using var game = RideAndLeaveBy(ButtonName.Restart);
+        game.Thumb.Lift();
+        game.WaitForStartLine();
+
+        Assert.Equal((GAMESTATE.Start, 0f, 1f), (game.State, GameManager.Instance.timePlay, Time.Scale));
+        game.StartRace();
+        game.Run(1);
+        Assert.True(GameManager.Instance.timePlay > 0.9f);
         Assert.Equal(0, game.App.ErrorCount);
     }
+
+    [Fact]
+    public void TheRaceStandsStillUnderTheSettingsAndGoesOnAsItWasWhenTheyClose()
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        game.StartRace();
+        game.Run(3);
+        var paused = OpenSettings(game);
+
+        game.Tap("Slider");
+        game.Run(5);
+        Assert.Equal(paused, Race(game));
+
+        game.Tap(ButtonName.ReturnMainFromSetting);
+        Assert.True(game.RunUntil(() => Time.Scale > 0, withinSeconds: 1));
+        Assert.Equal(paused, Race(game));
+        game.Run(1);
+        Assert.True(GameManager.Instance.timePlay > paused.Clock + 0.9f);
+        Assert.True(game.Bike.CurrentPosOnSpline > paused.Progress);
+        Assert.Equal((GAMESTATE.Playing, 0), (game.State, game.App.ErrorCount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdOverTheSettingsLeavesTheRaceStandingUntilBothHaveGone(bool adGoesFirst)
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        game.WatchesAds = false;
+        game.StartRace();
+        game.Run(3);
+        var paused = OpenSettings(game);
+
+        // An ad greets the return from the background.
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        game.WaitForAd();
+        if (adGoesFirst)
+            game.SkipVideo();
+        else
+            PopupManager.Instance.ClosePopup(POPUP.SettingPanel);
+        game.Run(2);
+        Assert.Equal((0f, paused), (Time.Scale, Race(game)));
+
+        if (adGoesFirst)
+            game.Tap(ButtonName.ReturnMainFromSetting);
+        else
+            game.SkipVideo();
+        game.Run(1);
+        Assert.True(GameManager.Instance.timePlay > paused.Clock + 0.5f);
+        Assert.Equal(0, game.App.ErrorCount);
+    }
+
+    /// <summary>Rides for a while, then takes a way out of the race through the settings, which stand it still.</summary>
+    static HeadlessGame RideAndLeaveBy(ButtonName way)
+    {
+        var game = HeadlessGame.AtLevel(1);
+        game.StartRace();
+        game.Run(2);
+        OpenSettings(game);
+        game.Tap(way);
+        return game;
+    }
+
+    /// <summary>Opens the settings over a race, and tells how the race stood once they were up.</summary>
+    static (float Clock, float Progress, float Speed, string Rivals) OpenSettings(HeadlessGame game)
+    {
+        game.Tap(ButtonName.Setting);
+        Assert.True(game.RunUntil(() => Time.Scale == 0, withinSeconds: 1));
+        game.Frame();
+        return Race(game);
+    }
+
+    /// <summary>Where the player and the rivals are, how fast they go, and the race's clock.</summary>
+    static (float Clock, float Progress, float Speed, string Rivals) Race(HeadlessGame game) => (
+        GameManager.Instance.timePlay, game.Bike.CurrentPosOnSpline, game.Bike.splineFollower.Speed,
+        string.Join(" ", game.Rivals.Select(rival => rival.Node.Position)));
 
     [Fact]
     public void ACrashTakesTheSettingsAwayUntilTheRevive()
