@@ -1,5 +1,6 @@
 using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Controls;
+using NitroRibbon.Game.Monetisation.Overlays;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Hosting;
 
@@ -91,7 +92,7 @@ public sealed class SettingsTests
         else
             PopupManager.Instance.ClosePopup(POPUP.SettingPanel);
         game.Run(2);
-        Assert.Equal((0f, paused), (Time.Scale, Race(game)));
+        Assert.Equal((0f, paused, null), (Time.Scale, Race(game), AdsToast.instance!.Shown));
 
         if (adGoesFirst)
             game.Tap(ButtonName.ReturnMainFromSetting);
