@@ -1,3 +1,4 @@
+using NitroRibbon.Engine.Input;
 using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Controls;
 using NitroRibbon.Game.Monetisation.Overlays;
@@ -101,6 +102,30 @@ public sealed class SettingsTests
         game.Run(1);
         Assert.True(GameManager.Instance.timePlay > paused.Clock + 0.5f);
         Assert.Equal(0, game.App.ErrorCount);
+    }
+
+    [Fact]
+    public void AVideoAskedForAsTheSettingsOpenStillComesAndTheSettingsCanBeClosedAfterIt()
+    {
+        using var game = HeadlessGame.AtLevel(1, prepare: () => GameDatas.TotalBoost = 0);
+        game.StartRace();
+        game.Run(2);
+
+        // The gear is tapped, and the nitro button, which asks for a video, is touched as the gear is let go.
+        var (gear, nitro) = (ScreenReader.PointOn(ButtonName.Setting)!.Value, ScreenReader.PointOn(ButtonName.Nitro)!.Value);
+        game.App.Input.Add(new Touch(0, TouchPhase.Down, gear));
+        game.Frame();
+        game.App.Input.Add(new Touch(0, TouchPhase.Up, gear));
+        game.App.Input.Add(new Touch(2, TouchPhase.Down, nitro));
+        game.Frame();
+        game.App.Input.Add(new Touch(2, TouchPhase.Up, nitro));
+        game.Frame();
+        game.WatchVideo();
+        game.Tap(ButtonName.ReturnMainFromSetting);
+        game.Run(1);
+
+        Assert.True(GameDatas.TotalBoost > 0);
+        Assert.Equal((1f, 0), (Time.Scale, game.App.ErrorCount));
     }
 
     /// <summary>Rides for a while, then takes a way out of the race through the settings, which stand it still.</summary>

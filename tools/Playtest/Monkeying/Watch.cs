@@ -25,7 +25,8 @@ sealed class Watch
         ("Input is left off.", 8, () => !PointerInput.IsOn && !AdsManager.IsFullScreenAdUp),
         ("Time is left stopped.", 3, () => Time.Scale == 0 && !AdsManager.IsFullScreenAdUp && !SettingsAreOverRace),
         ("Time runs on under an ad.", 1, () => Time.Scale != 0 && AdStage.Current.Playing != null),
-        ("Time runs on under the settings over a race.", 0.1, () => IsRunning && SettingsAreOverRace),
+        ("Time runs on under the settings over a race.", 0.1,
+            () => IsRunning && SettingsAreOverRace && !GUIManager.Instance.IsInputHeld),
         ("An end screen is up outside the end of a race.", 1, () => IsRunning && Game.currentState != GAMESTATE.Finish
             && AnyShown(POPUP.EndPanel, POPUP.FinishPanel, POPUP.StackedPrize, POPUP.ProgessionPanel, POPUP.RatePanel)),
         ("A home screen is up over a race.", 1, () => IsRunning && GUIManager.Instance.GamePanel.Active

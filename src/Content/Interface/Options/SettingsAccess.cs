@@ -14,10 +14,14 @@ sealed class SettingsAccess(Wiring ui) : Component
     // Until the sheet has gone, so that the race comes back only once it can be seen.
     bool IsOverRace => ui.Race.Active && ui.Sheets.Exists(entry => entry.Popup == POPUP.SettingPanel && entry.Sheet.ActiveInScene);
 
+    // What holds the interface's input, such as a video asked for as the settings opened, ends only in game time, and
+    // the settings could never be closed if the race stood still under it.
+    bool HoldsRace => IsOverRace && !GUIManager.Instance.IsInputHeld;
+
     protected override void OnFrame()
     {
-        if (IsOverRace != GamePause.IsHeld(PauseReason.SettingsOverRace))
-            GamePause.Hold(PauseReason.SettingsOverRace, IsOverRace);
+        if (HoldsRace != GamePause.IsHeld(PauseReason.SettingsOverRace))
+            GamePause.Hold(PauseReason.SettingsOverRace, HoldsRace);
 
         if (offered != IsWelcome)
         {

@@ -167,11 +167,11 @@ public sealed partial class AdsManager : Component
         public int TotalInterSuccess, TotalRewardSuccess, TotalSuccess;
         public DateTime lastTimeShowAd = Now.AddSeconds(-ClockHeadStartSeconds);
         public AdEvent LastAdEvent;
+        public AdType LastAdType;
+        public AdMediation LastMediation;
 
         // The last request that was handed to a network, until it has heard how it ended.
         public object? OpenRequest;
-        public AdType LastAdType;
-        public AdMediation LastMediation;
         public AdsDelegate? StateChanged;
     }
 }
