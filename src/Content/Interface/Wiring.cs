@@ -78,7 +78,16 @@ public sealed class Wiring
     {
         Popups.Holding(scrim ??= Ui.Scrim(), dialog.popupObject);
         // The dialog comes first, so that its buttons go dead in the very frame in which one of them closes it.
-        Popup(name, null, dialog, Entrance.Fade(scrim));
+        Popup(name, null, dialog, Entrance.Fade(scrim) with { realTime = dialog.realTime });
+    }
+
+    /// <summary>
+    /// Enters one of the settings' sheets: a modal that moves on real time, since the race stands still under them.
+    /// </summary>
+    public void Sheet(POPUP name, PopupData dialog, Image? scrim = null)
+    {
+        Modal(name, dialog with { realTime = true }, scrim);
+        Sheets.Add((name, dialog.popupObject));
     }
 
     /// <summary>Enters a row in the button table. Of several buttons with one name, the first gives the row.</summary>

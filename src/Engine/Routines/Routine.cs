@@ -51,6 +51,7 @@ public sealed class Routine
         WaitKind.EndOfFrame => App.Current.Routines.EndsOfFrame > waitingSinceFrame,
         _ when Time.FrameCount == waitingSinceFrame => false,
         WaitKind.GameTime => Time.Now >= dueAt,
+        WaitKind.RealTime => Time.RealNow >= dueAt,
         _ => true,
     };
 
@@ -66,7 +67,7 @@ public sealed class Routine
 
         wait = nesting.Peek().Current;
         waitingSinceFrame = WaitsForEndOfFrame ? App.Current.Routines.EndsOfFrame : Time.FrameCount;
-        dueAt = Time.Now + wait.Duration - Tolerance;
+        dueAt = (wait.Kind == WaitKind.RealTime ? Time.RealNow : Time.Now) + wait.Duration - Tolerance;
         if (wait.Subject is IEnumerator<Wait> nested)
             nesting.Push(nested);
     }

@@ -19,6 +19,9 @@ public readonly struct Wait
     /// <summary>Waits game time, and always at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
+    /// <summary>Waits real time, which runs on while game time stands, and always at least until the next frame.</summary>
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
+
     /// <summary>Runs <paramref name="steps"/> as part of this routine, and goes on as soon as they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 
@@ -29,4 +32,4 @@ public readonly struct Wait
     public static Wait Until(Func<bool> done) => new(WaitKind.Condition, subject: done);
 }
 
-enum WaitKind { NextFrame, EndOfFrame, GameTime, Nested, Condition }
+enum WaitKind { NextFrame, EndOfFrame, GameTime, RealTime, Nested, Condition }

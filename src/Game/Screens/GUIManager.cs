@@ -75,6 +75,9 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         return hold;
     }
 
+    /// <summary>Something that is under way keeps new touches off the interface until it ends.</summary>
+    public bool IsInputHeld => inputHolds > 0;
+
     public void ButtonFirebaseLogHome(string button) => FirebaseManager.Log("Screen_home_click", "button", button);
 
     protected override void OnCreate()

@@ -1,6 +1,8 @@
+using NitroRibbon.Engine.Input;
 using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Controls;
 using NitroRibbon.Game.Foundation.Profile;
+using NitroRibbon.Game.Monetisation.Overlays;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Hosting;
 
@@ -29,15 +31,128 @@ public sealed class SettingsTests
     [Fact]
     public void HomeLeavesARace()
     {
-        using var game = HeadlessGame.AtLevel(1);
-        game.Tap(ButtonName.Setting);
-        game.Tap(ButtonName.GameToHome);
+        using var game = RideAndLeaveBy(ButtonName.GameToHome);
         game.WaitForHome();
 
         Assert.NotNull(ScreenReader.PointOn(ButtonName.LetsRace));
         Assert.NotNull(ScreenReader.PointOn(ButtonName.Setting));
+        Assert.Equal((1f, 0), (Time.Scale, game.App.ErrorCount));
+    }
+
+    [Fact]
+    public void RestartRidesTheLevelAgainFromItsStart()
+    {
+        using var game = RideAndLeaveBy(ButtonName.Restart);
+        game.Thumb.Lift();
+        game.WaitForStartLine();
+
+        Assert.Equal((GAMESTATE.Start, 0f, 1f), (game.State, GameManager.Instance.timePlay, Time.Scale));
+        game.StartRace();
+        game.Run(1);
+        Assert.True(GameManager.Instance.timePlay > 0.9f);
         Assert.Equal(0, game.App.ErrorCount);
     }
+
+    [Fact]
+    public void TheRaceStandsStillUnderTheSettingsAndGoesOnAsItWasWhenTheyClose()
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        game.StartRace();
+        game.Run(3);
+        var paused = OpenSettings(game);
+
+        game.Tap("Slider");
+        game.Run(5);
+        Assert.Equal(paused, Race(game));
+
+        game.Tap(ButtonName.ReturnMainFromSetting);
+        Assert.True(game.RunUntil(() => Time.Scale > 0, withinSeconds: 1));
+        Assert.Equal(paused, Race(game));
+        game.Run(1);
+        Assert.True(GameManager.Instance.timePlay > paused.Clock + 0.9f);
+        Assert.True(game.Bike.CurrentPosOnSpline > paused.Progress);
+        Assert.Equal((GAMESTATE.Playing, 0), (game.State, game.App.ErrorCount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdOverTheSettingsLeavesTheRaceStandingUntilBothHaveGone(bool adGoesFirst)
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        game.WatchesAds = false;
+        game.StartRace();
+        game.Run(3);
+        var paused = OpenSettings(game);
+
+        // An ad greets the return from the background.
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        game.WaitForAd();
+        if (adGoesFirst)
+            game.SkipVideo();
+        else
+            PopupManager.Instance.ClosePopup(POPUP.SettingPanel);
+        game.Run(2);
+        Assert.Equal((0f, paused, null), (Time.Scale, Race(game), AdsToast.instance!.Shown));
+
+        if (adGoesFirst)
+            game.Tap(ButtonName.ReturnMainFromSetting);
+        else
+            game.SkipVideo();
+        game.Run(1);
+        Assert.True(GameManager.Instance.timePlay > paused.Clock + 0.5f);
+        Assert.Equal(0, game.App.ErrorCount);
+    }
+
+    [Fact]
+    public void AVideoAskedForAsTheSettingsOpenStillComesAndTheSettingsCanBeClosedAfterIt()
+    {
+        using var game = HeadlessGame.AtLevel(1, prepare: () => GameDatas.TotalBoost = 0);
+        game.StartRace();
+        game.Run(2);
+
+        // The gear is tapped, and the nitro button, which asks for a video, is touched as the gear is let go.
+        var (gear, nitro) = (ScreenReader.PointOn(ButtonName.Setting)!.Value, ScreenReader.PointOn(ButtonName.Nitro)!.Value);
+        game.App.Input.Add(new Touch(0, TouchPhase.Down, gear));
+        game.Frame();
+        game.App.Input.Add(new Touch(0, TouchPhase.Up, gear));
+        game.App.Input.Add(new Touch(2, TouchPhase.Down, nitro));
+        game.Frame();
+        game.App.Input.Add(new Touch(2, TouchPhase.Up, nitro));
+        game.Frame();
+        game.WatchVideo();
+        game.Tap(ButtonName.ReturnMainFromSetting);
+        game.Run(1);
+
+        Assert.True(GameDatas.TotalBoost > 0);
+        Assert.Equal((1f, 0), (Time.Scale, game.App.ErrorCount));
+    }
+
+    /// <summary>Rides for a while, then takes a way out of the race through the settings, which stand it still.</summary>
+    static HeadlessGame RideAndLeaveBy(ButtonName way)
+    {
+        var game = HeadlessGame.AtLevel(1);
+        game.StartRace();
+        game.Run(2);
+        OpenSettings(game);
+        game.Tap(way);
+        return game;
+    }
+
+    /// <summary>Opens the settings over a race, and tells how the race stood once they were up.</summary>
+    static (float Clock, float Progress, float Speed, string Rivals) OpenSettings(HeadlessGame game)
+    {
+        game.Tap(ButtonName.Setting);
+        Assert.True(game.RunUntil(() => Time.Scale == 0, withinSeconds: 1));
+        game.Frame();
+        return Race(game);
+    }
+
+    /// <summary>Where the player and the rivals are, how fast they go, and the race's clock.</summary>
+    static (float Clock, float Progress, float Speed, string Rivals) Race(HeadlessGame game) => (
+        GameManager.Instance.timePlay, game.Bike.CurrentPosOnSpline, game.Bike.splineFollower.Speed,
+        string.Join(" ", game.Rivals.Select(rival => rival.Node.Position)));
 
     [Fact]
     public void ACrashTakesTheSettingsAwayUntilTheRevive()

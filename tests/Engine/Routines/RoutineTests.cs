@@ -66,10 +66,10 @@ public sealed class RoutineTests : IDisposable
     public void AtScaleZeroOnlyFramesAndRealTimeGoOn()
     {
         Time.Scale = 0;
-        var (gameTime, realTime) =
-            (owner.StartRoutine(Steps(Wait.Seconds(0.5f))), Tween.Value(0, 1, seconds: 0.5f, _ => { }).InRealTime());
+        var (gameTime, realTime, realWait) = (owner.StartRoutine(Steps(Wait.Seconds(0.5f))),
+            Tween.Value(0, 1, seconds: 0.5f, _ => { }).InRealTime(), owner.StartRoutine(Steps(Wait.RealSeconds(0.5f))));
         host.Run(1);
-        Assert.Equal((true, false), (gameTime.IsRunning, realTime.IsRunning));
+        Assert.Equal((true, false, false), (gameTime.IsRunning, realTime.IsRunning, realWait.IsRunning));
         Assert.Equal((0, 75), (Count("step"), Count("frame")));
 
         Time.Scale = 0.5f;

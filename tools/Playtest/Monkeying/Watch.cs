@@ -23,8 +23,10 @@ sealed class Watch
     static readonly (string What, double Seconds, Func<bool> Holds)[] Passing =
     [
         ("Input is left off.", 8, () => !PointerInput.IsOn && !AdsManager.IsFullScreenAdUp),
-        ("Time is left stopped.", 3, () => Time.Scale == 0 && !AdsManager.IsFullScreenAdUp),
+        ("Time is left stopped.", 3, () => Time.Scale == 0 && !AdsManager.IsFullScreenAdUp && !SettingsAreOverRace),
         ("Time runs on under an ad.", 1, () => Time.Scale != 0 && AdStage.Current.Playing != null),
+        ("Time runs on under the settings over a race.", 0.1,
+            () => IsRunning && SettingsAreOverRace && !GUIManager.Instance.IsInputHeld),
         ("An end screen is up outside the end of a race.", 1, () => IsRunning && Game.currentState != GAMESTATE.Finish
             && AnyShown(POPUP.EndPanel, POPUP.FinishPanel, POPUP.StackedPrize, POPUP.ProgessionPanel, POPUP.RatePanel)),
         ("A home screen is up over a race.", 1, () => IsRunning && GUIManager.Instance.GamePanel.Active
@@ -53,6 +55,8 @@ sealed class Watch
     static GameManager Game => GameManager.Instance;
 
     static bool IsRunning => Time.Scale > 0;
+
+    static bool SettingsAreOverRace => GUIManager.Instance.GamePanel.Active && ScreenReader.IsShown(POPUP.SettingPanel);
 
     public void Check()
     {

@@ -37,7 +37,6 @@ static class LanguageScreen
         var dialog = Ui.Dialog("LANGUAGE", 920, 840).Named("LanguageSheet").At(0, 190).Having(picker).Holding(
             Ui.CloseButton().Bound(ui, ButtonName.CloseSelectLanguage, () => POPUP.SelectLanguage.Close()),
             rows.At(0, -32));
-        ui.Modal(POPUP.SelectLanguage, Entrance.Pop(dialog), Ui.Curtain());
-        ui.Sheets.Add((POPUP.SelectLanguage, dialog.Node));
+        ui.Sheet(POPUP.SelectLanguage, Entrance.Pop(dialog), Ui.Curtain());
     }
 }

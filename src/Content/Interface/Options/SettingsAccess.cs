@@ -2,7 +2,8 @@ namespace NitroRibbon.Content.Interface.Options;
 
 /// <summary>
 /// Offers the settings at home and while a race can be ridden. A crash or the finish line takes them away,
-/// open or not, so that restart and home never cut into a revive or the end screens.
+/// open or not, so that restart and home never cut into a revive or the end screens. While they are up over a race,
+/// the race stands still.
 /// </summary>
 sealed class SettingsAccess(Wiring ui) : Component
 {
@@ -10,8 +11,18 @@ sealed class SettingsAccess(Wiring ui) : Component
 
     bool IsWelcome => ui.RaceControls.ActiveInScene || (ui.Home.Active && GameManager.Instance.currentScene == SCENE.Home);
 
+    // Until the sheet has gone, so that the race comes back only once it can be seen.
+    bool IsOverRace => ui.Race.Active && ui.Sheets.Exists(entry => entry.Popup == POPUP.SettingPanel && entry.Sheet.ActiveInScene);
+
+    // What holds the interface's input, such as a video asked for as the settings opened, ends only in game time, and
+    // the settings could never be closed if the race stood still under it.
+    bool HoldsRace => IsOverRace && !GUIManager.Instance.IsInputHeld;
+
     protected override void OnFrame()
     {
+        if (HoldsRace != GamePause.IsHeld(PauseReason.SettingsOverRace))
+            GamePause.Hold(PauseReason.SettingsOverRace, HoldsRace);
+
         if (offered != IsWelcome)
         {
             offered = !offered;

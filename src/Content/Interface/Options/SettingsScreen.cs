@@ -31,8 +31,7 @@ static class SettingsScreen
             waysOut.At(Anchor.Bottom, 0, 215),
             Ui.Note("", 34, 560).Named("Version").Sized(560, 90).At(Anchor.Bottom, 0, 76)
                 .Having(new Button(), new VersionInfo()));
-        ui.Modal(POPUP.SettingPanel, Entrance.Pop(dialog) with { onShow = ShowActions });
-        ui.Sheets.Add((POPUP.SettingPanel, dialog.Node));
+        ui.Sheet(POPUP.SettingPanel, Entrance.Pop(dialog) with { onShow = ShowActions });
 
         ui.Root.With(SoundRig.Build(music, sound)).With(Haptics(vibration), new DebugMode(), new SettingsAccess(ui));
 

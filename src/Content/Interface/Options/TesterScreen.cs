@@ -37,8 +37,7 @@ static class TesterScreen
             onShow = () => gui.moneyPicker.Text = GameDatas.Money.ToString(),
             onClose = () => adSheet.SetHide(force: false),
         };
-        ui.Modal(POPUP.VintorelSettingTester, entrance, Ui.Curtain());
-        ui.Sheets.Add((POPUP.VintorelSettingTester, dialog.Node));
+        ui.Sheet(POPUP.VintorelSettingTester, entrance, Ui.Curtain());
 
         var log = LogViewer.Build(onClose: () => gui.reporterToggle.IsOn = false).Against(Anchor.Top, 0, -150).Hidden();
         gui.reporter = log.Node;

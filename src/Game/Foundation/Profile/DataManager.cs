@@ -128,7 +128,7 @@ public sealed partial class DataManager : DataManagerBase
         if (Time.Scale == 0 && App.Current.Input.WasPressed(Key.Back)
             && GameStateManager.CurrentState is GameState.None or GameState.Main or GameState.GameOver or GameState.Complete)
         {
-            Time.Scale = 1;
+            GamePause.LetGo();
         }
     }
 

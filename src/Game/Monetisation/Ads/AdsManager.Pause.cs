@@ -25,7 +25,8 @@ public sealed partial class AdsManager
         // The ad swallows the back key only from its first frame on. A press in this one would set the game going again.
         if (pause)
             App.Current.Input.TakePress(Key.Back);
-        Time.Scale = pause ? 0 : 1;
+        // Time runs again only if nothing else holds it: an ad over the settings leaves the race standing.
+        GamePause.Hold(PauseReason.FullScreenAd, pause);
         SetVolumeFade(pause ? 0 : 1, pause ? FadeOutSeconds : FadeInSeconds);
     }
 

@@ -29,8 +29,14 @@ public sealed partial class AdsManager
     static bool rewardToInter => GameConfig.forceRewardToInter;
 
     // An ad is under way or has only just ended. The next report ends this, which is usually that of the ad's reload.
+    // A request that was answered without a report, as a network that has nothing to show may do, is over.
     static bool IsBusy => LastAdType is not (AdType.Banner or AdType.Rectangle or AdType.BannerOpen)
-        && LastAdEvent is AdEvent.ShowRequest or AdEvent.Show or AdEvent.ShowSuccess or AdEvent.Close;
+        && LastAdEvent switch
+        {
+            AdEvent.ShowRequest => Shared.OpenRequest != null,
+            AdEvent.Show or AdEvent.ShowSuccess or AdEvent.Close => true,
+            _ => false,
+        };
 
     /// <summary>Asks for an interstitial. Below the level gate <paramref name="callback"/> hears nothing at all.</summary>
     /// <param name="callback">Hears how the request goes.</param>
@@ -92,8 +98,9 @@ public sealed partial class AdsManager
 
     static void Serve(AdType type, Action<AdEvent, AdType>? callback, string? placement, string? item, bool maySwap)
     {
+        var open = Shared.OpenRequest = new object();
         SetStatus(type, AdEvent.ShowRequest, placement, item, DefaultMediation);
-        var request = new ShowRequest(type, callback, OrDefault(placement), OrDefault(item));
+        var request = new ShowRequest(type, OverOnAnswer(callback, open), OrDefault(placement), OrDefault(item));
         if (FallbackChain.Of(DefaultMediation, type) is { } chain)
         {
             chain.Walk(request, maySwap);
@@ -107,6 +114,14 @@ public sealed partial class AdsManager
         if (type == AdType.Reward)
             callback?.Invoke(AdEvent.ShowNotAvailable, type);
     }
+
+    // Show comes first, and only what follows it ends a request.
+    static Action<AdEvent, AdType> OverOnAnswer(Action<AdEvent, AdType>? callback, object request) => (adEvent, type) =>
+    {
+        if (adEvent != AdEvent.Show && Shared.OpenRequest == request)
+            Shared.OpenRequest = null;
+        callback?.Invoke(adEvent, type);
+    };
 
     static bool IsRewardOverdue()
     {

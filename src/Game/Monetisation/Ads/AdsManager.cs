@@ -169,6 +169,9 @@ public sealed partial class AdsManager : Component
         public AdEvent LastAdEvent;
         public AdType LastAdType;
         public AdMediation LastMediation;
+
+        // The last request that was handed to a network, until it has heard how it ended.
+        public object? OpenRequest;
         public AdsDelegate? StateChanged;
     }
 }

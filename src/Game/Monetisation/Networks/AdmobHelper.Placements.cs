@@ -78,18 +78,29 @@ public sealed partial class AdmobHelper
             return;
         }
         bannerInter.InitAd(Units.mrecInterUnitId);
-        instance.StartRoutine(bannerInter.LoadAd(null, AdsManager.DefaultName, AdsManager.DefaultName));
+        LoadBannerInter(bannerInter);
         Own.IsInitBannerInter = true;
     }
 
+    /// <summary>Shows the banner interstitial, and loads it again once it has gone, as every full-screen format is.</summary>
     public static void ShowBannerInterstitial(
         Action<AdEvent, AdType>? callback, string placement, string item, int secondsToClose)
     {
-        if (instance?.admobBannerInterstitial is { } bannerInter)
-            bannerInter.CheckToShow(callback, placement, item, secondsToClose);
-        else
+        if (instance?.admobBannerInterstitial is not { } bannerInter)
+        {
             Log.Error(NoBannerInter);
+            return;
+        }
+        bannerInter.CheckToShow((adEvent, type) =>
+        {
+            // Its reload is the report that tells the ad layer that the ad is over.
+            LoadBannerInter(bannerInter);
+            callback?.Invoke(adEvent, type);
+        }, placement, item, secondsToClose);
     }
+
+    static void LoadBannerInter(AdmobBannerInterstitial bannerInter) =>
+        instance?.StartRoutine(bannerInter.LoadAd(null, AdsManager.DefaultName, AdsManager.DefaultName));
 
     public static IEnumerator<Wait> ShowAppOpen(Action<AdEvent, AdType>? callback, string placement, string item)
     {

@@ -75,12 +75,14 @@ public sealed class AdsToast : Component
         yield return Wait.EndOfFrame;
         canvasGroup.FadeTo(1, FadeInSeconds).InRealTime();
 
-        // Game time, so that the toast outlasts a full-screen ad.
+        // Game time, so that the toast outlasts a full-screen ad. The settings over a race hold game time too, and the
+        // toast goes on under them.
         for (var left = seconds; left > 0;)
         {
-            left -= Time.Delta;
+            var delta = GamePause.Holds == PauseReason.SettingsOverRace ? Time.RealDelta : Time.Delta;
+            left -= delta;
             if (loadingObject.Active && left > 0)
-                loadingImage.Fill += Time.Delta / left;
+                loadingImage.Fill += delta / left;
             yield return Wait.NextFrame;
         }
         Hide();

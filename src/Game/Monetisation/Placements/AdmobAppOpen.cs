@@ -98,7 +98,9 @@ public sealed class AdmobAppOpen : Component
 
         status = AdEvent.Show;
         onResult.Tell(status, adType);
-        yield return Wait.Seconds(SecondsBeforeShow);
+        // Real time, as the game is not paused yet: a player who comes back to the settings over a race finds time
+        // standing already.
+        yield return Wait.RealSeconds(SecondsBeforeShow);
 
         // Two returns from the background in quick succession wait for the same ad, and the first has shown it by now.
         if (!ad.CanShow)

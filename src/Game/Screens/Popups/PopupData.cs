@@ -34,6 +34,9 @@ public sealed record PopupData
     public required EffectData endEffect;
     public Action? onClose;
 
+    /// <summary>Moves, waits and sounds on real time, for what is opened while game time stands.</summary>
+    public bool realTime;
+
     public FadeGroup Group => popupObject.Require<FadeGroup>();
 }
 

@@ -24,11 +24,15 @@ public sealed partial class PopupManager
         foreach (var tween in StartTweens(effect, timing.Time, data, closing))
         {
             tween.Eased(timing.Ease);
+            if (data.realTime)
+                tween.InRealTime();
             if (timing.Loop)
                 tween.Loops(timing.LoopCount).Then(() => DisablePopup(effect, data));
         }
-        return timing.UntilNextStep;
+        return timing.UntilNextStep(data.realTime);
     }
+
+    internal static Wait Seconds(float seconds, bool realTime) => realTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
 
     static IEnumerable<Tween> StartTweens(Settings effect, float time, PopupData data, bool closing) => effect.type switch
     {

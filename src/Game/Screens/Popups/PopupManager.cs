@@ -91,7 +91,7 @@ public sealed partial class PopupManager : Singleton<PopupManager>
 
     static IEnumerator<Wait> PopupDelaySound(float time, PopupData popupData, bool end)
     {
-        yield return Wait.Seconds(time);
+        yield return Seconds(time, popupData.realTime);
         if (popupData.soundTrigger == SOUNDTRIGGER.Same)
             SoundManager.Instance.PlaySound(popupData.startAndEndSound);
         else if (popupData.soundTrigger == SOUNDTRIGGER.Seperate)
@@ -100,7 +100,7 @@ public sealed partial class PopupManager : Singleton<PopupManager>
 
     static IEnumerator<Wait> StartEffectSequence(PopupData popupData)
     {
-        yield return Wait.Seconds(popupData.showDelay);
+        yield return Seconds(popupData.showDelay, popupData.realTime);
         if (IsHeldBack(popupData.popupObject.Name))
             yield break;
 
@@ -121,7 +121,7 @@ public sealed partial class PopupManager : Singleton<PopupManager>
 
     static IEnumerator<Wait> EndEffectSequence(PopupData popupData)
     {
-        yield return Wait.Seconds(popupData.closeDelay);
+        yield return Seconds(popupData.closeDelay, popupData.realTime);
         App.Guard(popupData.onClose);
         SetInput(false);
 

@@ -78,10 +78,10 @@ public record struct Settings
 /// <summary>What every kind of step has in common.</summary>
 readonly record struct StepTiming(float Time, ACTIVATETYPE Activate, float Delay, Ease Ease, bool Loop, int LoopCount)
 {
-    public Wait UntilNextStep => Activate switch
+    public Wait UntilNextStep(bool realTime) => Activate switch
     {
-        ACTIVATETYPE.Delay => Wait.Seconds(Delay),
+        ACTIVATETYPE.Delay => PopupManager.Seconds(Delay, realTime),
         ACTIVATETYPE.Continuously => Wait.NextFrame,
-        _ => Wait.Seconds(Loop ? Time * LoopCount : Time),
+        _ => PopupManager.Seconds(Loop ? Time * LoopCount : Time, realTime),
     };
 }
