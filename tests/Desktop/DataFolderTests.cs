@@ -33,6 +33,26 @@ public sealed class DataFolderTests : IDisposable
         DataFolder.Claim(folder).Dispose();
     }
 
+    [Fact]
+    public void AProgramThatTheGameStartedKeepsNoLockAfterTheGameEnds()
+    {
+        // As a browser would, opened from the game and left open after it.
+        Process browser;
+        using (DataFolder.Claim(folder))
+            browser = Process.Start("sleep", "30");
+        using (browser)
+        {
+            try
+            {
+                Assert.Contains("needs a display", StartGame());
+            }
+            finally
+            {
+                browser.Kill();
+            }
+        }
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     /// <summary>Starts the game in a process of its own, without a display, and gives what it said.</summary>
