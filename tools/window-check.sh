@@ -68,6 +68,8 @@ echo '{"int": {"isShowInterstitial": 1, "isShowBanner": 1}}' >"$data/preferences
 start_game
 expect "the first level" grep Level_1_start "$data/analytics.jsonl"
 expect_refusal "already running" dotnet "$program" --data-dir "$data"
+rm "$data/game.lock"
+expect_refusal "already running" dotnet "$program" --data-dir "$data"
 expect "the nitro" start_by_mouse_and_fire_by_key
 xdotool keydown w
 expect "the finish line" grep Level_1_win "$data/analytics.jsonl"
@@ -90,6 +92,14 @@ for signal in TERM INT; do
   kill -s $signal "$game"
   expect_clean_end "SIG$signal"
 done
+
+# A killed game leaves its lock file behind, and that keeps no later start out.
+start_game
+kill -s KILL "$game"
+{ wait "$game"; } 2>/dev/null || true
+start_game
+kill -s TERM "$game"
+expect_clean_end "a start after a kill"
 
 [[ ! -s $data/terminal ]] || fail "the game wrote to the terminal"
 ! grep -q " Exception: " "$data/game.log" || fail "the log holds an exception"

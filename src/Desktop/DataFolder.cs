@@ -17,18 +17,39 @@ public static class DataFolder
         {
             var path = Path.Combine(Directory.CreateDirectory(folder).FullName, LockFile);
             CheckWritable(folder);
-            try
-            {
-                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            }
-            catch (IOException) when (File.Exists(path))
-            {
-                throw new CannotStartException($"Nitro Ribbon is already running on {folder}.");
-            }
+            var lockFile = OpenLockFile(path, folder);
+            if (FolderLock.TryTake(Path.GetDirectoryName(path)!) is { } folderLock)
+                return new Claimed(lockFile, folderLock);
+            lockFile.Dispose();
+            throw AlreadyRunning(folder);
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is ArgumentException)
         {
             throw new CannotStartException($"Nitro Ribbon cannot use the data folder {folder}: {exception.Message}");
+        }
+    }
+
+    // Held open unshared, the file is locked, and on Windows it cannot be deleted either.
+    static FileStream OpenLockFile(string path, string folder)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw AlreadyRunning(folder);
+        }
+    }
+
+    static CannotStartException AlreadyRunning(string folder) => new($"Nitro Ribbon is already running on {folder}.");
+
+    sealed class Claimed(FileStream lockFile, IDisposable folderLock) : IDisposable
+    {
+        public void Dispose()
+        {
+            lockFile.Dispose();
+            folderLock.Dispose();
         }
     }
 

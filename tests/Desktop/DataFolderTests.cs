@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using NitroRibbon.Desktop;
+
+namespace NitroRibbon.Tests.Desktop;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("nitro-ribbon-").FullName;
+
+    string LockFile => Path.Combine(folder, "game.lock");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondCopyIsTurnedAwayWhileTheFirstRuns(bool lockFileDeleted)
+    {
+        using var claim = DataFolder.Claim(folder);
+        if (lockFileDeleted)
+            File.Delete(LockFile);
+
+        Assert.Contains("already running", StartGame());
+        Assert.Contains("already running", Assert.Throws<CannotStartException>(() => DataFolder.Claim(folder)).Message);
+    }
+
+    [Fact]
+    public void TheLockFileOfAnEndedGameStopsNoStart()
+    {
+        DataFolder.Claim(folder).Dispose();
+        Assert.True(File.Exists(LockFile));
+
+        // Past the guard, the game looks for a window, and there is no display to give it one.
+        Assert.Contains("needs a display", StartGame());
+        DataFolder.Claim(folder).Dispose();
+    }
+
+    [Fact]
+    public void AProgramThatTheGameStartedKeepsNoLockAfterTheGameEnds()
+    {
+        // As a browser would, opened from the game and left open after it.
+        Process browser;
+        using (DataFolder.Claim(folder))
+            browser = Process.Start("sleep", "30");
+        using (browser)
+        {
+            try
+            {
+                Assert.Contains("needs a display", StartGame());
+            }
+            finally
+            {
+                browser.Kill();
+            }
+        }
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>Starts the game in a process of its own, without a display, and gives what it said.</summary>
+    string StartGame()
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "NitroRibbon.Desktop.dll"), "--data-dir", folder },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            game.Kill();
+            Assert.Fail("The game did not stop by itself.");
+        }
+        return game.StandardOutput.ReadToEnd() + said.Result;
+    }
+}
