@@ -60,7 +60,8 @@ static class RecordLayout
         var split = member.LastIndexOf(Qualifier);
         if (split <= 0)
             return null;
-        // When two classes of a record share a name, the serializer names each with its library as well.
+        // When two classes of a record share a name, the serializer names each with its namespace as well. Only the
+        // class's own name is kept, and anything after a comma goes with the namespace.
         var owner = member[..split].Split(',')[0];
         return $"{owner[(owner.LastIndexOf('.') + 1)..]}{Qualifier}{member[(split + 1)..]}";
     }
