@@ -84,7 +84,7 @@ public class RidingTests
     }
 
     [Fact]
-    public void ABoostFadesToTheTopSpeedAndASecondZoneDoesNotRenewIt()
+    public void ABoostFadesToTheTopSpeedAndASecondZoneRenewsItToNoMore()
     {
         using var game = Staging.AtFullSpeed();
         game.EnterBoostZone();
@@ -92,11 +92,33 @@ public class RidingTests
 
         game.Run(1.7);
         game.EnterBoostZone();
-        Assert.InRange(game.Bike.CurrentSpeed, 94, 98);
+        Assert.InRange(game.Bike.CurrentSpeed, 110, 114);
 
-        game.Run(2.2);
+        game.Run(4.2);
         Assert.InRange(game.Bike.CurrentSpeed, 78, 82);
-        Assert.True(game.Bike is { isMove: true, hasBoosted: false, boostEffect.Active: false });
+        Assert.True(game.Bike is { isMove: true, boostEffect.Active: false });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AZoneCountsOnceThoughTheBikeMeetsItAgain(bool secondCollider)
+    {
+        using var game = Staging.AtFullSpeed();
+        var at = game.Distance + 3;
+        var zone = game.WallAhead(Tags.BoostZone, isTrigger: true, ahead: 3);
+        if (secondCollider)
+            zone.Add(new BoxCollider(new(40, 8, 0.1f)) { Centre = new(0, 0, 60), IsTrigger = true });
+        game.RunUntil(() => game.Bike.timeNitro > 0, 0.3);
+        var start = Time.Now;
+        if (!secondCollider)
+        {
+            game.Run(0.7);
+            game.Road.Put(game.Bike, at - 10, game.Bike.offset);
+        }
+
+        game.RunUntil(() => !game.Bike.boostEffect.Active, 10);
+        Assert.InRange(Time.Now - start, 4.2, 4.35);
     }
 
     [Theory]
@@ -134,6 +156,38 @@ public class RidingTests
         Assert.InRange(Time.Now - start, expected, expected + 0.15);
     }
 
+    /// <summary>
+    /// Zones met at these times from the nitro (or, without one, from the first zone) are each taken in one run and ridden
+    /// past in another, with every other zone taken in both: taking one must never leave the rider behind.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, true, 0.5, 2.3)]
+    [InlineData(0, 0, true, 1.0)]
+    [InlineData(0, 0, true, 3.0, 5.0)]
+    [InlineData(0, 0, true, 0.5, 1.0, 1.5, 2.0)]
+    [InlineData(0, 0, true, 4.0, 6.0, 8.0)]
+    [InlineData(0, 1, true, 0.2, 4.5)]
+    [InlineData(2, 3, true, 0.5, 6.0)]
+    [InlineData(2, 3, true, 0.5, 2.0, 3.5, 5.0, 6.5)]
+    [InlineData(2, 3, true, 7.0, 7.3)]
+    [InlineData(2, 3, true, 3.0, 9.0)]
+    [InlineData(0, 0, false, 0.0, 2.0)]
+    [InlineData(0, 0, false, 0.0, 3.0, 5.0)]
+    [InlineData(0, 0, false, 0.0, 0.3, 4.0, 8.1)]
+    [InlineData(2, 3, false, 0.0, 2.5)]
+    public void TakingBoostZonesNeverLeavesTheRiderBehindRidingPastThem(
+        int stage, int nitroBars, bool nitro, params double[] zonesAt)
+    {
+        var takingAll = RiddenMeetingZones(stage, nitroBars, nitro, zonesAt, ridePast: -1);
+        for (var zone = 0; zone < zonesAt.Length; zone++)
+        {
+            var ridingPast = RiddenMeetingZones(stage, nitroBars, nitro, zonesAt, ridePast: zone);
+            Assert.True(
+                takingAll >= ridingPast - 0.01f,
+                $"Taking the zone at {zonesAt[zone]} s left the rider {ridingPast - takingAll:0.0} m behind riding past it.");
+        }
+    }
+
     [Fact]
     public void MoneyIsPaidOnceEvenToABikeThatIsRevivedInsideIt()
     {
@@ -163,6 +217,33 @@ public class RidingTests
         Assert.All(game.Rivals.Where(rival => !rival.isDead), rival => Assert.Equal(0.45f, rival.accelaration, 0.02f));
         game.Run(0.2);
         Assert.All(game.Rivals, rival => Assert.True(rival.fullThrottle));
+    }
+
+    /// <summary>The distance ridden over 13 s, meeting a zone at each of the times given but the one ridden past.</summary>
+    static float RiddenMeetingZones(int stage, int nitroBars, bool nitro, double[] zonesAt, int ridePast)
+    {
+        const double Seconds = 13;
+        using var game = Staging.AtFullSpeed(() => BuyNitroBars(stage, nitroBars));
+
+        // The cruising speed wanders at random; held still, only the boosts tell the runs apart.
+        game.Bike.timeDeciceRandomSpeed = float.MaxValue;
+        game.Run(0.6);
+        game.Bike.speed = game.Bike.initSpeed;
+
+        if (nitro)
+            game.Tap(ButtonName.Nitro);
+        var (start, from, zone) = (Time.Now, game.Distance, 0);
+        while (Time.Now - start < Seconds)
+        {
+            for (; zone < zonesAt.Length && Time.Now - start >= zonesAt[zone]; zone++)
+            {
+                if (zone != ridePast)
+                    game.WallAhead(Tags.BoostZone, isTrigger: true, ahead: 3);
+            }
+            game.Frame();
+        }
+        Assert.Equal(GAMESTATE.Playing, game.State);
+        return game.Distance - from;
     }
 
     static void BuyNitroBars(int stage, int bars)

@@ -21,9 +21,6 @@ public sealed partial class ArcadeBikeController
     public required Node boostEffect, shied;
     public bool isUsingShield;
 
-    /// <summary>A zone's boost is running, so other zones do nothing.</summary>
-    public bool hasBoosted;
-
     /// <summary>What is left of the boost. A boost that starts while one runs can only lengthen it.</summary>
     public float timeNitro;
 
@@ -67,11 +64,12 @@ public sealed partial class ArcadeBikeController
 
     public override void OnTriggerEntered(Collider other)
     {
-        if (other.Tag == Tags.BoostZone && !hasBoosted)
+        // Every zone counts, however much boost is left: it can only raise that to its own, and shutting out the zones
+        // after it would leave a rider who took it behind one who rode past it. A zone is used up once taken.
+        if (other.Tag == Tags.BoostZone)
         {
             PickUps.UseZone(other);
             SpeedBoost(BoostSeconds, null);
-            hasBoosted = true;
         }
         if (other.Tag == Tags.Money)
             AddMoney(other, other.NearestPoint(Node.Position));
@@ -137,7 +135,6 @@ public sealed partial class ArcadeBikeController
                 Gui.ShowTutorialHand(true);
         }
         timeNitro = boostLength = 0;
-        hasBoosted = false;
         speed = initSpeed;
         boostEffect.SetActive(false);
         Sound(engineSoundSkid, false);

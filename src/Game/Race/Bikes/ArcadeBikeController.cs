@@ -121,7 +121,7 @@ public sealed partial class ArcadeBikeController : RaceBike
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (timeNitro > 0 || hasBoosted)
+        if (timeNitro > 0)
             EndBoost();
         ClearSideBlocks();
         targetSpline?.Speed = 0;

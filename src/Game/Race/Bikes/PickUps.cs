@@ -10,6 +10,9 @@ static class PickUps
     /// <summary>Shows the zone's effect, and takes the zone away soon after.</summary>
     public static void UseZone(Collider zone)
     {
+        // Used up at once, so that a bike back inside it, or in another of its colliders, takes it only once.
+        foreach (var collider in zone.Node.Components.OfType<Collider>())
+            collider.Enabled = false;
         zone.Node.Children[0].SetActive(true);
         zone.StartRoutine(DelayDestroy(zone.Node, ZoneSeconds));
     }
