@@ -53,8 +53,8 @@ public sealed class Wiring
     /// <summary>Shown exactly while the race can be ridden.</summary>
     public Node RaceControls { get; set; } = null!;
 
-    /// <summary>The settings and the sheets that they lead to.</summary>
-    public List<(POPUP Popup, Node Sheet)> Sheets { get; } = [];
+    /// <summary>The settings and the sheets that they lead to, each with the scrim behind it.</summary>
+    public List<(POPUP Popup, Node Sheet, Node Scrim)> Sheets { get; } = [];
 
     public List<Label> MoneyLabels => Gui.moneyTexts;
 
@@ -86,8 +86,8 @@ public sealed class Wiring
     /// </summary>
     public void Sheet(POPUP name, PopupData dialog, Image? scrim = null)
     {
-        Modal(name, dialog with { realTime = true }, scrim);
-        Sheets.Add((name, dialog.popupObject));
+        Modal(name, dialog with { realTime = true }, scrim ??= Ui.Scrim());
+        Sheets.Add((name, dialog.popupObject, scrim.Box));
     }
 
     /// <summary>Enters a row in the button table. Of several buttons with one name, the first gives the row.</summary>

@@ -56,14 +56,18 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         SoundManager.Instance.PlaySound(SoundName.Error);
         currentCor?.Stop();
         Popup.ShowPopup(POPUP.AdsNotReady);
-        currentCor = StartRoutine(Popup.CloseAfter(POPUP.AdsNotReady, NoticeSeconds));
+        // On the ad layer's clock, so that the notice outlasts a full-screen ad, yet goes by under the settings over a race.
+        currentCor = StartRoutine(After(GamePause.AdSeconds(NoticeSeconds), () => Popup.ClosePopup(POPUP.AdsNotReady)));
     }
 
     /// <summary>
     /// Keeps new touches off the interface for at most <paramref name="seconds"/> of game time. Unlike switching
     /// <see cref="EventSystem"/> off, this is not undone by a popup that happens to finish moving.
     /// </summary>
-    public InputHold HoldInput(float seconds, Action? onReleased = null)
+    public InputHold HoldInput(float seconds, Action? onReleased = null) => HoldInput(Wait.Seconds(seconds), onReleased);
+
+    /// <summary>Keeps new touches off the interface until it is released, or at most until <paramref name="end"/>.</summary>
+    public InputHold HoldInput(Wait end, Action? onReleased = null)
     {
         CountInputHolds(+1);
         var hold = new InputHold(() =>
@@ -71,7 +75,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
             CountInputHolds(-1);
             onReleased?.Invoke();
         });
-        StartRoutine(After(seconds, hold.Release));
+        StartRoutine(After(end, hold.Release));
         return hold;
     }
 
@@ -88,9 +92,11 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         SetUpTester();
     }
 
-    static IEnumerator<Wait> After(float seconds, Action action)
+    static IEnumerator<Wait> After(float seconds, Action action) => After(Wait.Seconds(seconds), action);
+
+    static IEnumerator<Wait> After(Wait end, Action action)
     {
-        yield return Wait.Seconds(seconds);
+        yield return end;
         action();
     }
 

@@ -3,7 +3,10 @@ namespace NitroRibbon.Game.Screens;
 /// <summary>A request for a rewarded video, with the ad layer's events read the one way that every screen reads them.</summary>
 public sealed class RewardedVideo
 {
-    /// <summary>In game time, which stands while an ad is up: this only ends a request that is never answered.</summary>
+    /// <summary>
+    /// On the ad layer's clock, which stands while an ad is up, but runs on under the settings over a race: this only
+    /// ends a request that is never answered.
+    /// </summary>
     const float PatienceSeconds = 3;
 
     readonly Action onReward, onNoAd;
@@ -34,7 +37,7 @@ public sealed class RewardedVideo
 
         var request = App.Local<State>().Latest = new RewardedVideo(onReward, onNoAd ?? GUIManager.Instance.ShowAdsNotReady);
         // The ad takes half a second to cover the screen, in which the player could tap again or leave.
-        request.hold = GUIManager.Instance.HoldInput(PatienceSeconds, onEnded);
+        request.hold = GUIManager.Instance.HoldInput(GamePause.AdSeconds(PatienceSeconds), onEnded);
         AdsManager.ShowVideoReward(request.Hear, placement, "CurrentLevel" + GameDatas.LevelHighest);
     }
 

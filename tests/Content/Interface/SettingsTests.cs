@@ -5,6 +5,7 @@ using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Monetisation.Overlays;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Hosting;
+using NitroRibbon.Services;
 
 namespace NitroRibbon.Tests.Content.Interface;
 
@@ -105,28 +106,57 @@ public sealed class SettingsTests
         Assert.Equal(0, game.App.ErrorCount);
     }
 
-    [Fact]
-    public void AVideoAskedForAsTheSettingsOpenStillComesAndTheSettingsCanBeClosedAfterIt()
+    public enum Asked { Nothing, Video, VideoTakenOver }
+
+    [Theory]
+    [InlineData(Asked.Nothing, "fill", 0, false)]
+    [InlineData(Asked.Video, "fill", 2, false)]
+    [InlineData(Asked.VideoTakenOver, "fill", 0, false)]
+    [InlineData(Asked.Video, "silent", 0, true)]
+    [InlineData(Asked.Video, "fail-show", 0, true)]
+    public void NoGameTimePassesUnderTheSettingsWhileAVideoAskedForAsTheyOpenComesOrFails(
+        Asked asked, string networks, int boosts, bool notice)
     {
-        using var game = HeadlessGame.AtLevel(1, prepare: () => GameDatas.TotalBoost = 0);
+        using var game = new HeadlessGame(
+            prepare: () =>
+            {
+                HeadlessGame.StartAtLevel(1);
+                GameDatas.TotalBoost = 0;
+            },
+            prepareFolder: folder => File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName),
+                $$"""{ "ads": { "admob": "{{networks}}", "ironSource": "{{networks}}" } }"""));
+        game.WaitForStartLine();
         game.StartRace();
         game.Run(2);
+        var underSheet = new TimeUnderTheSettings();
+        SceneGraph.Add(new Node(nameof(TimeUnderTheSettings))).Add(underSheet);
 
         // The gear is tapped, and the nitro button, which asks for a video, is touched as the gear is let go.
         var (gear, nitro) = (ScreenReader.PointOn(ButtonName.Setting)!.Value, ScreenReader.PointOn(ButtonName.Nitro)!.Value);
         game.App.Input.Add(new Touch(0, TouchPhase.Down, gear));
         game.Frame();
         game.App.Input.Add(new Touch(0, TouchPhase.Up, gear));
-        game.App.Input.Add(new Touch(2, TouchPhase.Down, nitro));
+        if (asked != Asked.Nothing)
+            game.App.Input.Add(new Touch(2, TouchPhase.Down, nitro));
         game.Frame();
         game.App.Input.Add(new Touch(2, TouchPhase.Up, nitro));
         game.Frame();
-        game.WatchVideo();
+        // The tester's own video takes the show over, and the nitro's request never hears how it ended.
+        if (asked == Asked.VideoTakenOver)
+            AdsManager.instance!.TestVideoReward();
+
+        Assert.True(game.RunUntil(() => !GUIManager.Instance.IsInputHeld && !AdsManager.IsFullScreenAdUp, withinSeconds: 10));
+        game.Run(2);
+        var standing = Race(game);
         game.Tap(ButtonName.ReturnMainFromSetting);
+        Assert.True(game.RunUntil(() => !ScreenReader.IsShown(POPUP.SettingPanel), withinSeconds: 1));
+        Assert.Equal(standing, Race(game));
         game.Run(1);
 
-        Assert.True(GameDatas.TotalBoost > 0);
-        Assert.Equal((1f, 0), (Time.Scale, game.App.ErrorCount));
+        Assert.Equal((0, true), (underSheet.Seconds, underSheet.Frames > 2 * 75));
+        Assert.True(GameManager.Instance.timePlay > standing.Clock + 0.9f);
+        Assert.Equal((boosts, notice), (GameDatas.TotalBoost, underSheet.SawNotice));
+        Assert.Equal((GAMESTATE.Playing, 1f, 0), (game.State, Time.Scale, game.App.ErrorCount));
     }
 
     /// <summary>Rides for a while, then takes a way out of the race through the settings, which stand it still.</summary>
@@ -199,5 +229,31 @@ public sealed class SettingsTests
         game.WaitForStartLine();
         Assert.Equal((0, 1, 0), (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
         Assert.Equal(0, game.App.ErrorCount);
+    }
+
+    /// <summary>Adds up the game time of the frames that begin with the settings on screen over a race.</summary>
+    sealed class TimeUnderTheSettings : Component
+    {
+        bool wasUp;
+
+        public double Seconds { get; private set; }
+
+        public int Frames { get; private set; }
+
+        public bool SawNotice { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (!wasUp)
+                return;
+            Seconds += Time.Delta;
+            Frames++;
+        }
+
+        protected override void OnLateFrame()
+        {
+            wasUp = GUIManager.Instance.GamePanel.Active && ScreenReader.IsShown(POPUP.SettingPanel);
+            SawNotice |= ScreenReader.IsShown(POPUP.AdsNotReady);
+        }
     }
 }

@@ -152,4 +152,40 @@ public class CrashTests
 
         Assert.False(game.Bike.isMove);
     }
+
+    [Theory]
+    [InlineData("slow ad -ad fast", "0.1 0 0.1 1")]
+    [InlineData("ad slow -ad fast", "0 0 0.1 1")]
+    [InlineData("slow ad fast -ad", "0.1 0 0 1")]
+    [InlineData("slow sheet -sheet fast", "0.1 0 0.1 1")]
+    [InlineData("sheet slow ad -sheet -ad fast", "0 0 0 0 0.1 1")]
+    public void SlowMotionAndThePausesEachKeepTheirOwnHoldOnGameTime(string steps, string scales)
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        game.StartRace();
+        game.Run(1);
+        var seen = steps.Split().Select(step =>
+        {
+            switch (step)
+            {
+                case "slow" or "fast":
+                    GameManager.Instance.SlowMotion(step == "slow");
+                    break;
+                case "ad" or "-ad":
+                    AdsManager.PauseApp(step == "ad");
+                    break;
+                case "sheet":
+                    game.Tap(ButtonName.Setting);
+                    break;
+                default:
+                    game.Tap(ButtonName.ReturnMainFromSetting);
+                    break;
+            }
+            game.Run(0.5);
+            return Time.Scale;
+        });
+
+        Assert.Equal(scales, string.Join(' ', seen));
+        Assert.Equal((0.02f, 0), (Time.Step, game.App.ErrorCount));
+    }
 }

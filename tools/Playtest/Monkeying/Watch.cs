@@ -25,8 +25,6 @@ sealed class Watch
         ("Input is left off.", 8, () => !PointerInput.IsOn && !AdsManager.IsFullScreenAdUp),
         ("Time is left stopped.", 3, () => Time.Scale == 0 && !AdsManager.IsFullScreenAdUp && !SettingsAreOverRace),
         ("Time runs on under an ad.", 1, () => Time.Scale != 0 && AdStage.Current.Playing != null),
-        ("Time runs on under the settings over a race.", 0.1,
-            () => IsRunning && SettingsAreOverRace && !GUIManager.Instance.IsInputHeld),
         ("An end screen is up outside the end of a race.", 1, () => IsRunning && Game.currentState != GAMESTATE.Finish
             && AnyShown(POPUP.EndPanel, POPUP.FinishPanel, POPUP.StackedPrize, POPUP.ProgessionPanel, POPUP.RatePanel)),
         ("A home screen is up over a race.", 1, () => IsRunning && GUIManager.Instance.GamePanel.Active
@@ -47,6 +45,10 @@ sealed class Watch
     GUIManager? gui;
     Node? lastLevel;
 
+    // The parts of the settings' popup, and whether they were on screen over a race as the last frame ended.
+    Node[] settings = [];
+    bool settingsWereOverRace;
+
     public Ledger Ledger { get; } = new();
 
     /// <summary>How many levels have been spawned.</summary>
@@ -58,6 +60,9 @@ sealed class Watch
 
     static bool SettingsAreOverRace => GUIManager.Instance.GamePanel.Active && ScreenReader.IsShown(POPUP.SettingPanel);
 
+    // The same, without a search of the scenes, for every frame.
+    bool SettingsAreUpOverRace => gui!.GamePanel.Active && Array.Exists(settings, part => part.ActiveInScene);
+
     public void Check()
     {
         if (app != App.Current)
@@ -65,12 +70,18 @@ sealed class Watch
             app = App.Current;
             gui = null;
             lastLevel = null;
+            settingsWereOverRace = false;
             Array.Clear(heldFor);
         }
         if (app.ErrorCount > 0)
             throw new BrokenInvariant(Log.Recent.Last(line => line.Level == LogLevel.Exception).Text);
 
-        gui ??= SceneGraph.Find<GUIManager>();
+        if (gui == null && SceneGraph.Find<GUIManager>() is { } found)
+        {
+            gui = found;
+            settings = [.. SceneGraph.Find<PopupManager>()!.popups.Where(entry => entry.popupName == nameof(POPUP.SettingPanel))
+                .SelectMany(entry => entry.popups, (_, part) => (Node)part.popupObject)];
+        }
         if (gui is { GamePanel.Active: true } && LevelManager.Instance.currentLevel != lastLevel)
         {
             lastLevel = LevelManager.Instance.currentLevel;
@@ -79,6 +90,10 @@ sealed class Watch
         Ledger.Check(gui, lastLevel ?? (object)app);
         if (gui == null)
             return;
+
+        // However briefly: no frame that begins with the settings on screen over a race may move it.
+        BrokenInvariant.Unless(!settingsWereOverRace || Time.Delta == 0, "Time runs on under the settings over a race.");
+        settingsWereOverRace = SettingsAreUpOverRace;
 
         var searches = Time.FrameCount % FramesBetweenSearches == 0;
         if (searches)

@@ -11,18 +11,12 @@ sealed class SettingsAccess(Wiring ui) : Component
 
     bool IsWelcome => ui.RaceControls.ActiveInScene || (ui.Home.Active && GameManager.Instance.currentScene == SCENE.Home);
 
-    // Until the sheet has gone, so that the race comes back only once it can be seen.
-    bool IsOverRace => ui.Race.Active && ui.Sheets.Exists(entry => entry.Popup == POPUP.SettingPanel && entry.Sheet.ActiveInScene);
-
-    // What holds the interface's input, such as a video asked for as the settings opened, ends only in game time, and
-    // the settings could never be closed if the race stood still under it.
-    bool HoldsRace => IsOverRace && !GUIManager.Instance.IsInputHeld;
+    // Until the sheet and the scrim behind it have gone, so that the race comes back only once it can be seen.
+    bool IsOverRace => ui.Race.Active && ui.Sheets.Exists(entry => entry.Popup == POPUP.SettingPanel
+        && (entry.Sheet.ActiveInScene || entry.Scrim.ActiveInScene));
 
     protected override void OnFrame()
     {
-        if (HoldsRace != GamePause.IsHeld(PauseReason.SettingsOverRace))
-            GamePause.Hold(PauseReason.SettingsOverRace, HoldsRace);
-
         if (offered != IsWelcome)
         {
             offered = !offered;
@@ -35,10 +29,18 @@ sealed class SettingsAccess(Wiring ui) : Component
             return;
 
         // A sheet takes touches once it has come to rest, and stops as soon as it is told to close.
-        foreach (var (popup, sheet) in ui.Sheets)
+        foreach (var (popup, sheet, _) in ui.Sheets)
         {
             if (sheet.Active && sheet.Require<FadeGroup>().BlocksTouches)
                 popup.Close();
         }
+    }
+
+    // Once the frame's popups have moved, so that the race stands from the very frame in which the sheet comes up to the
+    // one in which it goes. What waits for an ad under the sheet counts a clock of its own, which runs on.
+    protected override void OnLateFrame()
+    {
+        if (IsOverRace != GamePause.IsHeld(PauseReason.SettingsOverRace))
+            GamePause.Hold(PauseReason.SettingsOverRace, IsOverRace);
     }
 }

@@ -140,13 +140,7 @@ public abstract partial class AdsBase<T>(AdMediation network) : Component where 
         // A second tap takes over the show that is about to start, instead of queueing another ad behind it.
         if (slot.IsStarting)
             return;
-        slot.Starting = StartRoutine(After(SecondsBeforeShow, () =>
-        {
-            slot.Starting = null;
-            slot.ReloadCount = 0;
-            AdsManager.PauseApp(true);
-            present();
-        }));
+        slot.Starting = StartRoutine(PresentAfterLeadIn(slot, present));
     }
 
     protected void OnLoadFailed(AdSlot slot, Action load, float retryStepSeconds = RetryStepSeconds)
@@ -166,6 +160,16 @@ public abstract partial class AdsBase<T>(AdMediation network) : Component where 
             return;
         slot.ReloadCount++;
         StartRoutine(After(slot.ReloadCount * retryStepSeconds, load));
+    }
+
+    static IEnumerator<Wait> PresentAfterLeadIn(AdSlot slot, Action present)
+    {
+        // On the ad layer's clock, which runs under the settings over a race: the ad comes over them.
+        yield return GamePause.AdSeconds(SecondsBeforeShow);
+        slot.Starting = null;
+        slot.ReloadCount = 0;
+        AdsManager.PauseApp(true);
+        present();
     }
 
     static IEnumerator<Wait> After(float seconds, Action action)

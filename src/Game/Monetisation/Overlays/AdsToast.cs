@@ -75,11 +75,10 @@ public sealed class AdsToast : Component
         yield return Wait.EndOfFrame;
         canvasGroup.FadeTo(1, FadeInSeconds).InRealTime();
 
-        // Game time, so that the toast outlasts a full-screen ad. The settings over a race hold game time too, and the
-        // toast goes on under them.
+        // The ad layer's clock, so that the toast outlasts a full-screen ad, yet goes on under the settings over a race.
         for (var left = seconds; left > 0;)
         {
-            var delta = GamePause.Holds == PauseReason.SettingsOverRace ? Time.RealDelta : Time.Delta;
+            var delta = GamePause.AdDelta;
             left -= delta;
             if (loadingObject.Active && left > 0)
                 loadingImage.Fill += delta / left;

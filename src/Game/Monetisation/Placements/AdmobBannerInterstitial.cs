@@ -62,8 +62,9 @@ public sealed class AdmobBannerInterstitial : AdmobBannerRectangle
         content.Node.SetActive(true);
         content.FadeTo(1, FadeInSeconds).InRealTime();
 
+        // The ad layer's clock, which runs under the settings over a race, so that the ad can come over them.
         yield return isCanShowAd
-            ? Wait.Seconds(SecondsBeforeShow)
+            ? GamePause.AdSeconds(SecondsBeforeShow)
             : Wait.For(LoadAd(null, AdsManager.DefaultName, AdsManager.DefaultName));
         if (!isCanShowAd)
         {

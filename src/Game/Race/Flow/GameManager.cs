@@ -85,10 +85,12 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void MuteCurrentBikeAudio(bool mute) => currentBikeController.MuteCurrentAudio(mute);
 
+    /// <summary>Slows game time down, or brings it back to speed. A pause that holds it meanwhile goes on holding it.</summary>
     public void SlowMotion(bool on)
     {
-        Time.Scale = on ? SlowScale : 1;
-        Time.Step = NormalStep * Time.Scale;
+        GamePause.Speed = on ? SlowScale : 1;
+        // Shorter steps for slower time, so that the physics moves as smoothly as ever.
+        Time.Step = NormalStep * GamePause.Speed;
     }
 
     protected override void OnCreate()
