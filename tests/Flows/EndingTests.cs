@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Rewards;
 using NitroRibbon.Playtest.Hosting;
@@ -10,6 +11,8 @@ public class EndingTests
     const int PlainLevel = 1, ChestLevel = 3;
 
     public enum Ending { Quit, Kill }
+
+    public enum QuitMoment { AtTheLine, AsTheFinishScreenOpens, WhileTheMoneyFlies }
 
     static FinishGUI Finish => GUIManager.Instance.finishScreen;
 
@@ -34,6 +37,32 @@ public class EndingTests
         End(game, Ending.Quit);
         Assert.Equal((level, paid), (GameDatas.LevelHighest, GameDatas.Money));
         Assert.Equal((0, 0), (Earnings.PendingMoney, Earnings.PendingLevel));
+    }
+
+    /// <summary>
+    /// A quit hands over what the race earned before it ends, as the finish screen would: the files that it leaves hold
+    /// the race's money and level, and nothing is left owing for the next start to hand over.
+    /// </summary>
+    [Theory]
+    [InlineData(1, QuitMoment.AtTheLine)]
+    [InlineData(2, QuitMoment.AsTheFinishScreenOpens)]
+    [InlineData(1, QuitMoment.WhileTheMoneyFlies)]
+    public void AQuitAfterTheLineLeavesTheRaceOnDisk(int place, QuitMoment moment)
+    {
+        using var game = HeadlessGame.AtLevel(PlainLevel);
+        game.CrossLineIn(place);
+        if (moment == QuitMoment.AsTheFinishScreenOpens)
+            game.WaitFor(POPUP.FinishPanel);
+        if (moment == QuitMoment.WhileTheMoneyFlies)
+            game.WaitFor(() => GUIManager.Instance.MoneyInFlight > 0, "the money");
+        var paid = PaidFor(place);
+        Assert.Equal(0, GameDatas.Money);
+
+        JsonNode? stored = null;
+        game.Restart(whileClosed: () => stored = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"))));
+        int Stored(string key) => stored!["int"]![key]?.GetValue<int>() ?? 0;
+        Assert.Equal((paid, PlainLevel + 1), (Stored(nameof(GameDatas.Money)), Stored(nameof(GameDatas.LevelHighest))));
+        Assert.Equal((0, 0), (Stored("PendingMoney"), Stored("PendingLevel")));
     }
 
     [Theory]

@@ -27,6 +27,60 @@ public class FinishTests
         Assert.Equal(($"LEVEL {level}", goOn), (Finish.textLevel.Text, Finish.textMissOut.Text));
     }
 
+    /// <summary>
+    /// A rival rides beside the player, as fast, and crosses the line a step before the player, in the same step (level
+    /// with the player, which gives the rival the place) or a step after, also in the same frame of two steps. Past the
+    /// line the one that was behind there overtakes the other, and that changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, -1, 4)]
+    [InlineData(0, 0, 4)]
+    [InlineData(-0.6f, 0, 3)]
+    [InlineData(-1.5f, 1, 3)]
+    [InlineData(-1.5f, 1, 3, 2)]
+    public void ThePlaceShownAtTheLineIsThePlacePaidAndTheLevelOpened(
+        float rivalLead, int rivalStepsLater, int place, int stepsAFrame = 1)
+    {
+        const float Speed = 60, Faster = 100, Beside = 4;
+        using var game = HeadlessGame.AtLevel(PlainLevel);
+        game.StartRace();
+        var (line, rival, bike) = (game.Road.FinishLine, game.Rivals[0], game.Bike);
+        var crossings = LevelManager.Instance.currentLevel!.GetInTree<TriggerFinish>()!.Node.Add(new Crossings());
+        // Two are home already and two far behind, so the rival beside the player makes it third or fourth.
+        foreach (var (index, other) in game.Rivals.Skip(1).Index())
+        {
+            game.Road.Put(other, index < 2 ? line + 30 : line - 300, 0);
+            other.Node.SetActive(false);
+        }
+        game.Road.Put(bike, line - 21, 0);
+        game.Road.Put(rival, line - 21 + rivalLead, Beside);
+        RideAt(bike, Speed);
+        RideAt(rival, Speed);
+
+        // A slow machine takes two steps in a frame, and then the rival crosses in the same frame as the player.
+        while (game.State != GAMESTATE.End)
+            game.App.Frame(stepsAFrame * Time.Step);
+        Assert.Equal(place <= 3 ? GameState.Complete : GameState.GameOver, GameStateManager.CurrentState);
+        var shown = new HashSet<string> { GUIManager.Instance.posText.Text };
+        RideAt(place <= 3 ? rival : bike, Faster);
+        // Until the end panel covers the race.
+        for (var left = 2.4; left > 0; left -= HeadlessHost.FrameSeconds)
+        {
+            game.Frame();
+            shown.Add(GUIManager.Instance.posText.Text);
+        }
+        game.ReachFinishScreen();
+        Assert.Equal(rivalStepsLater, crossings.Of(rival).Step - crossings.Of(bike).Step);
+        if (stepsAFrame == 2)
+            Assert.Equal(crossings.Of(bike).Frame, crossings.Of(rival).Frame);
+
+        var earned = place == 3 ? Finish.rewardRank3 : Finish.rewardRank4;
+        Assert.Equal([place == 3 ? "3rd" : "4th"], shown);
+        Assert.Equal((earned.sprite, $"{earned.rewardpos}"), (Finish.rank.Sprite, Finish.textRewardPos.Text));
+        Assert.Equal((earned.rewardpos + earned.bonus, place <= 3 ? PlainLevel + 1 : PlainLevel), (GameDatas.Money, GameDatas.LevelHighest));
+        Assert.Equal($"{place}", Journal.Events.Single(entry => entry.Name == $"Level_{PlainLevel}_win")["player_pos"]);
+    }
+
     [Fact]
     public void TheTotalIsWhatIsCreditedAndOnlyAWholeVideoTriplesIt()
     {
@@ -119,5 +173,33 @@ public class FinishTests
         game.Run(PlayerSteps.PayingSeconds);
         Assert.Equal((rated, link), (GameDatas.Rated, game.Device.OpenedLinks.SingleOrDefault()?.ToString()));
         Assert.False(ScreenReader.IsShown(POPUP.ThanksFeedBack));
+    }
+
+    /// <summary>Holds a bike to one speed, with the throttle wide open.</summary>
+    static void RideAt(RaceBike bike, float speed)
+    {
+        (bike.speed, bike.accelaration) = (speed, 1);
+        if (bike is AIBike rival)
+            (rival.speedCurve, rival.fullThrottle) = (new Curve((0, speed), (1, speed)), true);
+        else
+            // Out of reach of the cruising speed's draws, which start three below the top.
+            bike.initSpeed = speed + 10;
+    }
+
+    /// <summary>Counts the physics steps, and notes the one in which each bike's body reaches the finish line.</summary>
+    sealed class Crossings : Component, IContactListener
+    {
+        readonly Dictionary<RaceBike, (int, long)> crossed = [];
+        int step;
+
+        public (int Step, long Frame) Of(RaceBike bike) => crossed[bike];
+
+        public void OnTriggerEntered(Collider other)
+        {
+            if (other.Tag is Tags.Player or Tags.AI && other.Node.GetInParents<RaceBike>() is { } bike)
+                crossed.TryAdd(bike, (step, Time.FrameCount));
+        }
+
+        protected override void OnPhysicsStep() => step++;
     }
 }

@@ -163,7 +163,7 @@ public sealed partial class ArcadeBikeController : RaceBike
         Gui.SetSpeedGUI(Numbers.InverseLerp(0, speed, CurrentSpeed));
         Gui.UpdateProgesstionBar(CurrentPosOnSpline);
         if (RunningLevel.HasRivals)
-            Gui.UpdatePosText(LevelManager.Instance.GetPlayerPos());
+            Gui.UpdatePosText(LevelManager.Instance.ShownPlace);
     }
 
     void Lean()

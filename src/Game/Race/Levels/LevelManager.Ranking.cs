@@ -5,6 +5,7 @@ public sealed partial class LevelManager
 {
     const int LastPodiumPlace = 3;
 
+    /// <summary>The player's place, decided once as the player crosses the line; 0 until then.</summary>
     public int playerLevelPosAtEndLine;
 
     readonly List<Node> currentPosRace = [];
@@ -14,6 +15,12 @@ public sealed partial class LevelManager
     public int FinishPlace => currentLevelSetting.HasRivals ? playerLevelPosAtEndLine : 1;
 
     public bool FinishedOnPodium => FinishPlace <= LastPodiumPlace;
+
+    /// <summary>
+    /// The place to show: as the race stands until the line, and from then on the place decided there, which is the one
+    /// that is paid. The rivals ride on after the line, and so does the player, so the standing goes on changing.
+    /// </summary>
+    public int ShownPlace => playerLevelPosAtEndLine > 0 ? playerLevelPosAtEndLine : GetPlayerPos();
 
     /// <summary>The player's place, from 1. Only a level with rivals has places.</summary>
     public int GetPlayerPos() => Rank().FindIndex(static bike => bike is ArcadeBikeController) + 1;

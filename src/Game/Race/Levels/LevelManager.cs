@@ -65,6 +65,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         var record = LevelList.Instance.levels[level - 1];
         currentLevel = record.levelTemplate.Spawn(Node);
         currentLevelSetting = record with { };
+        playerLevelPosAtEndLine = 0;
         LevelList.Instance.ChangedSkybox(record);
         GUIManager.Instance.UpdateLevelText(GameDatas.LevelHighest);
         spline = currentLevel.GetInTree<Spline>() ?? throw new InvalidOperationException($"{record.levelName} has no road.");

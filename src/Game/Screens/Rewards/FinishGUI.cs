@@ -96,8 +96,7 @@ public sealed class FinishGUI : Component
         // After the chests, the rectangle is up already.
         if (LevelManager.Instance.currentLevelSetting.showAtEnd != SHOWATEND.STACKEDPRIZE)
             BannerSwap.ToRectangle();
-        if (result == null)
-            Decide();
+        // Only the end screens of a race open this one, and the race was decided at the line before any of them.
         textFinish.Text = "FINISH";
         textLevel.SetNumber(result!.level, GUIManager.LevelPrefix);
         foreach (var label in Results)
