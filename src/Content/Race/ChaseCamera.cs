@@ -24,6 +24,9 @@ sealed class ChaseCamera : VirtualCamera
     const float CruiseSpeed = 80, BoostExtra = 30;
     const float CloseInPerDegree = 0.011f;
 
+    // Bike and rider, in the bike's own axes: nothing on the road may stand in front of them.
+    static readonly Bounds BikeAndRider = new(new(-0.6f, 0, -1.3f), new(0.6f, 2, 1.3f));
+
     Quaternion frame = Quaternion.Identity;
     float side, lift, widening, glance, crane, steer;
 
@@ -32,6 +35,8 @@ sealed class ChaseCamera : VirtualCamera
 
     /// <summary>How the camera is turned from the road's direction, in degrees.</summary>
     public required Vector3 Tilt { get; init; }
+
+    protected override Bounds? Subject => Follow.IsAlive() && Follow.ActiveInScene ? BikeAndRider.Transformed(Follow.WorldMatrix) : null;
 
     protected override void Move(bool snap)
     {

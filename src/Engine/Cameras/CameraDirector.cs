@@ -29,7 +29,7 @@ public sealed class CameraDirector : Component
         }
 
         var camera = Node.Require<Camera>();
-        (Node.Position, Node.Rotation, camera.FieldOfView, camera.FarClip) = shown;
+        (Node.Position, Node.Rotation, camera.FieldOfView, camera.FarClip, camera.Subject) = shown;
     }
 
     static VirtualCamera? Choose()

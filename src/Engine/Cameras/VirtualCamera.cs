@@ -1,13 +1,14 @@
 namespace NitroRibbon.Engine.Cameras;
 
-/// <summary>Where a camera stands and how it sees.</summary>
-public readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView, float FarClip)
+/// <summary>Where a camera stands, how it sees and what it is there to show.</summary>
+public readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView, float FarClip, Bounds? Subject)
 {
     public static Shot Blend(Shot from, Shot to, float t) => new(
         Vector3.Lerp(from.Position, to.Position, t),
         Quaternion.Slerp(from.Rotation, to.Rotation, t),
         float.Lerp(from.FieldOfView, to.FieldOfView, t),
-        to.FarClip);
+        to.FarClip,
+        to.Subject);
 }
 
 /// <summary>
@@ -58,6 +59,9 @@ public class VirtualCamera : Component
 
     internal static List<VirtualCamera> Running => App.Local<State>().Running;
 
+    /// <summary>What the shot is there to show, in world space, as it stands this frame; none by default.</summary>
+    protected virtual Bounds? Subject => null;
+
     protected override void OnEnable()
     {
         settled = false;
@@ -87,7 +91,7 @@ public class VirtualCamera : Component
         (settled, shotInFrame) = (true, Time.FrameCount);
         noisePhase += Time.Delta * NoiseFrequency * NoiseRadiansPerSecond;
         var noise = new Vector3(Wobble(1), Wobble(1.37f), Wobble(0.73f)) * NoiseAmplitude * NoiseDegrees;
-        return shot = new Shot(Node.Position, Node.Rotation * Rotation.Euler(noise), FieldOfView, FarClip);
+        return shot = new Shot(Node.Position, Node.Rotation * Rotation.Euler(noise), FieldOfView, FarClip, Subject);
     }
 
     float Wobble(float rate) => 0.65f * MathF.Sin(noisePhase * rate) + 0.35f * MathF.Sin(noisePhase * rate * 2.31f + 1);

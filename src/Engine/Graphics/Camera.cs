@@ -12,6 +12,9 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 1000;
 
+    /// <summary>What the camera is there to show, in world space. What <see cref="MeshRenderer.GivesWay"/> fades in front of it.</summary>
+    public Bounds? Subject { get; set; }
+
     /// <summary>The picture's width over its height.</summary>
     public float Aspect { get; init; } = (float)Screen.Width / Screen.Height;
 

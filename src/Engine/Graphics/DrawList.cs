@@ -36,13 +36,25 @@ public sealed class DrawList
         if (Camera == null)
             return 0;
 
-        var centre = Vector3.Transform(mesh.Bounds.Centre, world);
-        var half = mesh.Bounds.Size / 2;
-        var reach = (Vector4.Abs(world.X) * half.X + Vector4.Abs(world.Y) * half.Y + Vector4.Abs(world.Z) * half.Z).AsVector3();
+        var box = mesh.Bounds.Transformed(world);
+        var (centre, reach) = (box.Centre, box.Size / 2);
         var distance = Vector3.Max(Vector3.Abs(centre - Viewpoint.Position) - reach, Vector3.Zero).Length();
         if (mesh.TriangleCount > 0 && distance >= minDistance && distance < maxDistance && frustum.MayShow(centre, reach))
             Meshes.Add(new MeshDraw(mesh, material, world, distance));
         return distance;
+    }
+
+    /// <summary>
+    /// Whether a box in world space stands between the camera and its <see cref="Camera.Subject"/>, or would hide some of
+    /// the subject as it is seen.
+    /// </summary>
+    public bool StandsInSight(Bounds box)
+    {
+        if (Camera?.Subject is not { } subject)
+            return false;
+        // The subject, drawn back to the eye, sweeps out all the room in which something could come in front of it.
+        var half = subject.Size / 2;
+        return new Bounds(box.Min - half, box.Max + half).Meets(Viewpoint.Position, subject.Centre);
     }
 
     /// <summary>Whether a ball is at least partly in view.</summary>

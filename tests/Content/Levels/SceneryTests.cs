@@ -8,6 +8,9 @@ public sealed class SceneryTests
 {
     const int TriangleBudget = 22_000, DrawCallBudget = 45;
 
+    /// <summary>Where the race camera rides, in the road's axes at the bike.</summary>
+    static readonly Vector3 CameraBehindBike = new(0, 5.4f, -8.6f);
+
     [Theory]
     [MemberData(nameof(CourseTests.Levels), MemberType = typeof(CourseTests))]
     public void SceneryKeepsToItsBudgetAndOutOfTheWayOfRidersAndTheCamera(int level)
@@ -66,14 +69,20 @@ public sealed class SceneryTests
     }
 
     /// <summary>
-    /// The ways of the wheels and of the camera, in the outer lanes and the middle one, in short straight pieces.
+    /// The ways of the wheels and of the camera, in the outer lanes and the middle one, in short straight pieces; and the
+    /// lines along which the camera sees a bike in any lane.
     /// </summary>
     static IEnumerable<(Vector3 From, Vector3 To)> Paths(Route route) =>
-        from pair in route.Frames.Zip(route.Frames.Skip(4)).Where((_, i) => i % 4 == 0)
-        from lane in new[] { -1, 0, 1 }
-        from height in new[] { 0.2f, 6 }
-        let lateral = lane * (pair.First.HalfWidth - 2)
-        select (pair.First.Point(lateral, height), pair.Second.Point(lateral, height));
+        (from pair in route.Frames.Zip(route.Frames.Skip(4)).Where((_, i) => i % 4 == 0)
+         from lane in new[] { -1, 0, 1 }
+         from height in new[] { 0.2f, 6 }
+         let lateral = lane * (pair.First.HalfWidth - 2)
+         select (pair.First.Point(lateral, height), pair.Second.Point(lateral, height)))
+        .Concat(
+            from frame in route.Frames.Where((_, i) => i % 4 == 0)
+            from lane in new[] { -1, -0.5f, 0, 0.5f, 1 }
+            let lateral = lane * (frame.HalfWidth - 2)
+            select (frame.Point(0.95f * lateral, 0) + frame.Rotation.Rotate(CameraBehindBike), frame.Point(lateral, 1)));
 
     static List<Vector3> Crossings(MeshDraw draw, (Vector3 From, Vector3 To)[] paths)
     {

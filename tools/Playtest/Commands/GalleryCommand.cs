@@ -16,6 +16,7 @@ static class GalleryCommand
         ["models"] = (album, _) => ModelPictures.Take(album),
         ["levels"] = LevelPictures.TakeViews,
         ["strips"] = (album, _) => LevelPictures.TakeStrips(album),
+        ["sight"] = LevelPictures.TakeSights,
     };
 
     public static Command Create()

@@ -7,7 +7,7 @@ namespace NitroRibbon.Playtest.Driving;
 /// <summary>Rides the player's bike by touches alone. Call <see cref="Drive"/> before each frame.</summary>
 public sealed class Driver
 {
-    public const string CleanName = "clean";
+    public const string CleanName = "clean", BumperName = "bumper";
 
     const int NitroFinger = 2;
     const float NitroFromProgress = 0.45f;
@@ -28,6 +28,8 @@ public sealed class Driver
             _ => 0,
         },
         ["throttle-only"] = null,
+        // Dodges only what kills, and rides through every prop on the road.
+        [BumperName] = sight => sight switch { Sight.Hazard => -2000, Sight.Heap or Sight.Prop => 60, Sight.Boost => 20, _ => 1 },
         ["reckless"] = sight => sight == Sight.Money ? 1 : 20,
     };
 

@@ -1,16 +1,20 @@
 using NitroRibbon.Content.Levels;
 using NitroRibbon.Content.Levels.Roads;
+using NitroRibbon.Playtest.Commands;
 using NitroRibbon.Playtest.Driving;
 using NitroRibbon.Playtest.Hosting;
 using NitroRibbon.Playtest.Pictures;
 
 namespace NitroRibbon.Playtest.Gallery;
 
-/// <summary>The levels, as the clean driver sees them.</summary>
+/// <summary>The levels, as the drivers see them.</summary>
 static class LevelPictures
 {
     const float TopSpeed = 80;
     const float LongestStrip = 400;
+
+    const int SightsOfALevel = 6;
+    const double SecondsBetweenSights = 1.5;
 
     static readonly float[] ViewShares = [0.12f, 0.45f, 0.8f];
 
@@ -25,6 +29,34 @@ static class LevelPictures
                 RideTo(game, driver, game.Road.FinishLine * share);
                 album.Take(game, $"level-{level:00}-{index + 1}");
             }
+        }
+    }
+
+    /// <summary>
+    /// Each level ridden through every prop on the road, with pictures of the moments at which one stands between the
+    /// camera and the bike, and a line on how often one did and how often it hid the bike.
+    /// </summary>
+    public static void TakeSights(Album album, IEnumerable<int> levels)
+    {
+        foreach (var level in levels)
+        {
+            using var game = HeadlessGame.AtLevel(level);
+            var sight = BikeSight.On(game);
+            var picture = new DrawList();
+            var (framesInTheWay, framesHidden, taken, lastTaken) = (0, 0, 0, double.NegativeInfinity);
+            game.Ride(new Driver(Driver.BumperName, game.Thumb), picture: picture, eachFrame: () =>
+            {
+                if (game.State != GAMESTATE.Playing || sight.Hiders(picture, seenThrough: true).Count == 0)
+                    return;
+                framesInTheWay++;
+                framesHidden += sight.Hiders(picture).Count > 0 ? 1 : 0;
+                if (taken < SightsOfALevel && Time.Now - lastTaken > SecondsBetweenSights)
+                {
+                    album.Take(game, $"level-{level:00}-{++taken}");
+                    lastTaken = Time.Now;
+                }
+            });
+            Report.Line(new { level, framesInTheWay, framesHidden });
         }
     }
 

@@ -46,7 +46,8 @@ public sealed partial class HeadlessGame
         Ride(new Driver(driver, Thumb), eachFrame);
 
     /// <inheritdoc cref="Ride(string, Action)"/>
-    public RaceResult Ride(Driver driver, Action? eachFrame = null)
+    /// <param name="picture">Takes what each frame shows, before <paramref name="eachFrame"/> looks at it.</param>
+    public RaceResult Ride(Driver driver, Action? eachFrame = null, DrawList? picture = null)
     {
         var game = GameManager.Instance;
         var levels = LevelManager.Instance;
@@ -55,7 +56,7 @@ public sealed partial class HeadlessGame
         {
             var wasRiding = game.IsPlaying;
             driver.Drive();
-            Frame();
+            Frame(picture);
             eachFrame?.Invoke();
             if (wasRiding && State == GAMESTATE.Lose)
                 crashes++;

@@ -48,7 +48,8 @@ static partial class Features
     public static Feature Kicker(float lane) => new(site =>
     {
         var kicker = site.Put(new Node("Kicker") { Layer = Layers.Road }, lane);
-        kicker.With(new MeshCollider(KickerModel.Surface), Far(KickerModel.Painted(site.Style)));
+        // Ridden like the road, which never fades.
+        kicker.With(new MeshCollider(KickerModel.Surface), new MeshRenderer(KickerModel.Painted(site.Style)) { MaxDistance = BigThingsSeenWithin });
         for (var i = 1; i <= 3; i++)
             Coin(site.Ahead(14 + i * CoinSpacing), lane, height: 7, reach: 8);
     });
@@ -63,7 +64,10 @@ static partial class Features
             .With(new BikeTrigger(() => picture.SetActive(false)) { PlayerOnly = true });
     }
 
-    static MeshRenderer Near(Mesh mesh, Material? material = null) => new(mesh, material) { MaxDistance = SmallThingsSeenWithin };
+    // Whatever stands on the road fades while it is between the camera and the bike.
+    static MeshRenderer Near(Mesh mesh, Material? material = null) =>
+        new(mesh, material) { MaxDistance = SmallThingsSeenWithin, GivesWay = true };
 
-    static MeshRenderer Far(Mesh mesh, Material? material = null) => new(mesh, material) { MaxDistance = BigThingsSeenWithin };
+    static MeshRenderer Far(Mesh mesh, Material? material = null) =>
+        new(mesh, material) { MaxDistance = BigThingsSeenWithin, GivesWay = true };
 }
