@@ -109,6 +109,40 @@ public sealed class SpoiltPreferencesTests : IDisposable
         Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 100, false)]
+    [InlineData(0, 100, true)]
+    [InlineData(1, 50, false)]
+    public void ASpoiltFileIsWrittenOverOnlyOnceAWholeCopyOfItIsAside(int wholeFiles, long bytesFree, bool silently)
+    {
+        var spoilt = Spoil(["\"LIN-X\"", "\"LIN\u00FF-X\""]);
+        var disk = new Disk { WholeFiles = wholeFiles, BytesFree = bytesFree, Silently = silently };
+        host.CreateFile = disk.Create;
+        host.Restart(() => File.WriteAllBytes(FilePath, spoilt));
+        var copied = wholeFiles > 0;
+
+        Preferences.SetInt("TotalBoost", 3);
+        host.Run(3);
+        host.App.SetPaused(true);
+        Assert.Equal(spoilt, File.ReadAllBytes(FilePath));
+        Assert.Equal(copied ? [FilePath, FilePath + ".damaged"] : [FilePath],
+            Directory.GetFiles(host.DataFolder, "preferences.json*").Order());
+        Assert.Equal(3, Preferences.GetInt("TotalBoost"));
+        AssertKeptAllBut(["CurrentBike"], "on a full disk");
+        Assert.Contains(copied ? "a copy of the file as it stood was set aside as preferences.json.damaged"
+            : "a copy of the file as it stood could not be set aside (", Log.Recent.First(line => line.Text.StartsWith("[Preferences]")).Text);
+
+        disk.BytesFree = null;
+        host.App.SetPaused(false);
+        host.Run(1.5);
+        host.Restart();
+        Assert.Equal(spoilt, File.ReadAllBytes(FilePath + ".damaged"));
+        Assert.Equal(3, Preferences.GetInt("TotalBoost"));
+        AssertKeptAllBut(["CurrentBike"], "after the write-back");
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+    }
+
     static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
     static byte[] Spoil(string[] spoiling)
@@ -127,5 +161,59 @@ public sealed class SpoiltPreferencesTests : IDisposable
         foreach (var (key, value) in Stored.Where(entry => !lost.Contains(entry.Key)))
             Assert.True(value.Equals(value is int ? Preferences.GetInt(key) : Preferences.GetString(key)), $"{key} with {what}");
         Assert.All(lost, key => Assert.False(Preferences.HasKey(key), $"{key} with {what}"));
+    }
+
+    /// <summary>
+    /// A disk that takes the first few files whole, and then only so many bytes of a file: the rest it refuses, or drops
+    /// without a word.
+    /// </summary>
+    sealed class Disk
+    {
+        public int WholeFiles;
+        public long? BytesFree;
+        public bool Silently;
+
+        public Stream Create(string path)
+        {
+            var room = WholeFiles-- > 0 ? null : BytesFree;
+            return new Filling(room, Silently, new FileStream(path, FileMode.Create, FileAccess.Write));
+        }
+
+        sealed class Filling(long? room, bool silently, FileStream file) : Stream
+        {
+            public override bool CanRead => false;
+
+            public override bool CanSeek => false;
+
+            public override bool CanWrite => true;
+
+            public override long Length => file.Length;
+
+            public override long Position { get => file.Position; set => throw new NotSupportedException(); }
+
+            public override void Flush() => file.Flush();
+
+            public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+            public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+            public override void SetLength(long value) => throw new NotSupportedException();
+
+            public override void Write(byte[] buffer, int offset, int count)
+            {
+                var fits = (int)Math.Clamp((room ?? long.MaxValue) - file.Position, 0, count);
+                file.Write(buffer, offset, fits);
+                file.Flush();
+                if (fits < count && !silently)
+                    throw new IOException("No space left on device");
+            }
+
+            protected override void Dispose(bool disposing)
+            {
+                if (disposing)
+                    file.Dispose();
+                base.Dispose(disposing);
+            }
+        }
     }
 }

@@ -66,7 +66,7 @@ public class ProfileFilesTests
         var line = Assert.Single(Log.Recent, line => line.Text.Contains(".gd "));
         Assert.Equal(LogLevel.Error, line.Level);
         Assert.StartsWith("[LoadData] com.zorvane.nitroribbon.gd cannot be read (", line.Text);
-        Assert.EndsWith(") and is set aside as com.zorvane.nitroribbon.gd.damaged.2", line.Text);
+        Assert.EndsWith(") and was set aside as com.zorvane.nitroribbon.gd.damaged.2", line.Text);
         Assert.DoesNotContain(Log.Recent, line => line.Level == LogLevel.Exception);
     }
 

@@ -62,7 +62,7 @@ public static class FileData
         }
         catch (Exception exception)
         {
-            Log.Error($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and is {SafeFile.SetAside(path)}");
+            Log.Error($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and {SafeFile.SetAside(path)}");
             return null;
         }
     }
