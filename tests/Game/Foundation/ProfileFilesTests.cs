@@ -1,5 +1,6 @@
 using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Foundation.Saving;
+using NitroRibbon.Tests.Game.Monetisation;
 
 namespace NitroRibbon.Tests.Game.Foundation;
 
@@ -29,6 +30,18 @@ public class ProfileFilesTests
 
         Assert.False(File.Exists(save + ".tmp") || File.Exists(preferences + ".tmp"));
         Assert.All(aside, path => Assert.Equal(path, File.ReadAllText(path)));
+    }
+
+    [Fact]
+    public void WhatAJournalsUnfinishedHalvingLeftGoesAtTheNextStart()
+    {
+        string[] leftovers = ["game.log.tmp", "analytics.jsonl.tmp"];
+        using var host = new SplashHost([.. leftovers.Select(name => (name, "the newer half of a full journal"))]);
+
+        host.CloseAdsUntil(() => SplashHost.IsThrough);
+
+        Assert.All(leftovers, name => Assert.False(File.Exists(App.PathOf(name)), name));
+        Assert.All(["game.log", "analytics.jsonl"], name => Assert.True(File.Exists(App.PathOf(name)), name));
     }
 
     [Fact]
