@@ -198,7 +198,7 @@ ref struct PreferenceReader
         if (dropped.Count > 0)
             losses.Add($"dropped what could not be read: {string.Join(", ", dropped)}");
         if (bounded.Count > 0)
-            losses.Add($"kept as near as the slot holds it: {string.Join(", ", bounded)}");
+            losses.Add($"holds numbers beyond their slots, kept at the nearest: {string.Join(", ", bounded)}");
         return losses.Count == 0 ? null : string.Join("; ", losses);
     }
 
