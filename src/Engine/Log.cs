@@ -4,7 +4,10 @@ public enum LogLevel { Info, Warning, Error, Exception }
 
 public readonly record struct LogLine(LogLevel Level, string Text);
 
-/// <summary>The game's log: <c>game.log</c> in the data folder, and its latest lines in memory. Main thread only.</summary>
+/// <summary>
+/// The game's log: <c>game.log</c> in the data folder, and its latest lines in memory. Main thread only. Every entry is
+/// one line, a stack or a dump too, since a torn tail of the file is cut back to its last whole line.
+/// </summary>
 public static class Log
 {
     const int LinesKept = 500;
@@ -29,8 +32,10 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(new(LogLevel.Exception, exception.ToString()));
 
-    static void Write(LogLine line)
+    static void Write(LogLine entry)
     {
+        // Each line break is spelled as in a JSON text.
+        var line = entry with { Text = entry.Text.ReplaceLineEndings("\\n") };
         var log = Shared;
         if (log.Recent.Count == LinesKept)
             log.Recent.Dequeue();

@@ -29,6 +29,9 @@ public class HeadlessHost : IDisposable
 
     public HeadlessDevice Device { get; } = new();
 
+    /// <summary>What each new application creates its preferences' files with; see <see cref="AppOptions.CreateFile"/>.</summary>
+    public Func<string, Stream>? CreateFile { get; set; }
+
     /// <summary>Runs one frame, drawn into <paramref name="picture"/> when one is given.</summary>
     public virtual void Frame(DrawList? picture = null)
     {
@@ -96,7 +99,7 @@ public class HeadlessHost : IDisposable
 
     App Start()
     {
-        var app = new App(new AppOptions(DataFolder, seed, Clock, Device));
+        var app = new App(new AppOptions(DataFolder, seed, Clock, Device) { CreateFile = CreateFile });
         launch?.Invoke();
         return app;
     }

@@ -4,13 +4,23 @@ namespace NitroRibbon.Engine.Storage;
 /// A file of lines that never outgrows its cap: when it is full, its older half is dropped. Each line is written whole or
 /// not at all, so a reader never meets half a line, even after a full disk or a kill.
 /// </summary>
-/// <param name="open">Opens the file for reading and writing; the plain file unless another stream is handed in.</param>
-public sealed class CappedFile(string path, long maxBytes, Func<string, Stream>? open = null)
+public sealed class CappedFile
 {
     const int TailBlock = 4096;
 
-    readonly Func<string, Stream> open = open ?? (name => new FileStream(name, FileMode.OpenOrCreate, FileAccess.ReadWrite,
-        FileShare.Read, bufferSize: 0));
+    readonly string path;
+    readonly long maxBytes;
+    readonly Func<string, Stream> open;
+
+    /// <param name="open">Opens the file for reading and writing; the plain file unless another stream is handed in.</param>
+    public CappedFile(string path, long maxBytes, Func<string, Stream>? open = null)
+    {
+        (this.path, this.maxBytes) = (path, maxBytes);
+        this.open = open ?? (name => new FileStream(name, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read,
+            bufferSize: 0));
+        // A run opens its journals as it starts, and what a halving that never ended left beside one goes then.
+        SafeFile.RemoveLeftover(path);
+    }
 
     /// <summary>Appends a line and tells whether the disk took it. A journal is never worth stopping the game for.</summary>
     public bool Append(string line)

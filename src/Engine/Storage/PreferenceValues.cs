@@ -16,12 +16,15 @@ sealed class PreferenceValues
     public int Count => Int.Count + Float.Count + String.Count;
 
     /// <summary>
-    /// Reads the file, keeping every key that can be read. When something is lost, the file as it was is kept aside and
-    /// <paramref name="repaired"/> asks for the values to be written back. A file with nothing readable is set aside.
+    /// Reads the file, keeping every key that can be read. When something is lost, a copy of the file as it stood is kept
+    /// aside and <paramref name="repaired"/> asks for the values to be written back. A file with nothing readable is set
+    /// aside. Either way, <paramref name="unkept"/> tells that this could not be done, so that nothing may be written over
+    /// the file until it has been.
     /// </summary>
-    public static PreferenceValues Read(string path, out bool repaired)
+    /// <param name="create">As for <see cref="SafeFile.Write"/>.</param>
+    public static PreferenceValues Read(string path, Func<string, Stream>? create, out bool repaired, out bool unkept)
     {
-        repaired = false;
+        (repaired, unkept) = (false, false);
         SafeFile.RemoveLeftover(path);
         if (!File.Exists(path))
             return new();
@@ -34,19 +37,25 @@ sealed class PreferenceValues
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            Log.Error($"[Preferences] {name} cannot be read ({exception.Message}) and is {SafeFile.SetAside(path)}");
+            var aside = SafeFile.SetAside(path);
+            Log.Error($"[Preferences] {name} cannot be read ({exception.Message}) and {aside}");
+            unkept = !aside.Done;
             return new();
         }
 
         if (PreferenceReader.Read(bytes, out var damage) is not { } values)
         {
-            Log.Error($"[Preferences] {name} holds nothing that can be read and is {SafeFile.SetAside(path)}");
+            var aside = SafeFile.SetAside(path);
+            Log.Error($"[Preferences] {name} holds nothing that can be read and {aside}");
+            unkept = !aside.Done;
             return new();
         }
         if (damage != null)
         {
-            Log.Error($"[Preferences] {name} {damage}; the rest is kept, and the file as it was is {SafeFile.CopyAside(path)}");
-            repaired = true;
+            var copy = SafeFile.CopyAside(path, create);
+            Log.Error($"[Preferences] {name} {damage}; the rest is kept, and a copy of the file as it stood {copy}"
+                + (copy.Done ? "" : ", so it stays as it is until one can be made"));
+            (repaired, unkept) = (true, !copy.Done);
         }
         return values;
     }

@@ -12,16 +12,23 @@ public static partial class Preferences
         const double RetrySeconds = 1;
 
         readonly string path;
+        readonly Func<string, Stream>? create;
         double? writeAt;
         bool waits;
         Task<string?>? writing;
         string? lastFault;
 
-        public Store(string path)
+        // A spoilt file that no whole copy keeps yet, and where the copy went once one does: both belong to the writing.
+        bool unkept;
+        SafeFile.Aside? keptLater;
+
+        /// <param name="create">As for <see cref="SafeFile.Write"/>.</param>
+        public Store(string path, Func<string, Stream>? create = null)
         {
             this.path = path;
-            Values = PreferenceValues.Read(path, out var repaired);
-            // What could be read replaces the spoilt file soon, which was kept aside as it was.
+            this.create = create;
+            Values = PreferenceValues.Read(path, create, out var repaired, out unkept);
+            // What could be read replaces the spoilt file soon, once a copy keeps it as it stood.
             if (repaired)
                 WriteWithin(GatherSeconds);
         }
@@ -93,14 +100,23 @@ public static partial class Preferences
                 WriteWithin(RetrySeconds);
             if (fault != null && fault != lastFault)
                 Log.Error($"[Preferences] Could not write, and will try again: {fault}");
-            (writing, lastFault) = (null, fault);
+            if (keptLater is { } aside)
+                Log.Info($"[Preferences] A copy of {Path.GetFileName(path)} as it stood {aside}");
+            (writing, lastFault, keptLater) = (null, fault, null);
         }
 
         string? TryWrite(byte[] snapshot)
         {
             try
             {
-                SafeFile.Write(path, snapshot);
+                if (unkept)
+                {
+                    var aside = SafeFile.CopyAside(path, create);
+                    if (!aside.Done)
+                        return $"a copy of {Path.GetFileName(path)} as it stood {aside}, so it stays as it is";
+                    (unkept, keptLater) = (false, aside);
+                }
+                SafeFile.Write(path, snapshot, create);
                 return null;
             }
             catch (Exception exception) when (SafeFile.IsDiskFault(exception))

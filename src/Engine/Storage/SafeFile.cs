@@ -4,16 +4,13 @@ namespace NitroRibbon.Engine.Storage;
 public static class SafeFile
 {
     /// <summary>Replaces a file whole. A kill or a full disk at any point leaves the previous content. Any thread.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <param name="create">Creates a file for writing; the plain file unless another stream is handed in.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, Func<string, Stream>? create = null)
     {
         var temporary = TemporaryOf(path);
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-            {
-                file.Write(content);
-                file.Flush(flushToDisk: true);
-            }
+            WriteWhole(temporary, content, create);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -42,16 +39,35 @@ public static class SafeFile
     /// <summary>
     /// Renames an unreadable file to <c>*.damaged</c>, or <c>*.damaged.2</c> and so on, out of the next write's way.
     /// </summary>
-    /// <returns>Where it went, to finish a log line: "set aside as …", or why it stayed.</returns>
-    public static string SetAside(string path) => PutAside(path, File.Move);
+    public static Aside SetAside(string path) => PutAside(path, File.Move);
 
-    /// <summary>Keeps a copy of a file before it is rewritten, under the name that <see cref="SetAside"/> would give.</summary>
-    /// <returns>The same as <see cref="SetAside"/>.</returns>
-    public static string CopyAside(string path) => PutAside(path, (from, to) => File.Copy(from, to));
+    /// <summary>
+    /// Keeps a copy of a file before it is rewritten, under the name that <see cref="SetAside"/> would give. The copy is
+    /// written under the file's temporary name, read back and compared with the file byte for byte, and only then named:
+    /// a full disk or a read-only folder leaves nothing that looks like a copy, and the file as it was.
+    /// </summary>
+    /// <param name="create">As for <see cref="Write"/>.</param>
+    public static Aside CopyAside(string path, Func<string, Stream>? create = null) => PutAside(path, (from, to) =>
+    {
+        var original = File.ReadAllBytes(from);
+        try
+        {
+            WriteWhole(TemporaryOf(from), original, create);
+            // A disk may also take less than it was given, and say nothing.
+            if (!File.ReadAllBytes(TemporaryOf(from)).AsSpan().SequenceEqual(original))
+                throw new IOException("The copy differs from the file.");
+            File.Move(TemporaryOf(from), to);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            RemoveLeftover(from);
+            throw;
+        }
+    });
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    static string PutAside(string path, Action<string, string> put)
+    static Aside PutAside(string path, Action<string, string> put)
     {
         var aside = path + ".damaged";
         for (var number = 2; Path.Exists(aside); number++)
@@ -60,13 +76,30 @@ public static class SafeFile
         try
         {
             put(path, aside);
-            return $"set aside as {Path.GetFileName(aside)}";
+            return new(true, $"was set aside as {Path.GetFileName(aside)}");
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            return $"could not be set aside ({exception.Message})";
+            return new(false, $"could not be set aside ({exception.Message})");
         }
     }
 
+    static void WriteWhole(string path, ReadOnlySpan<byte> content, Func<string, Stream>? create)
+    {
+        using var file = create?.Invoke(path) ?? new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(content);
+        if (file is FileStream onDisk)
+            onDisk.Flush(flushToDisk: true);
+        else
+            file.Flush();
+    }
+
     static string TemporaryOf(string path) => path + ".tmp";
+
+    /// <summary>Whether a file was set aside, in words that finish a log line after "and": "was set aside as …", or
+    /// "could not be set aside (why)".</summary>
+    public readonly record struct Aside(bool Done, string Words)
+    {
+        public override string ToString() => Words;
+    }
 }

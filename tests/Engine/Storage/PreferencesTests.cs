@@ -75,7 +75,7 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [InlineData("{\"int\": {\"Money\": \"500\", \"Level\": 4}, \"string\": {\"Bike\": \"LIN-X\"}}", "\"Money\" (int: \"500\")")]
-    [InlineData("{\"int\": {\"Level\": 4, \"Money\": 3000000000}, \"string\": {\"Bike\": \"LIN-X\"}}", "\"Money\"")]
+    [InlineData("{\"int\": {\"Level\": 4, \"Money\": 12.5}, \"string\": {\"Bike\": \"LIN-X\"}}", "\"Money\"")]
     [InlineData("{\"int\": {\"Money\": {\"x\": [1]}, \"Level\": 4}, \"string\": {\"Bike\": \"LIN-X\"}}", "\"Money\"")]
     [InlineData("{\"int\": {\"Level\": 4}, \"string\": {\"Money\": null, \"Bike\": \"LIN-X\"}}", "\"Money\" (string: null)")]
     [InlineData("{\"int\": {\"Level\": 4}, \"float\": \"Money\", \"string\": {\"Bike\": \"LIN-X\"}}", "\"float\"")]

@@ -1,4 +1,6 @@
 using NitroRibbon.Game.Foundation.Profile;
+using NitroRibbon.Game.Foundation.Saving;
+using NitroRibbon.Tests.Game.Monetisation;
 
 namespace NitroRibbon.Tests.Game.Foundation;
 
@@ -28,6 +30,18 @@ public class ProfileFilesTests
 
         Assert.False(File.Exists(save + ".tmp") || File.Exists(preferences + ".tmp"));
         Assert.All(aside, path => Assert.Equal(path, File.ReadAllText(path)));
+    }
+
+    [Fact]
+    public void WhatAJournalsUnfinishedHalvingLeftGoesAtTheNextStart()
+    {
+        string[] leftovers = ["game.log.tmp", "analytics.jsonl.tmp"];
+        using var host = new SplashHost([.. leftovers.Select(name => (name, "the newer half of a full journal"))]);
+
+        host.CloseAdsUntil(() => SplashHost.IsThrough);
+
+        Assert.All(leftovers, name => Assert.False(File.Exists(App.PathOf(name)), name));
+        Assert.All(["game.log", "analytics.jsonl"], name => Assert.True(File.Exists(App.PathOf(name)), name));
     }
 
     [Fact]
@@ -66,8 +80,41 @@ public class ProfileFilesTests
         var line = Assert.Single(Log.Recent, line => line.Text.Contains(".gd "));
         Assert.Equal(LogLevel.Error, line.Level);
         Assert.StartsWith("[LoadData] com.zorvane.nitroribbon.gd cannot be read (", line.Text);
-        Assert.EndsWith(") and is set aside as com.zorvane.nitroribbon.gd.damaged.2", line.Text);
+        Assert.EndsWith(") and was set aside as com.zorvane.nitroribbon.gd.damaged.2", line.Text);
         Assert.DoesNotContain(Log.Recent, line => line.Level == LogLevel.Exception);
+    }
+
+    [Fact]
+    public void AnUnreadableFileThatCannotBeSetAsideIsNeverWrittenOver()
+    {
+        using var host = new HeadlessHost();
+        // One letter short of the longest name that the disk takes with ".damaged" after it, as a read-only folder would.
+        var name = new string('p', 248);
+        byte[] spoilt = [0, 1, 0, 0, 0, 255];
+        File.WriteAllBytes(App.PathOf(name + ".gd"), spoilt);
+
+        Assert.Null(FileData.Load<LevelData>(name));
+        FileData.Save(name, new LevelData());
+
+        Assert.Matches(@"^\[LoadData\] p+\.gd cannot be read \(.+\) and could not be set aside \(.+\)$",
+            Assert.Single(Lines("[LoadData] p")));
+        Assert.Single(Lines($"[FileData] Save failed: {name}.gd ({name}.gd cannot be read and could not be set aside ("));
+        Assert.Equal(spoilt, File.ReadAllBytes(App.PathOf(name + ".gd")));
+    }
+
+    [Fact]
+    public void AFaultOfTheReaderAndNotOfTheFileKeepsItsStackOnce()
+    {
+        using var host = new HeadlessHost();
+        FileData.Save("holder", new Holder { made = new(3) });
+
+        Assert.Null(FileData.Load<Holder>("holder"));
+
+        var fault = Assert.Single(Log.Recent, line => line.Level == LogLevel.Exception).Text;
+        Assert.StartsWith("System.MissingMethodException: ", fault);
+        Assert.Contains(" at NitroRibbon.Game.Foundation.Saving.GraphReader.", fault);
+        Assert.Equal(1, host.App.ErrorCount);
+        Assert.EndsWith(") and was set aside as holder.gd.damaged", Assert.Single(Lines("[LoadData] holder.gd cannot be read (")));
     }
 
     [Fact]
@@ -110,5 +157,16 @@ public class ProfileFilesTests
         DataManager.Save();
         host.Reload();
         Assert.Equal((0, "YOU", false, 4, false), Profile());
+    }
+
+    /// <summary>A record of a kind that this reader cannot make, as a fault of the game's own code would have it.</summary>
+    sealed class Holder
+    {
+        public Unmakeable? made;
+    }
+
+    sealed class Unmakeable(int size)
+    {
+        public int size = size;
     }
 }

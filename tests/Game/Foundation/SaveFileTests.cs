@@ -105,6 +105,20 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void AnEmptyItemOfAListIsNamedInTheSameLineAsAnUnknownMember()
+    {
+        using var host = new HeadlessHost();
+        FileData.Save("lists", new GameData { wheelDatas = [new() { id = "w1" }, null!, new() { id = "w2" }] });
+        var path = App.PathOf("lists.gd");
+        File.WriteAllBytes(path, Renamed(File.ReadAllBytes(path), "totalWin", "totalFun"));
+
+        Assert.Equal(["w1", "w2"], FileData.Load<GameData>("lists")!.wheelDatas.Select(wheel => wheel.id));
+
+        var named = Assert.Single(Log.Recent, line => line.Level == LogLevel.Warning);
+        Assert.EndsWith(" does not keep: UserData.totalFun, GameData.wheelDatas[1] (null)", named.Text);
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedAndLeavesTheOldFile()
     {
         using var host = new HeadlessHost();

@@ -36,6 +36,20 @@ public class RemoteConfigTests
         Assert.Equal(27, FirebaseManager.DefaultRemoteConfig.Count);
     }
 
+    [Fact]
+    public void TheFetchedValuesAndTheConfigurationAreLoggedEachOnOneLine()
+    {
+        using var game = new SplashHost((LocalFile, """{"FTUE_Level": "Palm\nBeach", "GameToHome": 4}"""));
+        Assert.Equal(FirebaseStatus.Success, Fetch(game));
+        game.Run(0.5);
+
+        var lines = File.ReadAllLines(App.PathOf("game.log"));
+        Assert.All(lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} [A-Z][a-z]+: ", line));
+        Assert.Single(lines, line => line.Contains("[Firebase] DoFetchRemoteData bundleVersion: 999999999, ")
+            && line.Contains(", FTUE_Level: Palm\\nBeach, ") && line.Contains(", GameToHome: 4, "));
+        Assert.Single(lines, line => line.Contains(" Info: Firebase Status: ") && line.Contains(",\"FTUE_Level\":\"Palm\\nBeach\","));
+    }
+
     [Theory]
     [InlineData("elsewhere.json", ThreeRevives, "wifi", "checking fetching success")]
     [InlineData(LocalFile, """{"ReviveFree": 3""", "wifi", "checking fetching unkownerror")]

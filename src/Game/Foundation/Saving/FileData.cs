@@ -8,18 +8,28 @@ public static class FileData
 
     /// <summary>
     /// Replaces the file whole, or leaves it as it was. Of a run of failures, only the first is logged: a caller that
-    /// tries again and again would otherwise fill the log with the same complaint.
+    /// tries again and again would otherwise fill the log with the same complaint. An unreadable file that could not be
+    /// set aside is set aside first, and nothing is written over it until it is.
     /// </summary>
     public static void Save(string fileName, object obj, Action<Exception>? error = null)
     {
-        var failing = App.Local<Failing>().Files;
+        var (failing, unkept) = (App.Local<Failing>().Files, App.Local<Failing>().Unkept);
         try
         {
             var path = PathOf(fileName);
+            if (unkept.Contains(fileName) && File.Exists(path))
+            {
+                var aside = SafeFile.SetAside(path);
+                if (!aside.Done)
+                    throw new IOException($"{fileName}.gd cannot be read and {aside}");
+                Log.Info($"[FileData] {fileName}.gd, which cannot be read, {aside}");
+            }
+            unkept.Remove(fileName);
+
             var time = File.Exists(path) ? $" {App.Clock.GetLocalNow().DateTime}" : "";
             SafeFile.Write(path, GraphWriter.Write(obj));
             failing.Remove(fileName);
-            Log.Info($"[FileData] Save Done: {fileName}{time}\n{path}");
+            Log.Info($"[FileData] Save Done: {fileName}{time} {path}");
         }
         catch (Exception exception)
         {
@@ -62,7 +72,13 @@ public static class FileData
         }
         catch (Exception exception)
         {
-            Log.Error($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and is {SafeFile.SetAside(path)}");
+            // A fault of the file says all in one line; any other is a fault of the game, and keeps its stack.
+            if (!SafeFile.IsDiskFault(exception) && exception is not InvalidDataException)
+                App.Report(exception);
+            var aside = SafeFile.SetAside(path);
+            if (!aside.Done)
+                App.Local<Failing>().Unkept.Add(fileName);
+            Log.Error($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and {aside}");
             return null;
         }
     }
@@ -81,9 +97,10 @@ public static class FileData
 
     static string PathOf(string fileName) => App.PathOf($"{fileName}.gd");
 
-    /// <summary>The files whose last save failed.</summary>
+    /// <summary>The files whose last save failed, and those that cannot be read and are still where they were.</summary>
     sealed class Failing
     {
         public readonly HashSet<string> Files = [];
+        public readonly HashSet<string> Unkept = [];
     }
 }

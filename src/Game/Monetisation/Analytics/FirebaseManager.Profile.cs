@@ -40,12 +40,8 @@ public sealed partial class FirebaseManager
         GameLog.Info("SetUserId:" + string.Concat(ids.Select(entry => $" {entry.Key}: {entry.Value}")));
     }
 
-    public static void LogStatus() => GameLog.Info($"""
-        ------------------
-        Firebase Status: {Status}
-        Analytic Status: {AnalyticStatus}
-        Remote Status: {RemoteStatus}
-        Message Status: {MessageStatus}
-        {JsonSerializer.Serialize(DataManager.GameConfig, WithFields)}
-        """);
+    // The configuration's JSON is written without indentation, and so on the status's one line.
+    public static void LogStatus() => GameLog.Info($"Firebase Status: {Status}, Analytic Status: {AnalyticStatus}, "
+        + $"Remote Status: {RemoteStatus}, Message Status: {MessageStatus}, "
+        + JsonSerializer.Serialize(DataManager.GameConfig, WithFields));
 }

@@ -12,6 +12,9 @@ public sealed partial class FirebaseManager
     const int AbsentNumber = -9999;
     const string FetchTag = Tag + "DoFetchRemoteData";
 
+    // The values logged once fetched: the game's own keys, and a count of what a remote project adds beyond them.
+    const int MostKeysLogged = 40;
+
     static RemoteConfigService Remote => RemoteConfigService.Current;
 
     /// <summary>Fetches and activates the remote values. <paramref name="onResult"/> hears once, also of a time-out.</summary>
@@ -113,7 +116,9 @@ public sealed partial class FirebaseManager
             Remote.Activate(() =>
             {
                 GameLog.Info($"{FetchTag} Remote data loaded and ready (last fetch time {fetch.FetchTime}).");
-                GameLog.Info(FetchTag + string.Concat(Remote.Keys.Select(key => $"\n{key}: {Remote.Find(key)}")));
+                var keys = Remote.Keys.ToList();
+                var more = keys.Count > MostKeysLogged ? $" and {keys.Count - MostKeysLogged} more" : "";
+                GameLog.Info($"{FetchTag} {string.Join(", ", keys.Take(MostKeysLogged).Select(key => $"{key}: {Remote.Find(key)}"))}{more}");
                 onResult(FirebaseStatus.Success);
             });
         }

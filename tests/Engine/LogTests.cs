@@ -1,0 +1,34 @@
+namespace NitroRibbon.Tests.Engine;
+
+public sealed class LogTests
+{
+    // How each line of the file begins: a torn tail is cut back to the last line break, so a line is an entry.
+    const string EntryStart = @"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} (Info|Warning|Error|Exception): ";
+
+    [Theory]
+    [InlineData("a path on\na second line")]
+    [InlineData("a dump\r\nover\r\nmany")]
+    [InlineData("breaks\rof\u2028every\u0085kind\n")]
+    public void EveryEntryIsOneLineOfTheFileWhateverItsText(string text)
+    {
+        using var host = new HeadlessHost();
+        Log.Info("before");
+        Log.Warning(text);
+        try
+        {
+            throw new InvalidOperationException("flat\ntyre");
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Exception(exception);
+        }
+        Log.Info("after");
+
+        var lines = File.ReadAllLines(App.PathOf("game.log"));
+        Assert.Equal(4, lines.Length);
+        Assert.All(lines, line => Assert.Matches(EntryStart, line));
+        Assert.EndsWith("Exception: System.InvalidOperationException: flat\\ntyre", lines[2][..lines[2].IndexOf("\\n   at ")]);
+        Assert.Contains(" at NitroRibbon.Tests.Engine.LogTests.", lines[2]);
+        Assert.Equal(lines.Select(line => line[(line.IndexOf(": ") + 2)..]), Log.Recent.Select(line => line.Text));
+    }
+}

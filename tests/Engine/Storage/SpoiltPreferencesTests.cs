@@ -1,0 +1,219 @@
+using System.Text;
+
+namespace NitroRibbon.Tests.Engine.Storage;
+
+/// <summary>A player's preferences touched by another program, a bad disk or a full one.</summary>
+public sealed class SpoiltPreferencesTests : IDisposable
+{
+    // Money, level, two speed bars, the chosen bike and the skins of all four, as the store writes them.
+    static readonly (string Key, object Value)[] Stored =
+    [
+        ("Money", 12345), ("LevelHighest", 5), ("HONDA0Speed", 1), ("HONDA1Speed", 1), ("CurrentBike", "LIN-X"),
+        ("HONDACurrentSkin", "Red"), ("LIN-XCurrentSkin", "Blue"), ("VIPERCurrentSkin", "Gold"), ("ORCACurrentSkin", "Black"),
+    ];
+
+    const string Player = """
+        {
+          "int": {
+            "Money": 12345,
+            "LevelHighest": 5,
+            "HONDA0Speed": 1,
+            "HONDA1Speed": 1
+          },
+          "string": {
+            "CurrentBike": "LIN-X",
+            "HONDACurrentSkin": "Red",
+            "LIN-XCurrentSkin": "Blue",
+            "VIPERCurrentSkin": "Gold",
+            "ORCACurrentSkin": "Black"
+          }
+        }
+        """;
+
+    readonly HeadlessHost host = new();
+
+    string FilePath => Path.Combine(host.DataFolder, "preferences.json");
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>
+    /// Each row puts raw bytes in place of the first of a piece of the player's file (a character below 256 stands for its
+    /// byte) and names the stored keys that this costs, then what the log must name.
+    /// </summary>
+    public static TheoryData<string, string[], string[], string[]> Spoilings => new()
+    {
+        { "a byte order mark", ["{\n", "\u00EF\u00BB\u00BF{\n"], [], [] },
+        { "a value nested 70 deep, first in its slot", ["\"Money\"", $"\"Deep\": {Nested(70)}, \"Money\""], [], ["Deep"] },
+        { "a value nested past any depth, later", ["\"Red\"", $"\"Red\", \"Deep\": {Nested(100_000)}"], [], ["Deep"] },
+        { "a key that is not UTF-8, first in its slot", ["\"Money\"", "\"Mo\u00FFney\""], ["Money"], ["Mo\uFFFDney"] },
+        { "a key that is not UTF-8, later", ["\"LIN-XCurrentSkin\"", "\"LIN\u00C0-XCurrentSkin\""], ["LIN-XCurrentSkin"],
+            ["LIN\uFFFD-XCurrentSkin"] },
+        { "a text that is not UTF-8, first in its slot", ["\"LIN-X\"", "\"LIN\u00FF-X\""], ["CurrentBike"], ["CurrentBike"] },
+        { "a text that is not UTF-8, later", ["\"Gold\"", "\"Go\u00E9ld\""], ["VIPERCurrentSkin"], ["VIPERCurrentSkin"] },
+        { "a text that escapes half a character", ["\"Red\"", "\"\\uD800\""], ["HONDACurrentSkin"], ["HONDACurrentSkin"] },
+        { "a slot name that is not UTF-8", ["\"string\"", "\"str\u00FFing\": {\"a\": 1},\n  \"string\""], [], ["str\uFFFDing"] },
+        {
+            "every kind at once",
+            ["{\n", "\u00EF\u00BB\u00BF{\n", "\"Money\"", $"\"Deep\": {Nested(200)}, \"Mo\u00FFney\"", "\"Gold\"", "\"\u00C0\""],
+            ["Money", "VIPERCurrentSkin"], ["Deep", "Mo\uFFFDney", "VIPERCurrentSkin"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spoilings))]
+    public void ASpoiltPlaceCostsOnlyItsOwnKeyWhereverItStands(string what, string[] spoiling, string[] lost, string[] named)
+    {
+        var spoilt = Spoil(spoiling);
+        host.Restart(() => File.WriteAllBytes(FilePath, spoilt));
+
+        AssertKeptAllBut(lost, what);
+        var lines = Log.Recent.Where(line => line.Text.StartsWith("[Preferences]")).Select(line => line.Text).ToList();
+        if (named.Length == 0)
+        {
+            Assert.Empty(lines);
+            Assert.False(File.Exists(FilePath + ".damaged"));
+            return;
+        }
+        var line = Assert.Single(lines);
+        Assert.All(named, name => Assert.Contains($"\"{name}\"", line));
+        Assert.Equal(spoilt, File.ReadAllBytes(FilePath + ".damaged"));
+
+        // What could be read is written back, and reads whole from then on.
+        host.Run(1);
+        host.Restart();
+        AssertKeptAllBut(lost, what);
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+    }
+
+    [Theory]
+    [InlineData("int", "99999999999", int.MaxValue)]
+    [InlineData("int", "-99999999999", int.MinValue)]
+    [InlineData("int", "1e400", int.MaxValue)]
+    [InlineData("float", "1e39", float.MaxValue)]
+    [InlineData("float", "-1e400", float.MinValue)]
+    public void ANumberBeyondItsSlotKeepsTheNearestThatTheSlotHolds(string slot, string number, object kept)
+    {
+        var file = $"{{\"{slot}\": {{\"Money\": {number}, \"Bars\": 2}}, \"string\": {{\"Bike\": \"LIN-X\"}}}}";
+        object Read(string key) => kept is int ? Preferences.GetInt(key) : (object)Preferences.GetFloat(key);
+        var bars = kept is int ? 2 : (object)2f;
+        host.Restart(() => File.WriteAllText(FilePath, file));
+
+        Assert.Equal((kept, bars, "LIN-X"), (Read("Money"), Read("Bars"), Preferences.GetString("Bike")));
+        var line = Assert.Single(Log.Recent, line => line.Text.StartsWith("[Preferences]")).Text;
+        Assert.Contains($"\"Money\" ({slot}: {number} as {kept})", line);
+        Assert.Equal(file, File.ReadAllText(FilePath + ".damaged"));
+
+        host.Run(1);
+        host.Restart();
+        Assert.Equal((kept, bars), (Read("Money"), Read("Bars")));
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 100, false)]
+    [InlineData(0, 100, true)]
+    [InlineData(1, 50, false)]
+    public void ASpoiltFileIsWrittenOverOnlyOnceAWholeCopyOfItIsAside(int wholeFiles, long bytesFree, bool silently)
+    {
+        var spoilt = Spoil(["\"LIN-X\"", "\"LIN\u00FF-X\""]);
+        var disk = new Disk { WholeFiles = wholeFiles, BytesFree = bytesFree, Silently = silently };
+        host.CreateFile = disk.Create;
+        host.Restart(() => File.WriteAllBytes(FilePath, spoilt));
+        var copied = wholeFiles > 0;
+
+        Preferences.SetInt("TotalBoost", 3);
+        host.Run(3);
+        host.App.SetPaused(true);
+        Assert.Equal(spoilt, File.ReadAllBytes(FilePath));
+        Assert.Equal(copied ? [FilePath, FilePath + ".damaged"] : [FilePath],
+            Directory.GetFiles(host.DataFolder, "preferences.json*").Order());
+        Assert.Equal(3, Preferences.GetInt("TotalBoost"));
+        AssertKeptAllBut(["CurrentBike"], "on a full disk");
+        Assert.Contains(copied ? "a copy of the file as it stood was set aside as preferences.json.damaged"
+            : "a copy of the file as it stood could not be set aside (", Log.Recent.First(line => line.Text.StartsWith("[Preferences]")).Text);
+
+        disk.BytesFree = null;
+        host.App.SetPaused(false);
+        host.Run(1.5);
+        host.Restart();
+        Assert.Equal(spoilt, File.ReadAllBytes(FilePath + ".damaged"));
+        Assert.Equal(3, Preferences.GetInt("TotalBoost"));
+        AssertKeptAllBut(["CurrentBike"], "after the write-back");
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+    }
+
+    static string Nested(int depth) => new string('[', depth) + new string(']', depth);
+
+    static byte[] Spoil(string[] spoiling)
+    {
+        var text = Player;
+        for (var i = 0; i < spoiling.Length; i += 2)
+        {
+            var at = text.IndexOf(spoiling[i], StringComparison.Ordinal);
+            text = text[..at] + spoiling[i + 1] + text[(at + spoiling[i].Length)..];
+        }
+        return Encoding.Latin1.GetBytes(text);
+    }
+
+    static void AssertKeptAllBut(string[] lost, string what)
+    {
+        foreach (var (key, value) in Stored.Where(entry => !lost.Contains(entry.Key)))
+            Assert.True(value.Equals(value is int ? Preferences.GetInt(key) : Preferences.GetString(key)), $"{key} with {what}");
+        Assert.All(lost, key => Assert.False(Preferences.HasKey(key), $"{key} with {what}"));
+    }
+
+    /// <summary>
+    /// A disk that takes the first few files whole, and then only so many bytes of a file: the rest it refuses, or drops
+    /// without a word.
+    /// </summary>
+    sealed class Disk
+    {
+        public int WholeFiles;
+        public long? BytesFree;
+        public bool Silently;
+
+        public Stream Create(string path)
+        {
+            var room = WholeFiles-- > 0 ? null : BytesFree;
+            return new Filling(room, Silently, new FileStream(path, FileMode.Create, FileAccess.Write));
+        }
+
+        sealed class Filling(long? room, bool silently, FileStream file) : Stream
+        {
+            public override bool CanRead => false;
+
+            public override bool CanSeek => false;
+
+            public override bool CanWrite => true;
+
+            public override long Length => file.Length;
+
+            public override long Position { get => file.Position; set => throw new NotSupportedException(); }
+
+            public override void Flush() => file.Flush();
+
+            public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+            public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+            public override void SetLength(long value) => throw new NotSupportedException();
+
+            public override void Write(byte[] buffer, int offset, int count)
+            {
+                var fits = (int)Math.Clamp((room ?? long.MaxValue) - file.Position, 0, count);
+                file.Write(buffer, offset, fits);
+                file.Flush();
+                if (fits < count && !silently)
+                    throw new IOException("No space left on device");
+            }
+
+            protected override void Dispose(bool disposing)
+            {
+                if (disposing)
+                    file.Dispose();
+                base.Dispose(disposing);
+            }
+        }
+    }
+}
