@@ -97,6 +97,21 @@ public sealed partial class GameManager
         StartRoutine(WaitGameToHome());
     }
 
+    /// <summary>
+    /// Leaves the game as it stands and goes through the start-up flow again from the loading scene, as a first launch
+    /// does, so that every screen is made anew from what is stored. All that was under way ends here: a race, its
+    /// result, a chest, money in flight.
+    /// </summary>
+    public void StartOver()
+    {
+        // Nothing of the old game may run on for the rest of this frame.
+        HomeScene?.SetActive(false);
+        GameScene?.SetActive(false);
+        Node.SetActive(false);
+        Node.Destroy();
+        SceneGraph.Load(LoadingSceneName);
+    }
+
     protected override void OnEnable() => SceneGraph.Loaded += OnSceneLoaded;
 
     protected override void OnDisable() => SceneGraph.Loaded -= OnSceneLoaded;
