@@ -111,4 +111,19 @@ public class ProfileFilesTests
         host.Reload();
         Assert.Equal((0, "YOU", false, 4, false), Profile());
     }
+
+    [Fact]
+    public void AResetKeepsTheConfiguredSwitchesAndHandsOverNothingThatWasOwedBefore()
+    {
+        using var host = ProfileHost.Loaded();
+        (GameDatas.GameToHome, GameDatas.ShowInterAtEnd, GameDatas.Money) = (3, "no", 40);
+        Earnings.Owe(500, level: 4);
+
+        DataManager.instance!.ResetData();
+        Earnings.Land(500);
+        Earnings.OpenLevel();
+
+        Assert.Equal((3, "no"), (GameDatas.GameToHome, GameDatas.ShowInterAtEnd));
+        Assert.Equal((0, 1, 0), (GameDatas.Money, GameDatas.LevelHighest, Earnings.PendingMoney));
+    }
 }
