@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.UI.Pointers;
+using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Playtest.Hosting;
 using NitroRibbon.Services.Ads;
 
@@ -45,6 +46,7 @@ sealed class Watch
     readonly double[] heldFor = new double[Passing.Length];
     App? app;
     GUIManager? gui;
+    UserData? profile;
     Node? lastLevel;
 
     public Ledger Ledger { get; } = new();
@@ -64,19 +66,28 @@ sealed class Watch
         {
             app = App.Current;
             gui = null;
+            profile = null;
             lastLevel = null;
             Array.Clear(heldFor);
         }
         if (app.ErrorCount > 0)
             throw new BrokenInvariant(Log.Recent.Last(line => line.Level == LogLevel.Exception).Text);
 
-        gui ??= SceneGraph.Find<GUIManager>();
+        // The tester's RESET gives a new player, whose books start from nothing, and makes the interface anew.
+        if (profile != DataManager.UserData)
+        {
+            if (profile != null)
+                Ledger.StartAnew();
+            profile = DataManager.UserData;
+        }
+        if (!gui.IsAlive())
+            gui = SceneGraph.Find<GUIManager>();
         if (gui is { GamePanel.Active: true } && LevelManager.Instance.currentLevel != lastLevel)
         {
             lastLevel = LevelManager.Instance.currentLevel;
             Races++;
         }
-        Ledger.Check(gui, lastLevel ?? (object)app);
+        Ledger.Check(lastLevel ?? (object)app);
         if (gui == null)
             return;
 

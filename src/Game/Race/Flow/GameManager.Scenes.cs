@@ -104,11 +104,13 @@ public sealed partial class GameManager
     /// </summary>
     public void StartOver()
     {
-        // Nothing of the old game may run on for the rest of this frame.
+        // Hidden, nothing of the old game runs on, and what it had under way stops at once.
         HomeScene?.SetActive(false);
         GameScene?.SetActive(false);
         Node.SetActive(false);
-        Node.Destroy();
+        // The managers leave with the scenes, as the loading scene comes in and not a frame before: a manager sought in
+        // between would be made anew, blank.
+        SceneGraph.Add(Node);
         SceneGraph.Load(LoadingSceneName);
     }
 
