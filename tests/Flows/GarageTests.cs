@@ -283,6 +283,4 @@ public class GarageTests
         Assert.InRange(races.First(race => race.Stage > 1).Race, 2, 4);
         Assert.Equal((2, 0), (career.Summary.BikesOwned, career.Summary.Errors));
     }
-
-    static int PriceOf(string bike) => GarageStock.Bikes.Single(stock => stock.Name == bike).Price.Money;
 }

@@ -1,3 +1,4 @@
+using NitroRibbon.Content.Catalogues;
 using NitroRibbon.Content.Models.Bikes;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Garage;
@@ -9,6 +10,8 @@ namespace NitroRibbon.Tests.Flows;
 static class GarageVisit
 {
     public static GUIManager Gui => GUIManager.Instance;
+
+    public static int PriceOf(string bike) => GarageStock.Bikes.Single(stock => stock.Name == bike).Price.Money;
 
     public static HeadlessGame AtHomeWith(int money, Action? prepare = null, bool waitsForRaceButton = true) =>
         HeadlessGame.AtHome(prepare: (() => GameDatas.Money = money) + prepare, keepGift: !waitsForRaceButton);

@@ -159,6 +159,21 @@ public class ProfileFilesTests
         Assert.Equal((0, "YOU", false, 4, false), Profile());
     }
 
+    [Fact]
+    public void AResetKeepsTheConfiguredSwitchesAndHandsOverNothingThatWasOwedBefore()
+    {
+        using var host = ProfileHost.Loaded();
+        (GameDatas.GameToHome, GameDatas.ShowInterAtEnd, GameDatas.Money) = (3, "no", 40);
+        Earnings.Owe(500, level: 4);
+
+        DataManager.instance!.ResetData();
+        Earnings.Land(500);
+        Earnings.OpenLevel();
+
+        Assert.Equal((3, "no"), (GameDatas.GameToHome, GameDatas.ShowInterAtEnd));
+        Assert.Equal((0, 1, 0), (GameDatas.Money, GameDatas.LevelHighest, Earnings.PendingMoney));
+    }
+
     /// <summary>A record of a kind that this reader cannot make, as a fault of the game's own code would have it.</summary>
     sealed class Holder
     {

@@ -82,5 +82,8 @@ public class ScreenManagerTests
             Assert.Equal(ticked, Array.FindIndex(picker.ticks, tick => tick.Sprite == picker.tickOn));
             Assert.Equal(["Anglais", "Français", "Japonais", "Espagnol"], picker.textLanguages.Select(label => label.Text));
         }
+
+        game.Tap("JA");
+        Assert.Equal(["英語", "フランス語", "日本語", "スペイン語"], picker.textLanguages.Select(label => label.Text));
     }
 }

@@ -42,7 +42,7 @@ sealed class Ledger
     ];
 
     readonly List<Entitlement> used = [];
-    Holdings last = Holdings.Read(null);
+    Holdings last = Holdings.Read();
     object? visit;
     int adsAtLastReward;
 
@@ -56,11 +56,10 @@ sealed class Ledger
     public int Purchases { get; private set; }
 
     /// <summary>Accounts for whatever has changed since the last frame.</summary>
-    /// <param name="gui">Null until the interface exists.</param>
     /// <param name="thisVisit">
     /// The level being played, or the launch before its first. Entitlements are renewed when it changes.
     /// </param>
-    public void Check(GUIManager? gui, object thisVisit)
+    public void Check(object thisVisit)
     {
         BrokenInvariant.Unless(GameDatas.Money >= 0 && GameDatas.TotalBoost >= 0, "The money or the boosts are negative.");
         if (visit != thisVisit)
@@ -71,7 +70,7 @@ sealed class Ledger
         }
 
         var before = last;
-        var now = Holdings.Read(gui);
+        var now = Holdings.Read();
         last = now;
         if (now == before || ScreenReader.IsShown(POPUP.VintorelSettingTester))
             return;
@@ -103,6 +102,14 @@ sealed class Ledger
         Gains++;
     }
 
+    /// <summary>Closes the books of a player who is gone, and opens those of a new one.</summary>
+    public void StartAnew()
+    {
+        used.Clear();
+        visit = null;
+        last = Holdings.Read();
+    }
+
     /// <summary>
     /// A way to gain something: on which screen, how much, whether it takes a video, and how often in one visit.
     /// </summary>
@@ -113,9 +120,9 @@ sealed class Ledger
     /// <param name="Possessions">The number of bikes, riders, paints and upgrade bars owned.</param>
     readonly record struct Holdings(long Money, int Boosts, int Level, int Possessions)
     {
-        // After a reset of the profile, the money still flying is owed to it no longer, but it lands all the same.
-        public static Holdings Read(GUIManager? gui) => new(
-            GameDatas.Money + Math.Max(Earnings.PendingMoney, gui?.MoneyInFlight ?? 0), GameDatas.TotalBoost,
+        // Money on its way to the balance is owed until it lands.
+        public static Holdings Read() => new(
+            GameDatas.Money + Earnings.PendingMoney, GameDatas.TotalBoost,
             Math.Max(GameDatas.LevelHighest, Earnings.PendingLevel),
             UnlockKeys.Count(Preferences.HasKey) + BarKeys.Sum(key => Preferences.GetInt(key)));
     }

@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.UI.Pointers;
+using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Playtest.Hosting;
 using NitroRibbon.Services.Ads;
 
@@ -43,6 +44,7 @@ sealed class Watch
     readonly double[] heldFor = new double[Passing.Length];
     App? app;
     GUIManager? gui;
+    UserData? profile;
     Node? lastLevel;
 
     // The parts of the settings' popup, and whether they were on screen over a race as the last frame ended.
@@ -69,6 +71,7 @@ sealed class Watch
         {
             app = App.Current;
             gui = null;
+            profile = null;
             lastLevel = null;
             settingsWereOverRace = false;
             Array.Clear(heldFor);
@@ -76,18 +79,26 @@ sealed class Watch
         if (app.ErrorCount > 0)
             throw new BrokenInvariant(Log.Recent.Last(line => line.Level == LogLevel.Exception).Text);
 
-        if (gui == null && SceneGraph.Find<GUIManager>() is { } found)
+        // The tester's RESET gives a new player, whose books start from nothing, and makes the interface anew.
+        if (profile != DataManager.UserData)
+        {
+            if (profile != null)
+                Ledger.StartAnew();
+            profile = DataManager.UserData;
+        }
+        if (!gui.IsAlive() && SceneGraph.Find<GUIManager>() is { } found)
         {
             gui = found;
             settings = [.. SceneGraph.Find<PopupManager>()!.popups.Where(entry => entry.popupName == nameof(POPUP.SettingPanel))
                 .SelectMany(entry => entry.popups, (_, part) => (Node)part.popupObject)];
+            settingsWereOverRace = false;
         }
         if (gui is { GamePanel.Active: true } && LevelManager.Instance.currentLevel != lastLevel)
         {
             lastLevel = LevelManager.Instance.currentLevel;
             Races++;
         }
-        Ledger.Check(gui, lastLevel ?? (object)app);
+        Ledger.Check(lastLevel ?? (object)app);
         if (gui == null)
             return;
 

@@ -45,11 +45,11 @@ static class TesterScreen
         ui.TopBar.Holding(log);
     }
 
-    /// <summary>The garage goes on showing what was owned until the next launch.</summary>
+    /// <summary>A new player, who starts as on a first launch: every screen is made anew.</summary>
     static void ResetProfile()
     {
         DataManager.instance?.ResetData();
-        GUIManager.Instance.UpdateMoneyText();
+        GameManager.Instance.StartOver();
     }
 
     static UIAnim AdSheet()

@@ -74,11 +74,16 @@ public sealed partial class DataManager : DataManagerBase
 
     /// <summary>
     /// Deletes all that is stored and resets the authored catalogues. A loaded profile is replaced by a new one, lest the
-    /// next save write the old one back.
+    /// next save write the old one back. The switches that remote configuration keeps among the preferences stay in
+    /// force, as the configuration does.
     /// </summary>
     public void ResetData()
     {
+        var (toHome, freeRevives, atStart, atMissOut, atEnd) = (GameDatas.GameToHome, GameDatas.ReviveFree,
+            GameDatas.ShowInterLetsRace, GameDatas.ShowInterMissout, GameDatas.ShowInterAtEnd);
         Reset();
+        (GameDatas.GameToHome, GameDatas.ReviveFree, GameDatas.ShowInterLetsRace, GameDatas.ShowInterMissout,
+            GameDatas.ShowInterAtEnd) = (toHome, freeRevives, atStart, atMissOut, atEnd);
         stageDatas.ResetData();
         vehicleDatas.ResetData();
         wheelDatas.ResetData();

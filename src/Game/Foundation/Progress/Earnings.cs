@@ -34,12 +34,13 @@ public static class Earnings
         Preferences.FlushAndWait();
     }
 
-    /// <summary>Moves money that was owed to the balance.</summary>
+    /// <summary>Moves money that was owed to the balance, as far as it is owed still.</summary>
     public static void Land(int money)
     {
-        GameDatas.Money = int.CreateSaturating((long)GameDatas.Money + money);
-        // After a reset of the profile, money still flying was owed to a profile that is gone.
-        PendingMoney = Math.Max(0, PendingMoney - money);
+        // After a reset of the profile, money still flying was owed to a profile that is gone, and it lands nowhere.
+        var owed = Math.Clamp(money, 0, Math.Max(0, PendingMoney));
+        GameDatas.Money = int.CreateSaturating((long)GameDatas.Money + owed);
+        PendingMoney = Math.Max(0, PendingMoney) - owed;
     }
 
     /// <summary>Raises the level reached to the level that was opened, if that is higher.</summary>

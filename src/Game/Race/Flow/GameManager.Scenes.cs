@@ -97,6 +97,23 @@ public sealed partial class GameManager
         StartRoutine(WaitGameToHome());
     }
 
+    /// <summary>
+    /// Leaves the game as it stands and goes through the start-up flow again from the loading scene, as a first launch
+    /// does, so that every screen is made anew from what is stored. All that was under way ends here: a race, its
+    /// result, a chest, money in flight.
+    /// </summary>
+    public void StartOver()
+    {
+        // Hidden, nothing of the old game runs on, and what it had under way stops at once.
+        HomeScene?.SetActive(false);
+        GameScene?.SetActive(false);
+        Node.SetActive(false);
+        // The managers leave with the scenes, as the loading scene comes in and not a frame before: a manager sought in
+        // between would be made anew, blank.
+        SceneGraph.Add(Node);
+        SceneGraph.Load(LoadingSceneName);
+    }
+
     protected override void OnEnable() => SceneGraph.Loaded += OnSceneLoaded;
 
     protected override void OnDisable() => SceneGraph.Loaded -= OnSceneLoaded;

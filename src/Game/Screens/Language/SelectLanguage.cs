@@ -8,7 +8,7 @@ public sealed class SelectLanguage : Component
     [
         ["English", "French", "Japanese", "Spanish"],
         ["Anglais", "Français", "Japonais", "Espagnol"],
-        ["英語", "フランス語", "ジャポネ", "スペイン語"],
+        ["英語", "フランス語", "日本語", "スペイン語"],
         ["Inglés", "Francés", "Japonés", "Español"],
     ];
 
