@@ -85,6 +85,23 @@ public sealed class ResetTests
         Assert.Equal(0, game.App.ErrorCount);
     }
 
+    [Fact]
+    public void ResetOverARaceUnderTheSettingsStartsANewPlayerWhoseRaceRuns()
+    {
+        using var game = HeadlessGame.AtLevel(4);
+        game.WaitForStartLine();
+        game.Run(2);
+        OpenTheTester(game);
+        Assert.Equal(0, Time.Scale);
+
+        game.Tap(ScreenReader.PointOn("RESET")!.Value);
+        game.WaitForStartLine();
+        game.FinishIn(1);
+
+        Assert.Equal(2, GameDatas.LevelHighest);
+        Assert.Equal(0, game.App.ErrorCount);
+    }
+
     static string[] RideTheFirstRaceAndLook(HeadlessGame game)
     {
         game.WaitForStartLine();
