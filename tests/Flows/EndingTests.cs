@@ -65,6 +65,29 @@ public class EndingTests
         Assert.Equal((0, 0), (Stored("PendingMoney"), Stored("PendingLevel")));
     }
 
+    [Fact]
+    public void TheLineWaitsForNoDiskAndAKillOnceItsWriteIsDoneFindsTheRaceInOnePlace()
+    {
+        using var game = HeadlessGame.AtLevel(PlainLevel);
+        var disk = HeldDisk.Under(game);
+        game.WaitForHome();
+        game.Tap(ButtonName.LetsRace);
+        game.WaitForStartLine();
+        disk.Hold();
+        game.CrossLineIn(1);
+        var paid = PaidFor(1);
+        game.Run(0.5);
+        // A kill now would lose the race: the disk has not taken it yet, and the frames went on without it.
+        Assert.Equal((0, 0, PlainLevel, 0), Stored(game));
+
+        disk.LetGo();
+        var left = default((int, int, int, int));
+        game.Kill(whileClosed: () => left = Stored(game));
+        Assert.Equal((0, paid, PlainLevel, PlainLevel + 1), left);
+        game.WaitForHome();
+        Assert.Equal((PlainLevel + 1, paid), (GameDatas.LevelHighest, GameDatas.Money));
+    }
+
     [Theory]
     [InlineData(false, Ending.Quit)]
     [InlineData(false, Ending.Kill)]
@@ -139,6 +162,14 @@ public class EndingTests
             _ => throw new ArgumentOutOfRangeException(nameof(place)),
         };
         return earned.rewardpos + earned.bonus;
+    }
+
+    /// <summary>The money and the level in the file, as the next start would read them: balance, owed, reached, opened.</summary>
+    static (int Money, int Owed, int Reached, int Opened) Stored(HeadlessGame game)
+    {
+        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))!["int"]!;
+        int Read(string key, int fallback = 0) => stored[key]?.GetValue<int>() ?? fallback;
+        return (Read(nameof(GameDatas.Money)), Read("PendingMoney"), Read(nameof(GameDatas.LevelHighest), 1), Read("PendingLevel"));
     }
 
     static void End(HeadlessGame game, Ending ending)

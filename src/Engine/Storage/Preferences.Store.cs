@@ -4,7 +4,7 @@ public static partial class Preferences
 {
     /// <summary>
     /// Takes its snapshots only between frames, so that the keys of one purchase are stored together or not at all,
-    /// and writes them on another thread.
+    /// and writes them on another thread, one after another, while the frames go on.
     /// </summary>
     internal sealed class Store : IDisposable
     {
@@ -14,7 +14,7 @@ public static partial class Preferences
         readonly string path;
         readonly Func<string, Stream>? create;
         double? writeAt;
-        bool waits;
+        byte[]? waiting;
         Task<string?>? writing;
         string? lastFault;
 
@@ -50,23 +50,13 @@ public static partial class Preferences
             WriteWithin(GatherSeconds);
         }
 
-        public void Hurry(bool wait = false)
-        {
-            waits |= wait;
-            WriteWithin(0);
-        }
+        public void Hurry() => WriteWithin(0);
 
         public void EndFrame()
         {
-            if (waits)
-            {
-                waits = false;
-                WriteNow();
-                return;
-            }
             if (writing is { IsCompleted: true })
                 FinishWriting();
-            if (writing == null && writeAt <= Time.RealNow)
+            if (writeAt <= Time.RealNow)
                 BeginWriting();
         }
 
@@ -87,7 +77,13 @@ public static partial class Preferences
         {
             var snapshot = Values.ToJson();
             writeAt = null;
-            writing = Task.Run(() => TryWrite(snapshot));
+            if (writing == null)
+                writing = Task.Run(() => TryWrite(snapshot));
+            // The write in progress hands over the moment it ends, to a write of the newest snapshot that waits by then.
+            // Each is whole, so a newer one takes the place of one that has not started.
+            else if (Interlocked.Exchange(ref waiting, snapshot) == null)
+                writing = writing.ContinueWith(
+                    _ => TryWrite(Interlocked.Exchange(ref waiting, null)!), TaskScheduler.Default);
         }
 
         void FinishWriting()

@@ -24,11 +24,10 @@ public static partial class Preferences
 
     public static void DeleteAll() => Shared.Clear();
 
-    /// <summary>Has the file written at the end of this frame instead of a moment later.</summary>
-    public static void Flush() => Shared.Hurry();
-
     /// <summary>
-    /// Has the file written at the end of this frame, and waits there until it is on disk, for what must outlast a kill.
+    /// Has the file written from a snapshot taken at the end of this frame, instead of a moment later: at once on the writer
+    /// thread, or the moment the write in progress ends. No frame waits for the disk, and what must outlast a kill is on
+    /// it a few milliseconds after its frame.
     /// </summary>
-    public static void FlushAndWait() => Shared.Hurry(wait: true);
+    public static void Flush() => Shared.Hurry();
 }

@@ -41,18 +41,42 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"bike\": 2", File.ReadAllText(FilePath));
     }
 
-    [Fact]
-    public void AValueFlushedToBeWaitedForIsOnDiskWhenItsFrameEndsEvenBehindAnotherWrite()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    // A snapshot that waits for the write in progress gives way to a newer one.
+    [InlineData(2, 2)]
+    public void AFlushedValueIsWrittenWhileTheFramesGoOnAndAtOnceBehindTheWriteInProgress(int flushedBefore, int writes)
     {
-        Preferences.SetInt("bars", 1);
-        Preferences.Flush();
+        var disk = HeldDisk.Under(host);
+        disk.Hold();
+        for (var bars = 1; bars <= flushedBefore; bars++)
+            SetAndFlushInAFrame("bars", bars);
+        SetAndFlushInAFrame("money", 100);
         host.Frame();
-        Preferences.SetInt("money", 100);
-        Preferences.FlushAndWait();
-        Assert.DoesNotContain("\"money\"", File.Exists(FilePath) ? File.ReadAllText(FilePath) : "");
+        Assert.False(File.Exists(FilePath));
 
-        host.Frame();
-        Assert.Contains("\"money\": 100", File.ReadAllText(FilePath));
+        // With no frame from here on, the writer goes from one snapshot to the next by itself.
+        disk.LetGo();
+        var written = SpinWait.SpinUntil(
+            () => File.Exists(FilePath) && File.ReadAllText(FilePath).Contains("\"money\": 100"), TimeSpan.FromSeconds(10));
+        host.Restart();
+        Assert.True(written);
+        Assert.Equal((writes, 100, flushedBefore), (disk.Begun, Preferences.GetInt("money"), Preferences.GetInt("bars")));
+    }
+
+    [Fact]
+    public void AQuitWaitsForEveryWriteAndWritesWhatNoneHasTakenYet()
+    {
+        HeldDisk.Under(host, mostSeconds: 0.2).Hold();
+        SetAndFlushInAFrame("bars", 1);
+        SetAndFlushInAFrame("money", 100);
+        Preferences.SetInt("level", 3);
+        Preferences.SetInt("bars", 2);
+
+        host.App.Quit();
+        var stored = File.ReadAllText(FilePath);
+        Assert.All(["\"bars\": 2", "\"money\": 100", "\"level\": 3"], value => Assert.Contains(value, stored));
     }
 
     [Theory]
@@ -157,5 +181,12 @@ public sealed class PreferencesTests : IDisposable
         var lines = File.ReadAllLines(path);
         Assert.InRange(lines.Length, 9, 21);
         Assert.Equal(Enumerable.Range(1200 - lines.Length, lines.Length).Select(line => $"line {line}"), lines);
+    }
+
+    void SetAndFlushInAFrame(string key, int value)
+    {
+        Preferences.SetInt(key, value);
+        Preferences.Flush();
+        host.Frame();
     }
 }

@@ -30,8 +30,9 @@ public static class Earnings
         PendingMoney = int.CreateSaturating((long)Math.Max(0, PendingMoney) + money);
         if (level > PendingLevel)
             PendingLevel = level.Value;
-        // The store would wait a moment before writing, and a kill in that moment would lose what was earned.
-        Preferences.FlushAndWait();
+        // The store would wait a moment before writing, and a kill in that moment would lose what was earned. Flushed, it is
+        // written from the end of this frame on, while the frames go on.
+        Preferences.Flush();
     }
 
     /// <summary>Moves money that was owed to the balance, as far as it is owed still.</summary>

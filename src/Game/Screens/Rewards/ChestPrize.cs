@@ -80,7 +80,7 @@ public sealed class ChestPrize : Component
         if (prize.itemColor is { } colour)
         {
             colour.GiveTo(gui.ShownBike);
-            Preferences.FlushAndWait();
+            Preferences.Flush();
         }
         else
             Earnings.Owe(prize.money);

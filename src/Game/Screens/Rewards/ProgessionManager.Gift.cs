@@ -92,7 +92,7 @@ public sealed partial class ProgessionManager
             itemMoney.TweenScale(0, 0.5f);
         }
         // A rider or a paint is as much the player's as money, whenever the game may end.
-        Preferences.FlushAndWait();
+        Preferences.Flush();
         yield return Wait.Seconds(seconds);
         GoOn();
     }
