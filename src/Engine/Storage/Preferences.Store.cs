@@ -82,8 +82,7 @@ public static partial class Preferences
             // The write in progress hands over the moment it ends, to a write of the newest snapshot that waits by then.
             // Each is whole, so a newer one takes the place of one that has not started.
             else if (Interlocked.Exchange(ref waiting, snapshot) == null)
-                writing = writing.ContinueWith(
-                    _ => TryWrite(Interlocked.Exchange(ref waiting, null)!), TaskScheduler.Default);
+                writing = writing.ContinueWith(WriteWaiting, TaskScheduler.Default);
         }
 
         void FinishWriting()
@@ -99,6 +98,13 @@ public static partial class Preferences
             if (keptLater is { } aside)
                 Log.Info($"[Preferences] A copy of {Path.GetFileName(path)} as it stood {aside}");
             (writing, lastFault, keptLater) = (null, fault, null);
+        }
+
+        // A fault of our own code in the write before is still raised, once this one is on disk.
+        string? WriteWaiting(Task<string?> before)
+        {
+            var fault = TryWrite(Interlocked.Exchange(ref waiting, null)!);
+            return before.IsFaulted ? before.GetAwaiter().GetResult() : fault;
         }
 
         string? TryWrite(byte[] snapshot)
