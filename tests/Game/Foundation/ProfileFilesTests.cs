@@ -51,7 +51,7 @@ public class ProfileFilesTests
         // Nothing can be renamed over a folder, as nothing can be written to a full disk.
         Directory.CreateDirectory(Path.Combine(ProfileHost.SavePath, "in the way"));
 
-        DataManager.Save();
+        ProfileHost.Save();
 
         Assert.Equal([ProfileHost.SavePath], Directory.GetFileSystemEntries(host.DataFolder, "*.gd*"));
     }

@@ -1,5 +1,6 @@
 using NitroRibbon.Content.Catalogues;
 using NitroRibbon.Game.Foundation.Profile;
+using NitroRibbon.Game.Foundation.Saving;
 
 namespace NitroRibbon.Tests.Game.Foundation;
 
@@ -13,6 +14,13 @@ sealed class ProfileHost(Action<DataManager>? author = null) : HeadlessHost(() =
         var host = new ProfileHost(author);
         host.Load();
         return host;
+    }
+
+    /// <summary>Saves the profile and waits until the disk has taken it, or refused it.</summary>
+    public static void Save()
+    {
+        DataManager.Save();
+        FileData.WaitForWrites(DataManagerBase.SAVEFILE);
     }
 
     public void Load()

@@ -30,7 +30,7 @@ public class SaveFileTests
         using var host = ProfileHost.Loaded();
         DataManager.UserData!.adRewarded = 7;
         DataManager.UserData.id = null!;
-        DataManager.Save();
+        ProfileHost.Save();
 
         using var file = File.OpenRead(ProfileHost.SavePath);
         var root = NrbfDecoder.DecodeClassRecord(file);
@@ -72,7 +72,7 @@ public class SaveFileTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 40_000_000);
         Assert.Contains(Log.Recent, line => line.Text.StartsWith("[LoadData]") && line.Text.Contains(reason));
         Assert.Equal((true, 0, 0), (DataManager.IsLoaded, DataManager.UserData!.totalWin, host.App.ErrorCount));
-        DataManager.Save();
+        ProfileHost.Save();
         Assert.Equal(spoilt, File.ReadAllBytes(ProfileHost.SavePath + ".damaged"));
     }
 
@@ -149,7 +149,7 @@ public class SaveFileTests
     static byte[] SavedWithSevenWins()
     {
         DataManager.UserData!.totalWin = 7;
-        DataManager.Save();
+        ProfileHost.Save();
         return File.ReadAllBytes(ProfileHost.SavePath);
     }
 
