@@ -139,6 +139,56 @@ public class ProfileFilesTests
     }
 
     [Fact]
+    public void AFrameThatSavesWaitsForNoDiskAndTheNewestRecordIsWrittenOnceItIsLetGo()
+    {
+        using var host = new ProfileHost();
+        var disk = HeldDisk.Under(host);
+        host.Load();
+        disk.Hold();
+        for (var wins = 1; wins <= 3; wins++)
+        {
+            User.totalWin = wins;
+            DataManager.Save();
+            host.Frame();
+        }
+        Assert.False(File.Exists(ProfileHost.SavePath));
+
+        // The second record waited behind the first, and the third took its place.
+        disk.LetGo();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.Frame();
+            return Lines("[FileData] Save Done: ").Count() == 2;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.Equal(3, OnDisk().totalWin);
+    }
+
+    [Theory]
+    [InlineData("to the background")]
+    [InlineData("quit")]
+    [InlineData("end")]
+    public void GoingToTheBackgroundAQuitAndTheEndOfTheApplicationWaitForTheProfileOnDisk(string ending)
+    {
+        using var host = new ProfileHost();
+        HeldDisk.Under(host, mostSeconds: 0.3).Hold();
+        host.Load();
+        User.totalWin = 1;
+        DataManager.Save();
+        host.Frame();
+        User.totalWin = 2;
+
+        if (ending == "to the background")
+            host.App.SetPaused(true);
+        else if (ending == "quit")
+            host.App.Quit();
+        else
+            host.Kill();
+
+        // An end with no quit, as the host's own would be, saves nothing more, but waits for the write under way.
+        Assert.Equal(ending == "end" ? 1 : 2, OnDisk().totalWin);
+    }
+
+    [Fact]
     public void AResetLeavesANewProfileInMemoryAndOnDisk()
     {
         var release = 3;
@@ -172,6 +222,13 @@ public class ProfileFilesTests
 
         Assert.Equal((3, "no"), (GameDatas.GameToHome, GameDatas.ShowInterAtEnd));
         Assert.Equal((0, 1, 0), (GameDatas.Money, GameDatas.LevelHighest, Earnings.PendingMoney));
+    }
+
+    /// <summary>The player record in the save file as it is now, read without waiting for a write under way.</summary>
+    static UserData OnDisk()
+    {
+        File.Copy(ProfileHost.SavePath, App.PathOf("as it is.gd"), overwrite: true);
+        return FileData.Load<GameData>("as it is")!.userData!;
     }
 
     /// <summary>A record of a kind that this reader cannot make, as a fault of the game's own code would have it.</summary>
