@@ -120,6 +120,7 @@ public class ProfileFilesTests
     [Fact]
     public void ARefusedWriteIsLoggedOnceForEachRunOfFailures()
     {
+        const string Failed = "[FileData] Save failed: com.zorvane.nitroribbon.gd (";
         using var host = ProfileHost.Loaded();
         var obstacle = $"{ProfileHost.SavePath}.tmp";
 
@@ -128,11 +129,12 @@ public class ProfileFilesTests
             Directory.CreateDirectory(obstacle);
             User.totalWin = run;
             DataManager.Save();
+            Assert.True(host.RunWhileWriting(() => Lines(Failed).Count() == run));
             host.Run(16);
-            Assert.Equal(run, Lines("[FileData] Save failed: com.zorvane.nitroribbon.gd (").Count());
+            Assert.Equal(run, Lines(Failed).Count());
 
             Directory.Delete(obstacle);
-            host.Run(6);
+            Assert.True(host.RunWhileWriting(() => Lines("[FileData] Save Done: ").Count() == run));
             Assert.Equal(run, DataManagerBase.Load<GameData>()!.userData!.totalWin);
         }
         Assert.DoesNotContain(Log.Recent, line => line.Level == LogLevel.Exception);
@@ -155,11 +157,7 @@ public class ProfileFilesTests
 
         // The second record waited behind the first, and the third took its place.
         disk.LetGo();
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            host.Frame();
-            return Lines("[FileData] Save Done: ").Count() == 2;
-        }, TimeSpan.FromSeconds(10)));
+        Assert.True(host.RunWhileWriting(() => Lines("[FileData] Save Done: ").Count() == 2));
         Assert.Equal(3, OnDisk().totalWin);
     }
 

@@ -23,6 +23,14 @@ sealed class ProfileHost(Action<DataManager>? author = null) : HeadlessHost(() =
         FileData.WaitForWrites(DataManagerBase.SAVEFILE);
     }
 
+    /// <summary>Runs frames until <paramref name="done"/> holds, for 10 s of real time at most: the disk's part of a save
+    /// takes real time beside the frames.</summary>
+    public bool RunWhileWriting(Func<bool> done) => SpinWait.SpinUntil(() =>
+    {
+        Frame();
+        return done();
+    }, TimeSpan.FromSeconds(10));
+
     public void Load()
     {
         DataManager.instance!.StartRoutine(DataManager.DOLoad());

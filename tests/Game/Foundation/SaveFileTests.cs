@@ -139,9 +139,10 @@ public class SaveFileTests
         var obstacle = Directory.CreateDirectory($"{ProfileHost.SavePath}.tmp");
         DataManager.UserData!.totalWin = 7;
         DataManager.Save();
+        Assert.True(host.RunWhileWriting(() => Log.Recent.Any(line => line.Text.StartsWith("[FileData] Save failed: "))));
 
         obstacle.Delete();
-        host.Run(6);
+        Assert.True(host.RunWhileWriting(() => Log.Recent.Any(line => line.Text.StartsWith("[FileData] Save Done: "))));
 
         Assert.Equal(7, DataManagerBase.Load<GameData>()!.userData!.totalWin);
     }
