@@ -1,7 +1,7 @@
 namespace NitroRibbon.Tests.Support;
 
 /// <summary>
-/// A disk under the preferences that, once held, holds each write until it is let go, or for <paramref name="most"/> at
+/// A disk under the stored files that, once held, holds each write until it is let go, or for <paramref name="most"/> at
 /// most: a slow disk over which a test can see the frames go on.
 /// </summary>
 sealed class HeldDisk(TimeSpan most)

@@ -3,6 +3,9 @@ namespace NitroRibbon.Engine.Hosting;
 /// <summary>All that a host hands to an application: a place for files, chance, the wall clock and the device.</summary>
 public sealed record AppOptions(string DataFolder, int Seed, TimeProvider Clock, IDevice Device)
 {
-    /// <summary>Creates the preferences' files for writing: the plain files, unless a test hands in a disk of its own.</summary>
+    /// <summary>
+    /// Creates the stored files for writing, the preferences and the game's own: the plain files, unless a test hands in
+    /// a disk of its own.
+    /// </summary>
     public Func<string, Stream>? CreateFile { get; init; }
 }

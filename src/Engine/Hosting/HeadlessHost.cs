@@ -29,7 +29,7 @@ public class HeadlessHost : IDisposable
 
     public HeadlessDevice Device { get; } = new();
 
-    /// <summary>What each new application creates its preferences' files with; see <see cref="AppOptions.CreateFile"/>.</summary>
+    /// <summary>What each new application creates its stored files with; see <see cref="AppOptions.CreateFile"/>.</summary>
     public Func<string, Stream>? CreateFile { get; set; }
 
     /// <summary>Runs one frame, drawn into <paramref name="picture"/> when one is given.</summary>

@@ -51,7 +51,7 @@ public class ProfileFilesTests
         // Nothing can be renamed over a folder, as nothing can be written to a full disk.
         Directory.CreateDirectory(Path.Combine(ProfileHost.SavePath, "in the way"));
 
-        DataManager.Save();
+        ProfileHost.Save();
 
         Assert.Equal([ProfileHost.SavePath], Directory.GetFileSystemEntries(host.DataFolder, "*.gd*"));
     }
@@ -120,6 +120,7 @@ public class ProfileFilesTests
     [Fact]
     public void ARefusedWriteIsLoggedOnceForEachRunOfFailures()
     {
+        const string Failed = "[FileData] Save failed: com.zorvane.nitroribbon.gd (";
         using var host = ProfileHost.Loaded();
         var obstacle = $"{ProfileHost.SavePath}.tmp";
 
@@ -128,14 +129,61 @@ public class ProfileFilesTests
             Directory.CreateDirectory(obstacle);
             User.totalWin = run;
             DataManager.Save();
+            Assert.True(host.RunWhileWriting(() => Lines(Failed).Count() == run));
             host.Run(16);
-            Assert.Equal(run, Lines("[FileData] Save failed: com.zorvane.nitroribbon.gd (").Count());
+            Assert.Equal(run, Lines(Failed).Count());
 
             Directory.Delete(obstacle);
-            host.Run(6);
+            Assert.True(host.RunWhileWriting(() => Lines("[FileData] Save Done: ").Count() == run));
             Assert.Equal(run, DataManagerBase.Load<GameData>()!.userData!.totalWin);
         }
         Assert.DoesNotContain(Log.Recent, line => line.Level == LogLevel.Exception);
+    }
+
+    [Fact]
+    public void AFrameThatSavesWaitsForNoDiskAndTheNewestRecordIsWrittenOnceItIsLetGo()
+    {
+        using var host = new ProfileHost();
+        var disk = HeldDisk.Under(host);
+        host.Load();
+        disk.Hold();
+        for (var wins = 1; wins <= 3; wins++)
+        {
+            User.totalWin = wins;
+            DataManager.Save();
+            host.Frame();
+        }
+        Assert.False(File.Exists(ProfileHost.SavePath));
+
+        // The second record waited behind the first, and the third took its place.
+        disk.LetGo();
+        Assert.True(host.RunWhileWriting(() => Lines("[FileData] Save Done: ").Count() == 2));
+        Assert.Equal(3, OnDisk().totalWin);
+    }
+
+    [Theory]
+    [InlineData("to the background")]
+    [InlineData("quit")]
+    [InlineData("end")]
+    public void GoingToTheBackgroundAQuitAndTheEndOfTheApplicationWaitForTheProfileOnDisk(string ending)
+    {
+        using var host = new ProfileHost();
+        HeldDisk.Under(host, mostSeconds: 0.3).Hold();
+        host.Load();
+        User.totalWin = 1;
+        DataManager.Save();
+        host.Frame();
+        User.totalWin = 2;
+
+        if (ending == "to the background")
+            host.App.SetPaused(true);
+        else if (ending == "quit")
+            host.App.Quit();
+        else
+            host.Kill();
+
+        // An end with no quit, as the host's own would be, saves nothing more, but waits for the write under way.
+        Assert.Equal(ending == "end" ? 1 : 2, OnDisk().totalWin);
     }
 
     [Fact]
@@ -172,6 +220,13 @@ public class ProfileFilesTests
 
         Assert.Equal((3, "no"), (GameDatas.GameToHome, GameDatas.ShowInterAtEnd));
         Assert.Equal((0, 1, 0), (GameDatas.Money, GameDatas.LevelHighest, Earnings.PendingMoney));
+    }
+
+    /// <summary>The player record in the save file as it is now, read without waiting for a write under way.</summary>
+    static UserData OnDisk()
+    {
+        File.Copy(ProfileHost.SavePath, App.PathOf("as it is.gd"), overwrite: true);
+        return FileData.Load<GameData>("as it is")!.userData!;
     }
 
     /// <summary>A record of a kind that this reader cannot make, as a fault of the game's own code would have it.</summary>

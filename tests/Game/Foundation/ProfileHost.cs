@@ -1,5 +1,6 @@
 using NitroRibbon.Content.Catalogues;
 using NitroRibbon.Game.Foundation.Profile;
+using NitroRibbon.Game.Foundation.Saving;
 
 namespace NitroRibbon.Tests.Game.Foundation;
 
@@ -14,6 +15,21 @@ sealed class ProfileHost(Action<DataManager>? author = null) : HeadlessHost(() =
         host.Load();
         return host;
     }
+
+    /// <summary>Saves the profile and waits until the disk has taken it, or refused it.</summary>
+    public static void Save()
+    {
+        DataManager.Save();
+        FileData.WaitForWrites(DataManagerBase.SAVEFILE);
+    }
+
+    /// <summary>Runs frames until <paramref name="done"/> holds, for 10 s of real time at most: the disk's part of a save
+    /// takes real time beside the frames.</summary>
+    public bool RunWhileWriting(Func<bool> done) => SpinWait.SpinUntil(() =>
+    {
+        Frame();
+        return done();
+    }, TimeSpan.FromSeconds(10));
 
     public void Load()
     {

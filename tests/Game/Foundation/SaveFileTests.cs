@@ -30,7 +30,7 @@ public class SaveFileTests
         using var host = ProfileHost.Loaded();
         DataManager.UserData!.adRewarded = 7;
         DataManager.UserData.id = null!;
-        DataManager.Save();
+        ProfileHost.Save();
 
         using var file = File.OpenRead(ProfileHost.SavePath);
         var root = NrbfDecoder.DecodeClassRecord(file);
@@ -72,7 +72,7 @@ public class SaveFileTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 40_000_000);
         Assert.Contains(Log.Recent, line => line.Text.StartsWith("[LoadData]") && line.Text.Contains(reason));
         Assert.Equal((true, 0, 0), (DataManager.IsLoaded, DataManager.UserData!.totalWin, host.App.ErrorCount));
-        DataManager.Save();
+        ProfileHost.Save();
         Assert.Equal(spoilt, File.ReadAllBytes(ProfileHost.SavePath + ".damaged"));
     }
 
@@ -139,9 +139,10 @@ public class SaveFileTests
         var obstacle = Directory.CreateDirectory($"{ProfileHost.SavePath}.tmp");
         DataManager.UserData!.totalWin = 7;
         DataManager.Save();
+        Assert.True(host.RunWhileWriting(() => Log.Recent.Any(line => line.Text.StartsWith("[FileData] Save failed: "))));
 
         obstacle.Delete();
-        host.Run(6);
+        Assert.True(host.RunWhileWriting(() => Log.Recent.Any(line => line.Text.StartsWith("[FileData] Save Done: "))));
 
         Assert.Equal(7, DataManagerBase.Load<GameData>()!.userData!.totalWin);
     }
@@ -149,7 +150,7 @@ public class SaveFileTests
     static byte[] SavedWithSevenWins()
     {
         DataManager.UserData!.totalWin = 7;
-        DataManager.Save();
+        ProfileHost.Save();
         return File.ReadAllBytes(ProfileHost.SavePath);
     }
 

@@ -35,8 +35,8 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// Writes the save file, and keeps trying if the disk refuses it. Before the load has ended it does nothing, lest a
-    /// blank profile replace the stored one.
+    /// Writes the save file as the profile stands now, while the frames go on, and keeps trying if the disk refuses it.
+    /// Before the load has ended it does nothing, lest a blank profile replace the stored one.
     /// </summary>
     public static void Save()
     {
@@ -56,7 +56,14 @@ public sealed partial class DataManager
         record.paintDatas = PaintDatas?.saveList ?? record.paintDatas;
         record.glassDatas = GlassDatas?.saveList ?? record.glassDatas;
         manager.saveAgainAt = null;
-        Save(record, _ => manager.saveAgainAt = Time.RealNow + SaveRetrySeconds);
+        FileData.SaveInBackground(SAVEFILE, record, _ => manager.saveAgainAt = Time.RealNow + SaveRetrySeconds);
+    }
+
+    /// <summary>Saves, and returns once the profile is on disk, or the disk has refused it.</summary>
+    static void SaveAndWait()
+    {
+        Save();
+        FileData.WaitForWrites(SAVEFILE);
     }
 
     /// <summary>

@@ -140,13 +140,13 @@ public sealed partial class DataManager : DataManagerBase
     protected override void OnPause(bool paused)
     {
         if (paused && saveOnPause)
-            Save();
+            SaveAndWait();
     }
 
     protected override void OnQuit()
     {
         if (saveOnQuit)
-            Save();
+            SaveAndWait();
     }
 
     void CountPlay(GameState current, GameState last, object? data)

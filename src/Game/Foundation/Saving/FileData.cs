@@ -1,41 +1,49 @@
 namespace NitroRibbon.Game.Foundation.Saving;
 
 /// <summary>Save files: one record to a file in the data folder, as an [MS-NRBF] object graph.</summary>
-public static class FileData
+public static partial class FileData
 {
     /// <summary>Many times the size of a full profile.</summary>
     const int MostBytes = 1024 * 1024;
 
     /// <summary>
-    /// Replaces the file whole, or leaves it as it was. Of a run of failures, only the first is logged: a caller that
-    /// tries again and again would otherwise fill the log with the same complaint. An unreadable file that could not be
-    /// set aside is set aside first, and nothing is written over it until it is.
+    /// Replaces the file whole, or leaves it as it was, before it returns, after any write of the file still under way.
+    /// Of a run of failures, only the first is logged: a caller that tries again and again would otherwise fill the log
+    /// with the same complaint. An unreadable file that could not be set aside is set aside first, and nothing is written
+    /// over it until it is.
     /// </summary>
     public static void Save(string fileName, object obj, Action<Exception>? error = null)
     {
-        var (failing, unkept) = (App.Local<Failing>().Files, App.Local<Failing>().Unkept);
+        var writer = WriterOf(fileName);
+        writer.Wait();
+        if (Snapshot(fileName, obj, error) is { } snapshot)
+            writer.Finish(writer.Write(snapshot));
+    }
+
+    /// <summary>
+    /// As <see cref="Save"/>, but only the record's bytes are taken now: the disk's part goes on while the frames do,
+    /// at once or the moment the write under way ends, and the newest bytes take the place of any that wait for it.
+    /// What the save has to say, and <paramref name="error"/>, come at the start of a frame after the write has ended.
+    /// </summary>
+    public static void SaveInBackground(string fileName, object obj, Action<Exception>? error = null)
+    {
+        if (Snapshot(fileName, obj, error) is { } snapshot)
+            WriterOf(fileName).Begin(snapshot);
+    }
+
+    /// <summary>Waits until every write of the file that is under way or waits is on disk, and says what came of it.</summary>
+    public static void WaitForWrites(string fileName) => WriterOf(fileName).Wait();
+
+    static Record? Snapshot(string fileName, object obj, Action<Exception>? error)
+    {
         try
         {
-            var path = PathOf(fileName);
-            if (unkept.Contains(fileName) && File.Exists(path))
-            {
-                var aside = SafeFile.SetAside(path);
-                if (!aside.Done)
-                    throw new IOException($"{fileName}.gd cannot be read and {aside}");
-                Log.Info($"[FileData] {fileName}.gd, which cannot be read, {aside}");
-            }
-            unkept.Remove(fileName);
-
-            var time = File.Exists(path) ? $" {App.Clock.GetLocalNow().DateTime}" : "";
-            SafeFile.Write(path, GraphWriter.Write(obj));
-            failing.Remove(fileName);
-            Log.Info($"[FileData] Save Done: {fileName}{time} {path}");
+            return new(GraphWriter.Write(obj), error);
         }
         catch (Exception exception)
         {
-            if (failing.Add(fileName))
-                LogFailure(fileName, exception);
-            error?.Invoke(exception);
+            WriterOf(fileName).Finish(new(error, null, null, exception));
+            return null;
         }
     }
 
@@ -51,6 +59,8 @@ public static class FileData
     /// <summary>The stored record, or null. A file that cannot be read is set aside, so that no save overwrites it.</summary>
     public static T? Load<T>(string fileName) where T : class, new()
     {
+        var writer = WriterOf(fileName);
+        writer.Wait();
         var path = PathOf(fileName);
         SafeFile.RemoveLeftover(path);
         if (!File.Exists(path))
@@ -77,7 +87,7 @@ public static class FileData
                 App.Report(exception);
             var aside = SafeFile.SetAside(path);
             if (!aside.Done)
-                App.Local<Failing>().Unkept.Add(fileName);
+                writer.Unkept = true;
             Log.Error($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and {aside}");
             return null;
         }
@@ -85,6 +95,7 @@ public static class FileData
 
     public static void Delete(string fileName)
     {
+        WaitForWrites(fileName);
         try
         {
             File.Delete(PathOf(fileName));
@@ -96,11 +107,4 @@ public static class FileData
     }
 
     static string PathOf(string fileName) => App.PathOf($"{fileName}.gd");
-
-    /// <summary>The files whose last save failed, and those that cannot be read and are still where they were.</summary>
-    sealed class Failing
-    {
-        public readonly HashSet<string> Files = [];
-        public readonly HashSet<string> Unkept = [];
-    }
 }
