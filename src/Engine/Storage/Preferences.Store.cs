@@ -13,8 +13,8 @@ public static partial class Preferences
 
         readonly string path;
         readonly Func<string, Stream>? create;
+        readonly WriteChain<byte[], string?> chain;
         double? writeAt;
-        byte[]? waiting;
         Task<string?>? writing;
         string? lastFault;
 
@@ -27,6 +27,7 @@ public static partial class Preferences
         {
             this.path = path;
             this.create = create;
+            chain = new(TryWrite);
             Values = PreferenceValues.Read(path, create, out var repaired, out unkept);
             // What could be read replaces the spoilt file soon, once a copy keeps it as it stood.
             if (repaired)
@@ -77,12 +78,7 @@ public static partial class Preferences
         {
             var snapshot = Values.ToJson();
             writeAt = null;
-            if (writing == null)
-                writing = Task.Run(() => TryWrite(snapshot));
-            // The write in progress hands over the moment it ends, to a write of the newest snapshot that waits by then.
-            // Each is whole, so a newer one takes the place of one that has not started.
-            else if (Interlocked.Exchange(ref waiting, snapshot) == null)
-                writing = writing.ContinueWith(WriteWaiting, TaskScheduler.Default);
+            writing = chain.Write(writing, snapshot);
         }
 
         void FinishWriting()
@@ -98,13 +94,6 @@ public static partial class Preferences
             if (keptLater is { } aside)
                 Log.Info($"[Preferences] A copy of {Path.GetFileName(path)} as it stood {aside}");
             (writing, lastFault, keptLater) = (null, fault, null);
-        }
-
-        // A fault of our own code in the write before is still raised, once this one is on disk.
-        string? WriteWaiting(Task<string?> before)
-        {
-            var fault = TryWrite(Interlocked.Exchange(ref waiting, null)!);
-            return before.IsFaulted ? before.GetAwaiter().GetResult() : fault;
         }
 
         string? TryWrite(byte[] snapshot)

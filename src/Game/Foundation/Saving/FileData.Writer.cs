@@ -32,35 +32,35 @@ public static partial class FileData
         }
     }
 
-    sealed class Writer(string fileName, string path, Func<string, Stream>? create, TimeProvider clock)
+    sealed class Writer
     {
+        readonly string fileName, path;
+        readonly Func<string, Stream>? create;
+        readonly TimeProvider clock;
         readonly ConcurrentQueue<Outcome> ended = new();
-        Task? writing;
-        Record? waiting;
+        readonly WriteChain<Record, Outcome> chain;
+        Task<Outcome>? writing;
         bool failing;
+
+        public Writer(string fileName, string path, Func<string, Stream>? create, TimeProvider clock)
+        {
+            (this.fileName, this.path, this.create, this.clock) = (fileName, path, create, clock);
+            var mainThread = App.Current.MainThread;
+            chain = new(record =>
+            {
+                var outcome = Write(record);
+                ended.Enqueue(outcome);
+                mainThread.Post(FinishEnded);
+                return outcome;
+            });
+        }
 
         /// <summary>An unreadable file that could not be set aside is there; this belongs to the writing.</summary>
         public bool Unkept;
 
         public Task Finished => writing ?? Task.CompletedTask;
 
-        public void Begin(Record record)
-        {
-            var mainThread = App.Current.MainThread;
-            void WriteAndHandOver(Record next)
-            {
-                ended.Enqueue(Write(next));
-                mainThread.Post(FinishEnded);
-            }
-
-            if (writing is null or { IsCompleted: true })
-                writing = Task.Run(() => WriteAndHandOver(record));
-            // The write under way hands over the moment it ends, to a write of the newest bytes that wait by then. Each is
-            // a whole record, so a newer one takes the place of one that has not started, and the file never goes back.
-            else if (Interlocked.Exchange(ref waiting, record) == null)
-                writing = writing.ContinueWith(_ => WriteAndHandOver(Interlocked.Exchange(ref waiting, null)!),
-                    TaskScheduler.Default);
-        }
+        public void Begin(Record record) => writing = chain.Write(writing, record);
 
         public void Wait()
         {
