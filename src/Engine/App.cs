@@ -2,7 +2,6 @@ using NitroRibbon.Engine.Audio;
 using NitroRibbon.Engine.Hosting;
 using NitroRibbon.Engine.Input;
 using NitroRibbon.Engine.Physics.Simulation;
-using NitroRibbon.Engine.Storage;
 using NitroRibbon.Engine.UI.Pointers;
 
 namespace NitroRibbon.Engine;
