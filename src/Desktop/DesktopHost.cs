@@ -34,6 +34,12 @@ public static class DesktopHost
             Console.Error.WriteLine(refusal.Message);
             return 1;
         }
+        catch (UnreadableFileException unreadable)
+        {
+            // Moved aside, or written over, the player's progress would be out of play: it is theirs to put right.
+            Console.Error.WriteLine($"Nitro Ribbon cannot read {unreadable.FilePath}: {unreadable.Reason}");
+            return 1;
+        }
 
         void Stop(PosixSignalContext signal)
         {

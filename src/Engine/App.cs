@@ -70,11 +70,17 @@ public sealed partial class App : IDisposable
         {
             callback(argument);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (IsContained(exception))
         {
             Report(exception);
         }
     }
+
+    /// <summary>
+    /// Whether a guard keeps an exception to the callback that threw it: every one but that which tells that the run
+    /// cannot go on, which ends the run.
+    /// </summary>
+    public static bool IsContained(Exception exception) => exception is not UnreadableFileException;
 
     /// <summary>Logs and counts an exception that the engine caught.</summary>
     public static void Report(Exception exception)
@@ -138,7 +144,15 @@ public sealed partial class App : IDisposable
         hasQuit = true;
         foreach (var component in SceneGraph.FindAll<Component>())
             component.NotifyQuit();
-        preferences.WriteNow();
+        if (!preferences.WriteNow())
+            TellUnsaved($"[Preferences] The game ends, and what changed is not saved: {preferences.Unsaved}");
+    }
+
+    /// <summary>Says, in the log and on the terminal, that the run ends with progress that is not on disk.</summary>
+    public static void TellUnsaved(string text)
+    {
+        Log.Error(text);
+        Device.Tell(text);
     }
 
     public void Dispose()

@@ -32,6 +32,17 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(new(LogLevel.Exception, exception.ToString()));
 
+    /// <summary>
+    /// An error that a person must see, such as a write that failed: it is logged, and told on the terminal as well when
+    /// the log cannot take it either.
+    /// </summary>
+    public static void Alarm(string text)
+    {
+        Error(text);
+        if (!Shared.Taken)
+            App.Device.Tell(text);
+    }
+
     static void Write(LogLine entry)
     {
         // Each line break is spelled as in a JSON text.
@@ -40,7 +51,7 @@ public static class Log
         if (log.Recent.Count == LinesKept)
             log.Recent.Dequeue();
         log.Recent.Enqueue(line);
-        log.File.Append($"{App.Clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {line.Level}: {line.Text}");
+        log.Taken = log.File.Append($"{App.Clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {line.Level}: {line.Text}");
         log.Written?.Invoke(line);
     }
 
@@ -49,5 +60,6 @@ public static class Log
         public readonly Queue<LogLine> Recent = new();
         public readonly CappedFile File = new(App.PathOf("game.log"), FileBytes);
         public Action<LogLine>? Written;
+        public bool Taken = true;
     }
 }

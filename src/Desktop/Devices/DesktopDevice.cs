@@ -6,7 +6,10 @@ using static SDL.SDL3;
 
 namespace NitroRibbon.Desktop.Devices;
 
-/// <summary>Rumbles a gamepad if one is plugged in, and opens links in the player's browser.</summary>
+/// <summary>
+/// Rumbles a gamepad if one is plugged in, opens links in the player's browser, and tells on the terminal what must not go
+/// unseen.
+/// </summary>
 sealed unsafe class DesktopDevice(Renderer renderer) : IDevice, IDisposable
 {
     // Begun at once: the system's first search for gamepads is slow, and the first rumble comes in the middle of a race.
@@ -29,6 +32,8 @@ sealed unsafe class DesktopDevice(Renderer renderer) : IDevice, IDisposable
         if (knowsGamepads && FindGamepad())
             SDL_RumbleGamepad(gamepad, power, power, milliseconds);
     }
+
+    public void Tell(string line) => Console.Error.WriteLine(line);
 
     public void OpenLink(Uri address)
     {

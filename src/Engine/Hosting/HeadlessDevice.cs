@@ -9,9 +9,14 @@ public sealed class HeadlessDevice : IDevice
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>What would have been on the terminal.</summary>
+    public List<string> Told { get; } = [];
+
     public void Vibrate(HapticPattern pattern) => Vibrations.Add(pattern);
 
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    public void Tell(string line) => Told.Add(line);
 
     /// <summary>There is nothing to draw with, so the picture is blank.</summary>
     public SKBitmap Render(DrawList picture, int width, int height) => new Texture(width, height, _ => { }).Paint();

@@ -13,4 +13,7 @@ public interface IDevice
 
     /// <summary>Draws a picture away from the screen. The caller disposes it.</summary>
     SKBitmap Render(DrawList picture, int width, int height);
+
+    /// <summary>Tells the player what must not go unseen and has nowhere else to be said: on the terminal.</summary>
+    void Tell(string line);
 }

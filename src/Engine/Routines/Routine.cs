@@ -37,7 +37,7 @@ public sealed class Routine
             while (IsRunning && IsDue())
                 TakeStep();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (App.IsContained(exception))
         {
             ended = true;
             App.Report(exception);

@@ -18,44 +18,31 @@ sealed class PreferenceValues
     /// <summary>
     /// Reads the file, keeping every key that can be read. When something is lost, a copy of the file as it stood is kept
     /// aside and <paramref name="repaired"/> asks for the values to be written back. A file with nothing readable is set
-    /// aside. Either way, <paramref name="unkept"/> tells that this could not be done, so that nothing may be written over
-    /// the file until it has been.
+    /// aside. Where either cannot be done, <paramref name="hold"/> keeps every write off the file until it has been.
     /// </summary>
-    /// <param name="create">As for <see cref="SafeFile.Write"/>.</param>
-    public static PreferenceValues Read(string path, Func<string, Stream>? create, out bool repaired, out bool unkept)
+    /// <exception cref="UnreadableFileException">The file is there but cannot be read at all; nothing is moved.</exception>
+    public static PreferenceValues Read(string path, AsideHold hold, out bool repaired)
     {
-        (repaired, unkept) = (false, false);
+        repaired = false;
         SafeFile.RemoveLeftover(path);
-        if (!File.Exists(path))
+        if (SafeFile.ReadIfThere(path) is not { } bytes)
             return new();
 
         var name = Path.GetFileName(path);
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
-        {
-            var aside = SafeFile.SetAside(path);
-            Log.Error($"[Preferences] {name} cannot be read ({exception.Message}) and {aside}");
-            unkept = !aside.Done;
-            return new();
-        }
-
         if (PreferenceReader.Read(bytes, out var damage) is not { } values)
         {
             var aside = SafeFile.SetAside(path);
             Log.Error($"[Preferences] {name} holds nothing that can be read and {aside}");
-            unkept = !aside.Done;
+            if (!aside.Done)
+                hold.Hold();
             return new();
         }
         if (damage != null)
         {
-            var copy = SafeFile.CopyAside(path, create);
+            var copy = hold.Keep(bytes);
             Log.Error($"[Preferences] {name} {damage}; the rest is kept, and a copy of the file as it stood {copy}"
                 + (copy.Done ? "" : ", so it stays as it is until one can be made"));
-            (repaired, unkept) = (true, !copy.Done);
+            repaired = true;
         }
         return values;
     }

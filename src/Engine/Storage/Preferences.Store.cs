@@ -13,22 +13,23 @@ public static partial class Preferences
 
         readonly string path;
         readonly Func<string, Stream>? create;
-        readonly WriteChain<byte[], string?> chain;
+        readonly AsideHold hold;
+        readonly WriteChain<byte[], Outcome> chain;
         double? writeAt;
-        Task<string?>? writing;
+        Task? writing;
+
+        // What the last of a run of failed writes said.
         string? lastFault;
 
-        // A spoilt file that no whole copy keeps yet, and where the copy went once one does: both belong to the writing.
-        bool unkept;
-        SafeFile.Aside? keptLater;
-
         /// <param name="create">As for <see cref="SafeFile.Write"/>.</param>
+        /// <exception cref="UnreadableFileException">The file is there, but cannot be read at all.</exception>
         public Store(string path, Func<string, Stream>? create = null)
         {
             this.path = path;
             this.create = create;
-            chain = new(TryWrite);
-            Values = PreferenceValues.Read(path, create, out var repaired, out unkept);
+            hold = new(path, create);
+            chain = new(TryWrite, fault => new(fault, null));
+            Values = PreferenceValues.Read(path, hold, out var repaired);
             // What could be read replaces the spoilt file soon, once a copy keeps it as it stood.
             if (repaired)
                 WriteWithin(GatherSeconds);
@@ -36,12 +37,23 @@ public static partial class Preferences
 
         public PreferenceValues Values { get; private set; }
 
+        /// <summary>What the last write that failed said, while no write has reached the disk since; null when all has.</summary>
+        public string? Unsaved => lastFault ?? (writeAt != null || writing is { IsCompleted: false } ? "not written yet" : null);
+
         public void Set<T>(Dictionary<string, T> slot, string key, T value)
         {
             if (slot.TryGetValue(key, out var stored) && EqualityComparer<T>.Default.Equals(stored, value))
                 return;
             Values.Remove(key);
             slot[key] = value;
+            WriteWithin(GatherSeconds);
+        }
+
+        public void Delete(string key)
+        {
+            if (!Values.Has(key))
+                return;
+            Values.Remove(key);
             WriteWithin(GatherSeconds);
         }
 
@@ -55,19 +67,23 @@ public static partial class Preferences
 
         public void EndFrame()
         {
-            if (writing is { IsCompleted: true })
-                FinishWriting();
+            FinishEnded();
             if (writeAt <= Time.RealNow)
                 BeginWriting();
         }
 
-        public void WriteNow()
+        /// <summary>Writes what is not on disk yet before it returns, and tells whether the disk took it.</summary>
+        public bool WriteNow()
         {
-            FinishWriting();
-            if (writeAt == null)
-                return;
-            BeginWriting();
-            FinishWriting();
+            writing?.Wait();
+            FinishEnded();
+            if (writeAt != null)
+            {
+                BeginWriting();
+                writing!.Wait();
+                FinishEnded();
+            }
+            return Unsaved == null;
         }
 
         public void Dispose() => writing?.Wait();
@@ -81,39 +97,54 @@ public static partial class Preferences
             writing = chain.Write(writing, snapshot);
         }
 
-        void FinishWriting()
+        void FinishEnded()
         {
-            if (writing == null)
-                return;
-
-            var fault = writing.Result;
-            if (fault != null)
-                WriteWithin(RetrySeconds);
-            if (fault != null && fault != lastFault)
-                Log.Error($"[Preferences] Could not write, and will try again: {fault}");
-            if (keptLater is { } aside)
-                Log.Info($"[Preferences] A copy of {Path.GetFileName(path)} as it stood {aside}");
-            (writing, lastFault, keptLater) = (null, fault, null);
+            if (writing is { IsCompleted: true })
+                writing = null;
+            while (chain.TryTake(out var outcome))
+                Finish(outcome);
         }
 
-        string? TryWrite(byte[] snapshot)
+        void Finish(Outcome outcome)
         {
+            if (outcome.Kept is { } kept)
+                Log.Info($"[Preferences] {Path.GetFileName(path)} as it stood {kept}");
+            if (outcome.Fault is not { } fault)
+            {
+                lastFault = null;
+                return;
+            }
+
+            // Of a run of failures, each new complaint is said once. A refusal of the disk says all in one line; a fault of
+            // the game's own code keeps its stack. Either costs only the write: the values are tried again in a moment.
+            WriteWithin(RetrySeconds);
+            var disk = SafeFile.IsDiskFault(fault);
+            var said = disk ? fault.Message : $"{fault.GetType()}: {fault.Message}";
+            if (said != lastFault && disk)
+                Log.Alarm($"[Preferences] Could not write, and will try again: {said}");
+            else if (said != lastFault)
+                App.Report(fault);
+            lastFault = said;
+        }
+
+        Outcome TryWrite(byte[] snapshot)
+        {
+            SafeFile.Aside? kept = null;
             try
             {
-                if (unkept)
-                {
-                    var aside = SafeFile.CopyAside(path, create);
-                    if (!aside.Done)
-                        return $"a copy of {Path.GetFileName(path)} as it stood {aside}, so it stays as it is";
-                    (unkept, keptLater) = (false, aside);
-                }
+                kept = hold.Release();
+                if (kept is { Done: false } refused)
+                    throw new IOException($"a copy of {Path.GetFileName(path)} as it stood {refused}, so it stays as it is");
                 SafeFile.Write(path, snapshot, create);
-                return null;
+                return new(null, kept is { Done: true } ? kept : null);
             }
             catch (Exception exception) when (SafeFile.IsDiskFault(exception))
             {
-                return exception.Message;
+                return new(exception, kept is { Done: true } ? kept : null);
             }
         }
+
+        /// <summary>What came of a write: its fault, and what was set aside before it.</summary>
+        sealed record Outcome(Exception? Fault, SafeFile.Aside? Kept);
     }
 }

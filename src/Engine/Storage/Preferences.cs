@@ -22,6 +22,8 @@ public static partial class Preferences
 
     public static bool HasKey(string key) => Shared.Values.Has(key);
 
+    public static void DeleteKey(string key) => Shared.Delete(key);
+
     public static void DeleteAll() => Shared.Clear();
 
     /// <summary>
@@ -30,4 +32,10 @@ public static partial class Preferences
     /// it a few milliseconds after its frame.
     /// </summary>
     public static void Flush() => Shared.Hurry();
+
+    /// <summary>
+    /// Writes the values before it returns, and tells whether the disk took them. The frame waits for the disk: this is for
+    /// a step that must be on disk before the next one is taken, such as the first of a reset.
+    /// </summary>
+    public static bool WriteNow() => Shared.WriteNow();
 }

@@ -43,13 +43,13 @@ public static class SafeFile
 
     /// <summary>
     /// Keeps a copy of a file before it is rewritten, under the name that <see cref="SetAside"/> would give. The copy is
-    /// written under the file's temporary name, read back and compared with the file byte for byte, and only then named:
-    /// a full disk or a read-only folder leaves nothing that looks like a copy, and the file as it was.
+    /// written under the file's temporary name, read back and compared with <paramref name="original"/>, the file's bytes
+    /// as they were read, byte for byte, and only then named: a full disk or a read-only folder leaves nothing that looks
+    /// like a copy, and the file as it was.
     /// </summary>
     /// <param name="create">As for <see cref="Write"/>.</param>
-    public static Aside CopyAside(string path, Func<string, Stream>? create = null) => PutAside(path, (from, to) =>
+    public static Aside CopyAside(string path, byte[] original, Func<string, Stream>? create = null) => PutAside(path, (from, to) =>
     {
-        var original = File.ReadAllBytes(from);
         try
         {
             WriteWhole(TemporaryOf(from), original, create);
@@ -64,6 +64,35 @@ public static class SafeFile
             throw;
         }
     });
+
+    /// <summary>A stored file's bytes, or null when there is none.</summary>
+    /// <exception cref="InvalidDataException">It is larger than <paramref name="mostBytes"/>, which is the bytes' fault.</exception>
+    /// <exception cref="UnreadableFileException">
+    /// Something is there that cannot be read, for a reason of the disk's and not of the bytes: it is not the file's to be
+    /// set aside as damaged.
+    /// </exception>
+    public static byte[]? ReadIfThere(string path, long mostBytes = long.MaxValue)
+    {
+        if (Directory.Exists(path))
+            throw new UnreadableFileException(path, "it is a folder");
+        try
+        {
+            var file = new FileInfo(path);
+            if (!file.Exists)
+                return null;
+            if (file.Length > mostBytes)
+                throw new InvalidDataException($"{file.Name} is too large ({file.Length} bytes).");
+            return File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            throw new UnreadableFileException(path, exception is UnauthorizedAccessException ? "permission denied" : exception.Message);
+        }
+    }
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

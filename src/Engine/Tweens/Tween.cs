@@ -100,7 +100,7 @@ public sealed class Tween
         {
             Play();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (App.IsContained(exception))
         {
             Kill();
             App.Report(exception);

@@ -19,6 +19,8 @@ public sealed partial class DataManager
         var manager = instance ?? throw new InvalidOperationException("There is no DataManager to load the profile.");
         manager.UpdateVersionInfo();
         manager.authoredUser ??= GraphWriter.Write(manager.gameData.userData ?? new());
+        // A run that ended in the middle of a reset left the new player's preferences beside the old profile.
+        FinishReset();
         manager.Restore(Load<GameData>());
         RepairMoney();
         Earnings.CollectLeftovers();
@@ -59,11 +61,11 @@ public sealed partial class DataManager
         FileData.SaveInBackground(SAVEFILE, record, _ => manager.saveAgainAt = Time.RealNow + SaveRetrySeconds);
     }
 
-    /// <summary>Saves, and returns once the profile is on disk, or the disk has refused it.</summary>
-    static void SaveAndWait()
+    /// <summary>Saves, and returns once the profile is on disk, or the disk has refused it; tells which.</summary>
+    static bool SaveAndWait()
     {
         Save();
-        FileData.WaitForWrites(SAVEFILE);
+        return FileData.WaitForWrites(SAVEFILE);
     }
 
     /// <summary>

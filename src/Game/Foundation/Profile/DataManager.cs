@@ -81,9 +81,8 @@ public sealed partial class DataManager : DataManagerBase
     {
         var (toHome, freeRevives, atStart, atMissOut, atEnd) = (GameDatas.GameToHome, GameDatas.ReviveFree,
             GameDatas.ShowInterLetsRace, GameDatas.ShowInterMissout, GameDatas.ShowInterAtEnd);
-        Reset();
-        (GameDatas.GameToHome, GameDatas.ReviveFree, GameDatas.ShowInterLetsRace, GameDatas.ShowInterMissout,
-            GameDatas.ShowInterAtEnd) = (toHome, freeRevives, atStart, atMissOut, atEnd);
+        Reset(keep: () => (GameDatas.GameToHome, GameDatas.ReviveFree, GameDatas.ShowInterLetsRace,
+            GameDatas.ShowInterMissout, GameDatas.ShowInterAtEnd) = (toHome, freeRevives, atStart, atMissOut, atEnd));
         stageDatas.ResetData();
         vehicleDatas.ResetData();
         wheelDatas.ResetData();
@@ -145,8 +144,8 @@ public sealed partial class DataManager : DataManagerBase
 
     protected override void OnQuit()
     {
-        if (saveOnQuit)
-            SaveAndWait();
+        if (saveOnQuit && !SaveAndWait())
+            App.TellUnsaved($"[FileData] The game ends, and what changed in {SAVEFILE}.gd is not saved");
     }
 
     void CountPlay(GameState current, GameState last, object? data)

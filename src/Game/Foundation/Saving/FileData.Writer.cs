@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace NitroRibbon.Game.Foundation.Saving;
 
 // The disk's part of a save, for each file one write after another, on the writer thread or on the main thread.
@@ -37,28 +35,25 @@ public static partial class FileData
         readonly string fileName, path;
         readonly Func<string, Stream>? create;
         readonly TimeProvider clock;
-        readonly ConcurrentQueue<Outcome> ended = new();
         readonly WriteChain<Record, Outcome> chain;
-        Task<Outcome>? writing;
+        Task? writing;
         bool failing;
 
         public Writer(string fileName, string path, Func<string, Stream>? create, TimeProvider clock)
         {
             (this.fileName, this.path, this.create, this.clock) = (fileName, path, create, clock);
+            Hold = new(path, create);
             var mainThread = App.Current.MainThread;
-            chain = new(record =>
-            {
-                var outcome = Write(record);
-                ended.Enqueue(outcome);
-                mainThread.Post(FinishEnded);
-                return outcome;
-            });
+            chain = new(Write, fault => new(null, null, null, fault), () => mainThread.Post(FinishEnded));
         }
 
-        /// <summary>An unreadable file that could not be set aside is there; this belongs to the writing.</summary>
-        public bool Unkept;
+        /// <summary>Keeps writes off an unreadable file that could not be set aside; it belongs to the writing.</summary>
+        public AsideHold Hold { get; }
 
         public Task Finished => writing ?? Task.CompletedTask;
+
+        /// <summary>Whether the last write ended with the record on disk.</summary>
+        public bool Saved => !failing;
 
         public void Begin(Record record) => writing = chain.Write(writing, record);
 
@@ -75,13 +70,9 @@ public static partial class FileData
             SafeFile.Aside? aside = null;
             try
             {
-                if (Unkept && File.Exists(path))
-                {
-                    aside = SafeFile.SetAside(path);
-                    if (!aside.Value.Done)
-                        throw new IOException($"{fileName}.gd cannot be read and {aside}");
-                }
-                Unkept = false;
+                aside = Hold.Release();
+                if (aside is { Done: false } refused)
+                    throw new IOException($"{fileName}.gd cannot be read and {refused}");
 
                 var time = File.Exists(path) ? $" {clock.GetLocalNow().DateTime}" : "";
                 SafeFile.Write(path, record.Bytes, create);
@@ -113,7 +104,7 @@ public static partial class FileData
 
         void FinishEnded()
         {
-            while (ended.TryDequeue(out var outcome))
+            while (chain.TryTake(out var outcome))
                 Finish(outcome);
         }
     }

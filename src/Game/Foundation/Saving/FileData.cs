@@ -32,7 +32,13 @@ public static partial class FileData
     }
 
     /// <summary>Waits until every write of the file that is under way or waits is on disk, and says what came of it.</summary>
-    public static void WaitForWrites(string fileName) => WriterOf(fileName).Wait();
+    /// <returns>Whether the last write put its record on disk.</returns>
+    public static bool WaitForWrites(string fileName)
+    {
+        var writer = WriterOf(fileName);
+        writer.Wait();
+        return writer.Saved;
+    }
 
     static Record? Snapshot(string fileName, object obj, Action<Exception>? error)
     {
@@ -51,58 +57,60 @@ public static partial class FileData
     static void LogFailure(string fileName, Exception exception)
     {
         if (SafeFile.IsDiskFault(exception))
-            Log.Error($"[FileData] Save failed: {fileName}.gd ({exception.Message}); the file on disk stays as it was");
+            Log.Alarm($"[FileData] Save failed: {fileName}.gd ({exception.Message}); the file on disk stays as it was");
         else
-            Log.Exception(exception);
+            App.Report(exception);
     }
 
     /// <summary>The stored record, or null. A file that cannot be read is set aside, so that no save overwrites it.</summary>
+    /// <exception cref="UnreadableFileException">
+    /// The file is there but cannot be read for a reason other than its bytes; it stays as it is.
+    /// </exception>
     public static T? Load<T>(string fileName) where T : class, new()
     {
         var writer = WriterOf(fileName);
         writer.Wait();
         var path = PathOf(fileName);
         SafeFile.RemoveLeftover(path);
-        if (!File.Exists(path))
-        {
-            Log.Warning($"[LoadData] Error {fileName} NOT found");
-            return null;
-        }
-
         try
         {
-            using var file = File.OpenRead(path);
-            if (file.Length > MostBytes)
-                throw new InvalidDataException($"{fileName} is too large to be a save file.");
-            var record = GraphReader.Read<T>(file, out var unplaced);
+            if (SafeFile.ReadIfThere(path, MostBytes) is not { } bytes)
+            {
+                Log.Warning($"[LoadData] Error {fileName} NOT found");
+                return null;
+            }
+            var record = GraphReader.Read<T>(new MemoryStream(bytes, writable: false), out var unplaced);
             if (unplaced.Length > 0)
                 Log.Warning($"[LoadData] {fileName} holds what this version does not keep: {string.Join(", ", unplaced)}");
             Log.Info($"[LoadData] Done: {fileName}");
             return record;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not UnreadableFileException)
         {
             // A fault of the file says all in one line; any other is a fault of the game, and keeps its stack.
-            if (!SafeFile.IsDiskFault(exception) && exception is not InvalidDataException)
+            if (exception is not InvalidDataException)
                 App.Report(exception);
             var aside = SafeFile.SetAside(path);
             if (!aside.Done)
-                writer.Unkept = true;
+                writer.Hold.Hold();
             Log.Error($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and {aside}");
             return null;
         }
     }
 
-    public static void Delete(string fileName)
+    /// <summary>Deletes the file, after any write of it under way, and tells whether it is gone.</summary>
+    public static bool Delete(string fileName)
     {
         WaitForWrites(fileName);
         try
         {
             File.Delete(PathOf(fileName));
+            return true;
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
             Log.Exception(exception);
+            return false;
         }
     }
 

@@ -1,0 +1,57 @@
+namespace NitroRibbon.Engine.Storage;
+
+/// <summary>
+/// The rule of every store for a spoilt file that it means to write over: nothing is written over the file before a whole
+/// copy of it is aside. When nothing is left to copy, because the file has gone or can no longer be read, the hold ends,
+/// and the store's values are written: no store stops saving for the rest of a run while the disk takes writes.
+/// </summary>
+/// <param name="create">As for <see cref="SafeFile.Write"/>.</param>
+public sealed class AsideHold(string path, Func<string, Stream>? create)
+{
+    volatile bool held;
+
+    /// <summary>Holds every write until a copy is made: the file was to be set aside, and could not be.</summary>
+    public void Hold() => held = true;
+
+    /// <summary>
+    /// Keeps a copy of the file's <paramref name="bytes"/> aside before it is written over, or holds every write until one
+    /// can be made.
+    /// </summary>
+    public SafeFile.Aside Keep(byte[] bytes)
+    {
+        var aside = SafeFile.CopyAside(path, bytes, create);
+        if (!aside.Done)
+            Hold();
+        return aside;
+    }
+
+    /// <summary>
+    /// Before each write, on the writer's thread, one write at a time: makes the copy that is owed, if one is. The write
+    /// may go on unless the result tells that the copy could not be made; it is null when no copy was owed.
+    /// </summary>
+    public SafeFile.Aside? Release()
+    {
+        if (!held)
+            return null;
+
+        byte[]? bytes;
+        try
+        {
+            bytes = SafeFile.ReadIfThere(path);
+        }
+        catch (UnreadableFileException unreadable)
+        {
+            held = false;
+            return new(true, $"can no longer be read ({unreadable.Reason}), so nothing is left to set aside");
+        }
+        if (bytes == null)
+        {
+            held = false;
+            return new(true, "is gone, so nothing is left to set aside");
+        }
+
+        var aside = SafeFile.CopyAside(path, bytes, create);
+        held = !aside.Done;
+        return aside;
+    }
+}

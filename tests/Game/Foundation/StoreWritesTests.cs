@@ -1,0 +1,190 @@
+using NitroRibbon.Game.Foundation.Profile;
+using NitroRibbon.Game.Foundation.Saving;
+
+namespace NitroRibbon.Tests.Game.Foundation;
+
+/// <summary>How the two stores, the preferences and the profile, write: what holds them, what stops them, what they say.</summary>
+public sealed class StoreWritesTests
+{
+    public enum Store { Preferences, Profile }
+
+    public enum Ending { Gone, Unreadable }
+
+    public enum InItsPlace { Folder, Loop }
+
+    // One letter short of the longest name that the disk takes with ".damaged" after it, as a read-only folder would be:
+    // a spoilt profile of this name can be neither set aside nor copied aside.
+    static readonly string Unmovable = new('p', 248);
+
+    static string PreferencesPath => App.PathOf("preferences.json");
+
+    static IEnumerable<LogLine> Exceptions => Log.Recent.Where(line => line.Level == LogLevel.Exception);
+
+    [Theory]
+    [InlineData(Store.Preferences, Ending.Gone)]
+    [InlineData(Store.Preferences, Ending.Unreadable)]
+    [InlineData(Store.Profile, Ending.Gone)]
+    [InlineData(Store.Profile, Ending.Unreadable)]
+    public void TheHoldOnASpoiltFileEndsWhenNothingIsLeftToCopyAndTheValuesAreWritten(Store store, Ending ending)
+    {
+        using var host = new HeadlessHost();
+        var disk = new Disk();
+        host.CreateFile = disk.Create;
+        disk.Full = true;
+        var path = store == Store.Preferences ? PreferencesPath : App.PathOf(Unmovable + ".gd");
+        if (store == Store.Preferences)
+        {
+            // A value of the wrong kind costs its key, and a copy of the file is owed before the rest is written back.
+            host.Restart(() => File.WriteAllText(path, "{\"int\": {\"LevelHighest\": 4, \"Money\": \"500\"}}"));
+            Preferences.SetInt("Money", 900);
+        }
+        else
+        {
+            File.WriteAllBytes(path, [0, 1, 0, 0, 0, 255]);
+            Assert.Null(FileData.Load<LevelData>(Unmovable));
+        }
+        host.Run(3);
+        var spoilt = File.ReadAllBytes(path);
+
+        File.Delete(path);
+        if (ending == Ending.Unreadable)
+            File.CreateSymbolicLink(path, path);
+        disk.Full = false;
+        if (store == Store.Preferences)
+        {
+            host.Run(5);
+            host.Kill();
+            Assert.Equal((900, 4), (Preferences.GetInt("Money"), Preferences.GetInt("LevelHighest")));
+        }
+        else
+        {
+            FileData.Save(Unmovable, new LevelData { processStep = 7 });
+            Assert.Equal(7, FileData.Load<LevelData>(Unmovable)?.processStep);
+        }
+        Assert.NotEqual(spoilt, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData(Store.Preferences, InItsPlace.Folder)]
+    [InlineData(Store.Preferences, InItsPlace.Loop)]
+    [InlineData(Store.Profile, InItsPlace.Folder)]
+    [InlineData(Store.Profile, InItsPlace.Loop)]
+    public void AFileThatCannotBeReadForAReasonOtherThanItsBytesIsLeftAsItIsAndStopsTheStart(Store store, InItsPlace inItsPlace)
+    {
+        using var host = ProfileHost.Loaded();
+        var path = store == Store.Preferences ? PreferencesPath : ProfileHost.SavePath;
+        // A folder in the file's place, or a link that leads nowhere but to itself: no permission lets either be read.
+        void PutInItsPlace()
+        {
+            File.Delete(path);
+            if (inItsPlace == InItsPlace.Folder)
+                Directory.CreateDirectory(Path.Combine(path, "in the way"));
+            else
+                File.CreateSymbolicLink(path, path);
+        }
+
+        var refusal = store == Store.Preferences
+            ? Assert.Throws<UnreadableFileException>(() => host.Restart(PutInItsPlace))
+            : Assert.Throws<UnreadableFileException>(() =>
+            {
+                host.Restart(PutInItsPlace);
+                host.Load();
+            });
+
+        Assert.Equal(path, refusal.FilePath);
+        Assert.Contains(inItsPlace == InItsPlace.Folder ? "it is a folder" : "symbolic links", refusal.Reason);
+        Assert.Equal(inItsPlace == InItsPlace.Folder, Directory.Exists(path));
+        Assert.Empty(Directory.GetFileSystemEntries(host.DataFolder, "*.damaged*"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void AWriteThatFailsIsSaidInTheLogAndOnTheTerminalWhenTheLogCannotTakeItAndSoIsAQuitThatLeavesItUnsaved(
+        bool refused, bool logTakesLines)
+    {
+        using var host = new ProfileHost();
+        var disk = new Disk();
+        host.CreateFile = disk.Create;
+        host.Restart();
+        host.Load();
+        if (!logTakesLines)
+        {
+            File.Delete(App.PathOf("game.log"));
+            Directory.CreateDirectory(App.PathOf("game.log"));
+        }
+
+        disk.Full = refused;
+        Preferences.SetInt("Money", 900);
+        DataManager.UserData!.totalWin = 3;
+        DataManager.Save();
+        List<string> Failures() => [.. Log.Recent.Where(line => line.Level == LogLevel.Error).Select(line => line.Text)];
+        Assert.True(host.RunWhileWriting(() => refused
+            ? Failures().Count >= 2
+            : Log.Recent.Any(line => line.Text.StartsWith("[FileData] Save Done"))));
+        host.Run(2);
+        var failures = Failures();
+        Assert.Equal(logTakesLines ? [] : failures, host.Device.Told);
+        if (refused)
+        {
+            Assert.Single(failures, line => line.StartsWith("[Preferences] Could not write, and will try again: No space left"));
+            Assert.Single(failures, line => line.StartsWith("[FileData] Save failed: com.zorvane.nitroribbon.gd (No space left"));
+        }
+
+        host.App.Quit();
+        Assert.Equal(refused ? 2 : 0, host.Device.Told.Count(line => line.Contains("The game ends, and what changed")));
+        Assert.Equal(refused && !logTakesLines ? 4 : refused ? 2 : 0, host.Device.Told.Count);
+    }
+
+    [Theory]
+    [InlineData(Store.Preferences)]
+    [InlineData(Store.Profile)]
+    public void AFaultOfTheGamesOwnCodeInAWriteIsLoggedOnceWithItsStackAndCostsThatWriteAlone(Store store)
+    {
+        using var host = new ProfileHost();
+        var disk = HeldDisk.Under(host);
+        var faults = 1;
+        var suffix = store == Store.Preferences ? "preferences.json.tmp" : ".gd.tmp";
+        var held = host.CreateFile!;
+        host.CreateFile = path => path.EndsWith(suffix) && Interlocked.Decrement(ref faults) >= 0
+            ? throw new InvalidOperationException("A fault of the game's own code.")
+            : held(path);
+        host.Restart();
+        host.Load();
+
+        // The second write waits behind the first, which fails.
+        disk.Hold();
+        for (var wins = 1; wins <= 2; wins++)
+        {
+            Preferences.SetInt("Wins", wins);
+            Preferences.Flush();
+            DataManager.UserData!.totalWin = wins;
+            if (store == Store.Profile)
+                DataManager.Save();
+            host.Frame();
+        }
+        disk.LetGo();
+        Assert.True(host.RunWhileWriting(() => Exceptions.Any()));
+        host.Run(2);
+
+        var fault = Assert.Single(Exceptions).Text;
+        Assert.StartsWith("System.InvalidOperationException: A fault of the game's own code.", fault);
+        Assert.Contains(" at ", fault);
+        Assert.Equal(1, host.App.ErrorCount);
+        host.Kill();
+        Assert.Equal(2, Preferences.GetInt("Wins"));
+        if (store == Store.Profile)
+            Assert.Equal(2, FileData.Load<GameData>(DataManagerBase.SAVEFILE)!.userData!.totalWin);
+    }
+
+    /// <summary>A disk under the stored files that refuses every file while it is full.</summary>
+    sealed class Disk
+    {
+        public volatile bool Full;
+
+        public Stream Create(string path) => Full
+            ? throw new IOException("No space left on device")
+            : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    }
+}
