@@ -1,5 +1,6 @@
 using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Controls;
+using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Garage;
 using NitroRibbon.Playtest.Hosting;
@@ -51,34 +52,59 @@ public sealed class ResetTests
         Assert.Equal(0, game.App.ErrorCount);
     }
 
+    public enum Owed { Coins, AFinish, AGift, ARaceAtTheLine }
+
+    /// <summary>
+    /// Nothing that was owed when RESET is pressed, nor what the race that it ends would have earned, is paid to the new
+    /// player. RESET ends the old game at once, so that nothing of it goes on to pay; and money owed before it lands
+    /// nowhere once the data is new, even where something of the old game goes on, as it does when only the data is reset.
+    /// </summary>
     [Theory]
-    [InlineData("coins")]
-    [InlineData("a finish")]
-    [InlineData("a gift")]
-    public void WhatWasOwedWhenResetIsPressedIsNotPaidToTheNewPlayer(string owed)
+    [InlineData(Owed.Coins, true)]
+    [InlineData(Owed.AFinish, true)]
+    [InlineData(Owed.AGift, true)]
+    [InlineData(Owed.ARaceAtTheLine, true)]
+    [InlineData(Owed.Coins, false)]
+    [InlineData(Owed.AFinish, false)]
+    [InlineData(Owed.AGift, false)]
+    public void NothingOwedWhenResetIsPressedIsPaidToTheNewPlayer(Owed owed, bool wholeReset)
     {
-        using var game = owed == "a finish" ? HeadlessGame.AtLevel(4) : HeadlessGame.AtHome(keepGift: owed == "a gift");
+        using var game = owed is Owed.AFinish or Owed.ARaceAtTheLine
+            ? HeadlessGame.AtLevel(4)
+            : HeadlessGame.AtHome(keepGift: owed == Owed.AGift);
         var reset = Gui.Node.Find("RESET")!.GetInTree<Button>(includeHidden: true)!;
         switch (owed)
         {
-            case "coins":
-                Gui.SpawnMoneyEffect(Vector3.Zero, Gui.moneyHomeTarget, 700);
-                game.Run(1);
+            case Owed.Coins:
+                game.Tap("MoreMoney");
+                game.WatchVideo();
                 break;
-            case "a finish":
+            case Owed.AFinish:
                 game.CrossLineIn(1);
                 Assert.Equal(5, Earnings.PendingLevel);
                 break;
-            case "a gift":
+            case Owed.AGift:
                 game.Tap(ButtonName.x2OpenGift);
                 game.WatchVideo();
                 break;
+            case Owed.ARaceAtTheLine:
+                game.StartRace();
+                foreach (var rival in game.Rivals)
+                    rival.Enabled = false;
+                game.Road.Put(game.Bike, game.Road.FinishLine - 20, 0);
+                break;
         }
-        Assert.True(Earnings.PendingMoney > 0);
+        if (owed != Owed.AFinish)
+            game.WaitFor(() => Gui.MoneyInFlight > 0 || owed == Owed.ARaceAtTheLine, "money in flight");
+        Assert.True(Earnings.PendingMoney > 0 || owed == Owed.ARaceAtTheLine);
 
-        // The line takes the settings away, so the button is pressed by its own handler.
-        reset.OnPointerClick(default);
-        // Long enough for the finish screen, after its interstitial, to have paid.
+        // The line takes the settings away, and money flies for less time than they take to reach, so the button is
+        // pressed by its own handler.
+        if (wholeReset)
+            reset.OnPointerClick(default);
+        else
+            DataManager.instance!.ResetData();
+        // Long enough for the race to reach the line, and for the finish screen, after its interstitial, to have paid.
         game.Run(15);
 
         Assert.Equal((0, 1, 0, 0), (GameDatas.Money, GameDatas.LevelHighest, Earnings.PendingMoney, Earnings.PendingLevel));

@@ -6,6 +6,7 @@ using NitroRibbon.Game.Monetisation.Overlays;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Playtest.Hosting;
 using NitroRibbon.Services;
+using NitroRibbon.Services.Ads;
 
 namespace NitroRibbon.Tests.Content.Interface;
 
@@ -159,6 +160,40 @@ public sealed class SettingsTests
         Assert.Equal((GAMESTATE.Playing, 1f, 0), (game.State, Time.Scale, game.App.ErrorCount));
     }
 
+    [Theory]
+    [InlineData(new[] { AdsManager.TestVideoRewardName }, AdFormat.Rewarded, "banner")]
+    [InlineData(new[] { AdsManager.TestInterstitialName }, AdFormat.Interstitial, "banner")]
+    [InlineData(new[] { nameof(AdsManager.HideBanner), nameof(AdsManager.ShowBanner) }, null, "none banner")]
+    public void TheTestersAdButtonsAnswerUnderTheSettingsOverARace(string[] buttons, AdFormat? video, string banners)
+    {
+        using var game = HeadlessGame.AtLevel(1);
+        game.StartRace();
+        game.Run(2);
+        var underSheet = new TimeUnderTheSettings();
+        SceneGraph.Add(new Node(nameof(TimeUnderTheSettings))).Add(underSheet);
+        OpenSettings(game);
+        for (var tap = 0; tap < 10; tap++)
+            game.Tap("Version");
+        game.Tap(ButtonName.TesterButton);
+        game.Tap("ADS");
+
+        // What is on screen once each button has had its time.
+        var seen = string.Join(" ", buttons.Select(button =>
+        {
+            game.Tap(button);
+            game.Run(video == null ? 0.5 : 7);
+            return AdStage.Current.Views.Any(view => view.Format == AdFormat.Banner) ? "banner" : "none";
+        }));
+        Assert.Equal((video, banners), (underSheet.Video, seen));
+        Assert.Equal((true, 0, 0f), (ScreenReader.IsShown(POPUP.SettingPanel), underSheet.Seconds, Time.Scale));
+
+        game.Tap("Close");
+        game.Tap(ButtonName.CloseTesterPanel);
+        game.Tap(ButtonName.ReturnMainFromSetting);
+        Assert.True(game.RunUntil(() => Time.Scale == 1, withinSeconds: 1));
+        Assert.Equal((GAMESTATE.Playing, 0), (game.State, game.App.ErrorCount));
+    }
+
     /// <summary>Rides for a while, then takes a way out of the race through the settings, which stand it still.</summary>
     static HeadlessGame RideAndLeaveBy(ButtonName way)
     {
@@ -242,6 +277,9 @@ public sealed class SettingsTests
 
         public bool SawNotice { get; private set; }
 
+        /// <summary>The full-screen ad that came up over the settings.</summary>
+        public AdFormat? Video { get; private set; }
+
         protected override void OnFrame()
         {
             if (!wasUp)
@@ -254,6 +292,8 @@ public sealed class SettingsTests
         {
             wasUp = GUIManager.Instance.GamePanel.Active && ScreenReader.IsShown(POPUP.SettingPanel);
             SawNotice |= ScreenReader.IsShown(POPUP.AdsNotReady);
+            if (wasUp)
+                Video ??= AdStage.Current.Playing?.Format;
         }
     }
 }

@@ -3,6 +3,7 @@ using NitroRibbon.Engine.Input;
 using NitroRibbon.Game.Foundation.Profile;
 using NitroRibbon.Game.Monetisation.Networks;
 using NitroRibbon.Game.Monetisation.Overlays;
+using NitroRibbon.Game.Monetisation.Placements;
 using NitroRibbon.Services.Ads;
 
 namespace NitroRibbon.Tests.Game.Monetisation;
@@ -132,6 +133,43 @@ public class FullScreenAdTests
         var loads = ads.Statuses.Where(status => status.Type == type && status.Event == AdEvent.LoadRequest)
             .Select(status => status.At).ToList();
         Assert.Equal(waits, loads.Zip(loads.Skip(1), (earlier, later) => (int)(later - earlier)));
+    }
+
+    public enum Waiting { OpeningInterstitial, BannerInterstitial, AppOpen, LoadRetry }
+
+    /// <summary>
+    /// Under the settings over a race game time stands, but what waits for an ad counts the ad layer's clock: the short
+    /// wait before each kind of ad shows, and the wait before a failed load is tried again.
+    /// </summary>
+    [Theory]
+    [InlineData(Waiting.OpeningInterstitial)]
+    [InlineData(Waiting.BannerInterstitial)]
+    [InlineData(Waiting.AppOpen)]
+    [InlineData(Waiting.LoadRetry)]
+    public void WhatWaitsForAnAdGoesOnUnderTheSettingsOverARace(Waiting waiting)
+    {
+        using var ads = new AdsHost(() => AdsHost.Modes.IronSource = waiting == Waiting.LoadRetry ? AdMode.NoFill : AdMode.Fill);
+        var opening = SceneGraph.Add(new Node("Opening")).Add(new AdmobInterstitial { adType = AdType.InterOpen });
+        opening.StartRoutine(opening.LoadAd(null, "opening", "ftue_open", "ftue_open", timeOut: 5));
+        AdmobHelper.InitBannerInter();
+        ads.Run(6);
+        var loadsBefore = ads.Statuses.Count(status => status is (AdType.Reward, AdEvent.LoadRequest, _));
+
+        var gameTime = Time.Now;
+        GamePause.Hold(PauseReason.SettingsOverRace, true);
+        if (waiting == Waiting.OpeningInterstitial)
+            opening.StartRoutine(opening.ShowAd(ads.Hear, "ftue_open", "ftue_open"));
+        else if (waiting == Waiting.BannerInterstitial)
+            AdmobHelper.ShowBannerInterstitial(ads.Hear, "end", "level", secondsToClose: 10);
+        else if (waiting == Waiting.AppOpen)
+            AdsManager.instance!.StartRoutine(AdmobHelper.ShowAppOpen(ads.Hear, "app_open", "default"));
+        ads.Run(waiting == Waiting.LoadRetry ? 12 : 1);
+
+        Assert.Equal(gameTime, Time.Now);
+        if (waiting == Waiting.LoadRetry)
+            Assert.Equal(1, ads.Statuses.Count(status => status is (AdType.Reward, AdEvent.LoadRequest, _)) - loadsBefore);
+        else
+            Assert.True(AdsManager.IsFullScreenAdUp);
     }
 
     [Fact]

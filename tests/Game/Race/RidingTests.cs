@@ -84,20 +84,41 @@ public class RidingTests
     }
 
     [Fact]
-    public void ABoostFadesToTheTopSpeedAndASecondZoneRenewsItToNoMore()
+    public void ABoostFadesToTheTopSpeedAndAZoneDuringItDoesNothing()
     {
         using var game = Staging.AtFullSpeed();
         game.EnterBoostZone();
         Assert.InRange(game.Bike.CurrentSpeed, 110, 114);
 
         game.Run(1.7);
-        game.EnterBoostZone();
-        Assert.InRange(game.Bike.CurrentSpeed, 110, 114);
+        var (speed, fading) = (game.Bike.CurrentSpeed, game.Bike.timeNitro);
+        var zone = game.WallAhead(Tags.BoostZone, isTrigger: true, ahead: 3);
+        game.Run(0.3);
+        Assert.InRange(game.Bike.CurrentSpeed, speed - 4, speed - 1);
+        Assert.Equal(fading - 0.3f, game.Bike.timeNitro, 0.02f);
+        // Nothing starts again: not the cue, the zone's effect or the front wheel's lift.
+        Assert.Equal((false, false, false),
+            (GUIManager.Instance.boostPanel.Active, zone.Children[0].Active, game.Bike.IsBoostFresh(1)));
 
-        game.Run(4.2);
+        game.Run(2.3);
         Assert.InRange(game.Bike.CurrentSpeed, 78, 82);
         Assert.True(game.Bike is { isMove: true, boostEffect.Active: false });
     }
+
+    /// <summary>
+    /// A zone that starts a boost from nothing shuts out the zones met during that boost; a zone during a nitro, or after
+    /// a zone's boost has ended, counts. Each zone is met at its time from the nitro, or without one from the first zone.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 4.25, 0.0, 2.0)]
+    [InlineData(false, 4.25, 0.0, 0.3, 4.0)]
+    [InlineData(false, 8.5, 0.0, 4.5)]
+    [InlineData(false, 8.5, 0.0, 2.0, 4.5, 6.0)]
+    [InlineData(true, 6.25, 2.0)]
+    [InlineData(true, 8.25, 2.0, 4.0)]
+    [InlineData(true, 8.5, 4.5)]
+    public void ZonesDuringAZoneBoostAddNothingAndTheRestCount(bool nitro, double boosted, params double[] zonesAt) =>
+        Assert.Equal(boosted, RideMeetingZones(0, 0, nitro, zonesAt, ridePast: -1).Boosted, 0.05);
 
     [Theory]
     [InlineData(false)]
@@ -178,10 +199,10 @@ public class RidingTests
     public void TakingBoostZonesNeverLeavesTheRiderBehindRidingPastThem(
         int stage, int nitroBars, bool nitro, params double[] zonesAt)
     {
-        var takingAll = RiddenMeetingZones(stage, nitroBars, nitro, zonesAt, ridePast: -1);
+        var takingAll = RideMeetingZones(stage, nitroBars, nitro, zonesAt, ridePast: -1).Distance;
         for (var zone = 0; zone < zonesAt.Length; zone++)
         {
-            var ridingPast = RiddenMeetingZones(stage, nitroBars, nitro, zonesAt, ridePast: zone);
+            var ridingPast = RideMeetingZones(stage, nitroBars, nitro, zonesAt, ridePast: zone).Distance;
             Assert.True(
                 takingAll >= ridingPast - 0.01f,
                 $"Taking the zone at {zonesAt[zone]} s left the rider {ridingPast - takingAll:0.0} m behind riding past it.");
@@ -219,8 +240,12 @@ public class RidingTests
         Assert.All(game.Rivals, rival => Assert.True(rival.fullThrottle));
     }
 
-    /// <summary>The distance ridden over 13 s, meeting a zone at each of the times given but the one ridden past.</summary>
-    static float RiddenMeetingZones(int stage, int nitroBars, bool nitro, double[] zonesAt, int ridePast)
+    /// <summary>
+    /// The distance ridden over 13 s, meeting a zone at each of the times given but the one ridden past, and how long of
+    /// that the bike was boosted.
+    /// </summary>
+    static (float Distance, double Boosted) RideMeetingZones(
+        int stage, int nitroBars, bool nitro, double[] zonesAt, int ridePast)
     {
         const double Seconds = 13;
         using var game = Staging.AtFullSpeed(() => BuyNitroBars(stage, nitroBars));
@@ -232,7 +257,7 @@ public class RidingTests
 
         if (nitro)
             game.Tap(ButtonName.Nitro);
-        var (start, from, zone) = (Time.Now, game.Distance, 0);
+        var (start, from, zone, boosted) = (Time.Now, game.Distance, 0, 0.0);
         while (Time.Now - start < Seconds)
         {
             for (; zone < zonesAt.Length && Time.Now - start >= zonesAt[zone]; zone++)
@@ -241,9 +266,11 @@ public class RidingTests
                     game.WallAhead(Tags.BoostZone, isTrigger: true, ahead: 3);
             }
             game.Frame();
+            if (game.Bike.boostEffect.Active)
+                boosted += Time.Delta;
         }
         Assert.Equal(GAMESTATE.Playing, game.State);
-        return game.Distance - from;
+        return (game.Distance - from, boosted);
     }
 
     static void BuyNitroBars(int stage, int bars)

@@ -62,7 +62,8 @@ public sealed partial class AdsManager
     IEnumerator<Wait> InvokeLater(string name)
     {
         const BindingFlags own = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-        yield return Wait.Seconds(InvokeDelay);
+        // The ad layer's clock, so that the tester's buttons answer under the settings over a race too.
+        yield return GamePause.AdSeconds(InvokeDelay);
         if (typeof(AdsManager).GetMethod(name, own, Type.EmptyTypes) is { } operation)
             operation.Invoke(this, null);
         else

@@ -172,9 +172,10 @@ public abstract partial class AdsBase<T>(AdMediation network) : Component where 
         present();
     }
 
+    // On the ad layer's clock, so that a failed load is tried again under the settings over a race as well.
     static IEnumerator<Wait> After(float seconds, Action action)
     {
-        yield return Wait.Seconds(seconds);
+        yield return GamePause.AdSeconds(seconds);
         action();
     }
 }

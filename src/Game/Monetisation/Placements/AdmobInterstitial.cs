@@ -94,7 +94,7 @@ public sealed class AdmobInterstitial : Component
         Adopt(ref itemName, item);
         status = AdEvent.Show;
         ListenTo(shown, new PendingCallback(callback));
-        yield return Wait.Seconds(delayShow);
+        yield return GamePause.AdSeconds(delayShow);
         AdsManager.PauseApp(true);
         shown.Show();
     }

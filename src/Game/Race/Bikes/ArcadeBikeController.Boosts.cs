@@ -24,6 +24,9 @@ public sealed partial class ArcadeBikeController
     /// <summary>What is left of the boost. A boost that starts while one runs can only lengthen it.</summary>
     public float timeNitro;
 
+    /// <summary>A zone started the running boost, and no other zone counts until it ends.</summary>
+    public bool hasBoosted;
+
     Image? nitroFill;
     Routine? boosting;
 
@@ -64,10 +67,12 @@ public sealed partial class ArcadeBikeController
 
     public override void OnTriggerEntered(Collider other)
     {
-        // Every zone counts, however much boost is left: it can only raise that to its own, and shutting out the zones
-        // after it would leave a rider who took it behind one who rode past it. A zone is used up once taken.
-        if (other.Tag == Tags.BoostZone)
+        // A zone that starts a boost from nothing shuts out the zones after it until that boost ends: one met meanwhile
+        // does nothing at all, and is left standing. During a nitro a zone counts, since it can only raise what is left
+        // to its own, and shutting it out would leave a rider who took it behind one who rode past it.
+        if (other.Tag == Tags.BoostZone && !hasBoosted)
         {
+            hasBoosted = timeNitro <= 0;
             PickUps.UseZone(other);
             SpeedBoost(BoostSeconds, null);
         }
@@ -135,6 +140,7 @@ public sealed partial class ArcadeBikeController
                 Gui.ShowTutorialHand(true);
         }
         timeNitro = boostLength = 0;
+        hasBoosted = false;
         speed = initSpeed;
         boostEffect.SetActive(false);
         Sound(engineSoundSkid, false);
