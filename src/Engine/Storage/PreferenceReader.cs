@@ -39,11 +39,11 @@ ref struct PreferenceReader
     int at;
     Shape shape;
 
-    // The slot that entries go to, the last one closed, and whether something unreadable stood since, where a slot's
-    // name goes.
+    // The slot that entries go to and the last one closed. Where what stands in a slot's name's place cannot be read,
+    // the slot that it names, or else the one that the store writes there.
     int open = -1;
     int closed = -1;
-    bool strayWhereSlotGoes;
+    int? strayed;
 
     int slips;
     int firstSlip;
@@ -140,7 +140,7 @@ ref struct PreferenceReader
         };
         if (open < 0)
             return;
-        (closed, open, strayWhereSlotGoes) = (open, -1, false);
+        (closed, open, strayed) = (open, -1, null);
         shape = Shape.AfterSlot;
     }
 
@@ -166,8 +166,10 @@ ref struct PreferenceReader
     void Stray(int end)
     {
         Slip(at);
-        strayWhereSlotGoes |= open < 0;
-        at = Math.Max(end, at + 1);
+        end = Math.Max(end, at + 1);
+        if (open < 0)
+            strayed = SlotWithin(bytes[at..end]) ?? strayed ?? (closed + 1 < Slots.Length ? closed + 1 : closed);
+        at = end;
     }
 
     void Entry(int keyStart, int keyEnd, int valueStart)
@@ -175,7 +177,7 @@ ref struct PreferenceReader
         var key = bytes[keyStart..keyEnd];
         var value = ValueAt(valueStart);
         at = value.End;
-        if (SlotNamed(key) is { } named && (value.Kind == Kind.Nested || named.Exact && !value.Whole))
+        if (SlotNamed(key) is { } named && (value.Kind == Kind.Nested || named.Exact && !IsScalar(value)))
         {
             Begin(named.Slot, named.Exact ? ReadOnlySpan<byte>.Empty : key, keyStart);
             // The entries of the slot follow its brace; whatever stands in the brace's place is passed over then.
@@ -192,27 +194,28 @@ ref struct PreferenceReader
         Take(slot, key, value);
     }
 
+    readonly bool IsScalar(Value value) => value.Whole && (value.Kind == Kind.Text || IsNumber(bytes[value.Start..value.End]));
+
     void Begin(int slot, ReadOnlySpan<byte> misspelt, int keyStart)
     {
         if (shape is not (Shape.Top or Shape.AfterSlotComma))
             Slip(keyStart);
         if (!misspelt.IsEmpty)
             slotsTaken.Add($"\"{Spelled(misspelt)}\" as \"{Slots[slot]}\"");
-        (open, strayWhereSlotGoes, shape) = (slot, false, Shape.SlotBegun);
+        (open, strayed, shape) = (slot, null, Shape.SlotBegun);
     }
 
     /// <summary>
-    /// The slot open, or the one the store writes after the last closed when something unreadable stood in its name's
-    /// place. A brace out of place ends no slot: the entries after it are still the slot's.
+    /// The slot open, or the one that what stood unreadable in a slot name's place tells. A brace out of place ends no
+    /// slot: the entries after it are still the slot's.
     /// </summary>
     int SlotOfEntry(int keyStart)
     {
         if (open >= 0)
             return open;
-        if (strayWhereSlotGoes && closed + 1 < Slots.Length)
-            slotsTaken.Add($"line {Line(keyStart)} as in \"{Slots[closed + 1]}\"");
-        open = strayWhereSlotGoes && closed + 1 < Slots.Length ? closed + 1 : closed;
-        strayWhereSlotGoes = false;
+        if (strayed is { } slot && slot != closed)
+            slotsTaken.Add($"line {Line(keyStart)} as in \"{Slots[slot]}\"");
+        (open, strayed) = (strayed ?? closed, null);
         return open;
     }
 
@@ -493,6 +496,18 @@ ref struct PreferenceReader
         return null;
     }
 
+    /// <summary>The slot whose name stands within bytes that cannot be read as one.</summary>
+    static int? SlotWithin(ReadOnlySpan<byte> stray)
+    {
+        // "string" holds "int".
+        for (var slot = Slots.Length - 1; slot >= 0; slot--)
+        {
+            if (stray.IndexOf(Encoding.ASCII.GetBytes(Slots[slot])) >= 0)
+                return slot;
+        }
+        return null;
+    }
+
     /// <summary>Whether one letter changed, added or left out makes one of the two the other.</summary>
     static bool OneLetterApart(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
     {
@@ -569,8 +584,8 @@ ref struct PreferenceReader
     {
         List<string> losses = [];
         if (slips > 0)
-            losses.Add($"reads past what is out of place at line {Line(firstSlip)}"
-                + (slips > 1 ? $" and {slips - 1} more places" : ""));
+            losses.Add((firstSlip < bytes.Length ? $"reads past what is out of place at line {Line(firstSlip)} ({Quote(firstSlip)})"
+                : "ends before it is whole") + (slips > 1 ? $" and {slips - 1} more places" : ""));
         if (slotsTaken.Count > 0)
             losses.Add($"reads {Named(slotsTaken)}");
         if (dropped.Count > 0)
@@ -585,11 +600,14 @@ ref struct PreferenceReader
         : $"{string.Join(", ", all.Take(MostNamed))} and {all.Count - MostNamed} more";
 
     /// <summary>The value as the file spells it, to the end of its line when it is not whole, shortened.</summary>
-    readonly string Quote(Value value)
+    readonly string Quote(Value value) => value.Whole ? Spelled(bytes[value.Start..value.End]) : Quote(value.Start);
+
+    /// <summary>What the file holds from a place to the end of its line, shortened.</summary>
+    readonly string Quote(int start)
     {
-        var end = value.Whole ? value.End : Math.Max(value.End, bytes[value.Start..].IndexOfAny((byte)'\r', (byte)'\n')
-            is var lineEnd and >= 0 ? value.Start + lineEnd : bytes.Length);
-        var spelled = Spelled(bytes[value.Start..end].TrimEnd(" \t,"u8));
+        var line = bytes[start..];
+        var end = line.IndexOfAny((byte)'\r', (byte)'\n');
+        var spelled = Spelled((end < 0 ? line : line[..end]).TrimEnd(" \t,"u8));
         return spelled.Length == 0 ? "nothing" : spelled;
     }
 
