@@ -214,6 +214,8 @@ public sealed class SpoiltPreferencesTests : IDisposable
     [InlineData("int", "99999999999", int.MaxValue)]
     [InlineData("int", "-99999999999", int.MinValue)]
     [InlineData("int", "1e400", int.MaxValue)]
+    [InlineData("int", "2147483647.5", int.MaxValue)]
+    [InlineData("int", "-2147483648.001", int.MinValue)]
     [InlineData("float", "1e39", float.MaxValue)]
     [InlineData("float", "-1e400", float.MinValue)]
     public void ANumberBeyondItsSlotKeepsTheNearestThatTheSlotHolds(string slot, string number, object kept)
@@ -232,6 +234,53 @@ public sealed class SpoiltPreferencesTests : IDisposable
         host.Restart();
         Assert.Equal((kept, bars), (Read("Money"), Read("Bars")));
         Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void AFileInUtf16ReadsWholeWithOrWithoutItsMark(bool bigEndian, bool marked)
+    {
+        var wide = new UnicodeEncoding(bigEndian, marked);
+        host.Restart(() => File.WriteAllBytes(FilePath, [.. wide.GetPreamble(), .. wide.GetBytes(Player)]));
+
+        AssertKeptAllBut([], $"UTF-16, big-endian {bigEndian}, marked {marked}");
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+        Assert.False(File.Exists(FilePath + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("12345.0", 12345)]
+    [InlineData("1.2345e4", 12345)]
+    [InlineData("1234500E-2", 12345)]
+    [InlineData("-1.2345E+4", -12345)]
+    [InlineData("0.0e7", 0)]
+    [InlineData("12.5", null)]
+    [InlineData("1.23456e4", null)]
+    [InlineData("1e-400", null)]
+    public void AWholeNumberInAnIntSlotIsThatNumberHoweverItIsWritten(string number, int? kept)
+    {
+        var file = $"{{\"int\": {{\"Money\": {number}, \"Bars\": 2}}}}";
+        host.Restart(() => File.WriteAllText(FilePath, file));
+
+        Assert.Equal((kept ?? -1, 2), (Preferences.GetInt("Money", -1), Preferences.GetInt("Bars")));
+        Assert.Equal(kept == null, Log.Recent.Any(line => line.Text.StartsWith("[Preferences]")));
+    }
+
+    [Fact]
+    public void TheLineThatNamesWhatWasDroppedNamesTheFirstFewAndCountsTheRest()
+    {
+        var bad = Enumerable.Range(0, 30_000).Select(key => $"\"{new string('k', 60)}{key}\": \"{new string('v', 60)}\"");
+        var file = $"{{\"int\": {{{string.Join(",\n", bad)},\n\"Money\": 5}}}}";
+        host.Restart(() => File.WriteAllText(FilePath, file));
+
+        Assert.Equal(5, Preferences.GetInt("Money"));
+        var line = Assert.Single(Log.Recent, line => line.Text.StartsWith("[Preferences]")).Text;
+        Assert.InRange(line.Length, 0, 2000);
+        Assert.EndsWith("and 29990 more; the rest is kept, and a copy of the file as it stood was set aside as preferences.json.damaged",
+            line);
     }
 
     [Theory]
