@@ -12,8 +12,8 @@ namespace NitroRibbon.Engine.Storage;
 /// <remarks>
 /// The file's shape is <c>{"int": {key: n}, "float": {key: x}, "string": {key: "text"}}</c>, one entry a line. An entry
 /// is found again as a quoted key followed by a colon, and no text goes past a line break, so a lost quote costs a line.
-/// A slot is known by its name, or by a name one letter from it; where what stands in a slot's name cannot be read, the
-/// entries after it belong to the slot that the store writes there.
+/// A slot is known by its name, or by a name one letter from it. Where what stands in a slot name's place cannot be
+/// read, the entries after it belong to the slot whose name stands within it, or else to the one the store writes there.
 /// </remarks>
 ref struct PreferenceReader
 {
@@ -22,6 +22,8 @@ ref struct PreferenceReader
 
     // In the order that the store writes them.
     static readonly string[] Slots = ["int", "float", "string"];
+
+    static ReadOnlySpan<byte> SlotName(int slot) => slot switch { 0 => "int"u8, 1 => "float"u8, _ => "string"u8 };
 
     enum Shape { Start, Top, SlotBegun, AfterEntry, AfterComma, AfterSlot, AfterSlotComma, Done }
 
@@ -232,28 +234,23 @@ ref struct PreferenceReader
         }
 
         var spelled = bytes[value.Start..value.End];
-        var taken = slot switch
+        var (taken, kept) = slot switch
         {
             0 => Keep(values.Int, key, ReadInt(value.Kind, spelled, out var number), number),
             1 => Keep(values.Float, key, ReadFloat(value.Kind, spelled, out var real), real),
             _ => Keep(values.String, key, ReadString(value.Kind, spelled, out var text), text),
         };
-        if (taken != null)
-            (taken.Value.Taken == Taken.Nearest ? bounded : dropped).Add($"\"{key}\" ({name}: {Quote(value)}{taken.Value.Note})");
+        if (taken == Taken.Nearest)
+            bounded.Add($"\"{key}\" ({name}: {Quote(value)} as {kept})");
+        if (taken == Taken.Not)
+            dropped.Add($"\"{key}\" ({name}: {Quote(value)})");
     }
 
-    readonly record struct Loss(Taken Taken, string Note);
-
-    static Loss? Keep<T>(Dictionary<string, T> slot, string key, Taken taken, T value)
+    static (Taken, object?) Keep<T>(Dictionary<string, T> slot, string key, Taken taken, T value)
     {
         if (taken != Taken.Not)
             slot[key] = value;
-        return taken switch
-        {
-            Taken.Whole => null,
-            Taken.Nearest => new Loss(taken, $" as {value}"),
-            _ => new Loss(taken, ""),
-        };
+        return (taken, value);
     }
 
     static Taken ReadInt(Kind kind, ReadOnlySpan<byte> spelled, out int value)
@@ -487,10 +484,9 @@ ref struct PreferenceReader
     {
         for (var slot = 0; slot < Slots.Length; slot++)
         {
-            var name = Encoding.ASCII.GetBytes(Slots[slot]);
-            if (key.SequenceEqual(name))
+            if (key.SequenceEqual(SlotName(slot)))
                 return (slot, true);
-            if (OneLetterApart(key, name))
+            if (OneLetterApart(key, SlotName(slot)))
                 return (slot, false);
         }
         return null;
@@ -502,7 +498,7 @@ ref struct PreferenceReader
         // "string" holds "int".
         for (var slot = Slots.Length - 1; slot >= 0; slot--)
         {
-            if (stray.IndexOf(Encoding.ASCII.GetBytes(Slots[slot])) >= 0)
+            if (stray.IndexOf(SlotName(slot)) >= 0)
                 return slot;
         }
         return null;
@@ -585,7 +581,7 @@ ref struct PreferenceReader
         List<string> losses = [];
         if (slips > 0)
             losses.Add((firstSlip < bytes.Length ? $"reads past what is out of place at line {Line(firstSlip)} ({Quote(firstSlip)})"
-                : "ends before it is whole") + (slips > 1 ? $" and {slips - 1} more places" : ""));
+                : "ends before it is whole") + (slips switch { 1 => "", 2 => " and 1 more place", _ => $" and {slips - 1} more places" }));
         if (slotsTaken.Count > 0)
             losses.Add($"reads {Named(slotsTaken)}");
         if (dropped.Count > 0)
