@@ -160,6 +160,7 @@ public sealed class SpoiltPreferencesTests : IDisposable
         Preferences.SetFloat("MusicValue", -12.5f);
         Preferences.SetFloat("TotalShield", 2);
         host.Restart();
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
         var (whole, text) = (File.ReadAllBytes(FilePath), File.ReadAllText(FilePath));
         // Each entry's key and value, without their quotes, in the order of the file.
         var entries = Regex.Matches(text, "\"(?<key>[^\"]+)\": \"?(?<value>[^\"{,\n]+)\"?,?\n")
