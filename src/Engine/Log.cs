@@ -13,6 +13,9 @@ public static class Log
     const int LinesKept = 500;
     const long FileBytes = 512 * 1024;
 
+    // Far below the half of the file that a full log keeps, so that no entry, however long, pushes out those before it.
+    const int MostEntryCharacters = 16 * 1024;
+
     public static event Action<LogLine>? Written
     {
         add => Shared.Written += value;
@@ -46,13 +49,21 @@ public static class Log
     static void Write(LogLine entry)
     {
         // Each line break is spelled as in a JSON text.
-        var line = entry with { Text = entry.Text.ReplaceLineEndings("\\n") };
+        var line = entry with { Text = Bounded(entry.Text.ReplaceLineEndings("\\n")) };
         var log = Shared;
         if (log.Recent.Count == LinesKept)
             log.Recent.Dequeue();
         log.Recent.Enqueue(line);
         log.Taken = log.File.Append($"{App.Clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {line.Level}: {line.Text}");
         log.Written?.Invoke(line);
+    }
+
+    static string Bounded(string text)
+    {
+        if (text.Length <= MostEntryCharacters)
+            return text;
+        var kept = char.IsHighSurrogate(text[MostEntryCharacters - 1]) ? MostEntryCharacters - 1 : MostEntryCharacters;
+        return $"{text[..kept]}… and {text.Length - kept} more characters";
     }
 
     sealed class State

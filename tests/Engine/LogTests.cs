@@ -31,4 +31,21 @@ public sealed class LogTests
         Assert.Contains(" at NitroRibbon.Tests.Engine.LogTests.", lines[2]);
         Assert.Equal(lines.Select(line => line[(line.IndexOf(": ") + 2)..]), Log.Recent.Select(line => line.Text));
     }
+
+    [Fact]
+    public void AnEntryOfAnyLengthIsCutShortSoThatTheLinesBeforeItStay()
+    {
+        using var host = new HeadlessHost();
+        Log.Info("before");
+        Log.Error(new string('x', 1_000_000));
+        Log.Info("after");
+        Log.Info("and after that");
+
+        var lines = File.ReadAllLines(App.PathOf("game.log"));
+        Assert.Equal(4, lines.Length);
+        Assert.EndsWith(": before", lines[0]);
+        Assert.InRange(lines[1].Length, 16 * 1024, 17 * 1024);
+        Assert.EndsWith($"x… and {1_000_000 - 16 * 1024} more characters", lines[1]);
+        Assert.Equal(lines[1][(lines[1].IndexOf(": ") + 2)..], Log.Recent.ElementAt(1).Text);
+    }
 }

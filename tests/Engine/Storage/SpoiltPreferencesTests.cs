@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace NitroRibbon.Tests.Engine.Storage;
 
@@ -85,10 +87,136 @@ public sealed class SpoiltPreferencesTests : IDisposable
         Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
     }
 
+    /// <summary>
+    /// Slips of every kind, each in one place of the player's file (as in <see cref="Spoilings"/>), and the stored keys
+    /// that each costs: never more than the entry it stands in and the one beside it.
+    /// </summary>
+    public static TheoryData<string, string[], string[]> Slips => new()
+    {
+        { "a comma after the last entry of a slot", ["\"HONDA1Speed\": 1", "\"HONDA1Speed\": 1,"], [] },
+        { "a comma missing between two entries", ["\"Money\": 12345,", "\"Money\": 12345"], [] },
+        { "a comma twice", ["\"LevelHighest\": 5,", "\"LevelHighest\": 5,,"], [] },
+        { "a comma before the first entry", ["\"string\": {", "\"string\": {,"], [] },
+        { "a number with a thousands comma", ["12345", "12,345"], ["Money"] },
+        { "a number with a leading zero", ["12345", "012345"], ["Money"] },
+        { "a number in hexadecimal", ["12345", "0x3039"], ["Money"] },
+        { "a bare NaN", ["12345", "NaN"], ["Money"] },
+        { "a plus sign", ["\"LevelHighest\": 5", "\"LevelHighest\": +5"], ["LevelHighest"] },
+        { "a digit with a flipped bit", ["12345", "12#45"], ["Money"] },
+        { "single quotes round a key and its value", ["\"HONDACurrentSkin\": \"Red\"", "'HONDACurrentSkin': 'Red'"],
+            ["HONDACurrentSkin"] },
+        { "a raw tab in a text", ["\"Red\"", "\"Re\td\""], ["HONDACurrentSkin"] },
+        { "a NUL in a text", ["\"Blue\"", "\"Bl\0ue\""], ["LIN-XCurrentSkin"] },
+        { "a bad escape in a text", ["\"Gold\"", "\"Go\\qld\""], ["VIPERCurrentSkin"] },
+        { "a line break in a text", ["\"Black\"", "\"Bla\nck\""], ["ORCACurrentSkin"] },
+        { "a text's closing quote missing", ["\"LIN-X\",", "\"LIN-X,"], ["CurrentBike"] },
+        { "a key's opening quote missing", ["\"HONDA0Speed\"", "HONDA0Speed\""], ["HONDA0Speed"] },
+        { "a NUL between entries", ["\"LevelHighest\": 5,", "\"LevelHighest\": 5,\0"], [] },
+        { "a 0xFF between entries", ["\"HONDACurrentSkin\"", "\u00FF\"HONDACurrentSkin\""], [] },
+        { "a comment after an entry", ["\"LIN-X\",", "\"LIN-X\", // the second bike"], [] },
+        { "a comment of many lines", ["\"Gold\",", "\"Gold\", /* bought\n  \"in\": \"May\" */"], [] },
+        { "a comment in the first entry", ["\"Money\"", "// the bank\n    \"Money\""], [] },
+        { "a bare word in the first entry", ["\"Money\"", "money \"Money\""], [] },
+        { "a key without quotes, first", ["\"Money\"", "Money"], ["Money"] },
+        { "bytes that are no JSON at all", ["\"HONDA0Speed\": 1,", "\u0089PNG\r\n\u001A\n\0\0\0\rIHDR,"], ["HONDA0Speed"] },
+        { "two byte order marks", ["{\n", "\u00EF\u00BB\u00BF\u00EF\u00BB\u00BF{\n"], [] },
+        { "the file's opening brace missing", ["{\n", "\n"], [] },
+        { "a slot's closing brace missing", ["1\n  },", "1\n  ,"], [] },
+        { "a slot's name misspelt", ["\"string\"", "\"strimg\""], [] },
+        { "a slot's name without its quotes", ["\"string\"", "string"], [] },
+        { "a slot's brace of the wrong kind", ["\"int\": {", "\"int\": ["], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Slips))]
+    public void ASlipCostsTheEntryItStandsInAndNoOther(string what, string[] spoiling, string[] lost)
+    {
+        var spoilt = Spoil(spoiling);
+        host.Restart(() => File.WriteAllBytes(FilePath, spoilt));
+
+        AssertKeptAllBut(lost, what);
+        // A key is named as it stands, unless nothing is left of it.
+        var line = Assert.Single(Log.Recent, line => line.Text.StartsWith("[Preferences]")).Text;
+        Assert.All(lost.Where(key => Encoding.Latin1.GetString(spoilt).Contains(key)), key => Assert.Contains(key, line));
+        Assert.Equal(spoilt, File.ReadAllBytes(FilePath + ".damaged"));
+
+        host.Run(1);
+        host.Restart();
+        AssertKeptAllBut(lost, what);
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+        Assert.Equal([FilePath, FilePath + ".damaged"], Directory.GetFiles(host.DataFolder, "preferences.json*").Order());
+    }
+
+    /// <summary>
+    /// Every single-bit flip of the file as the store writes it. One inside a key or a value costs that entry at most (or
+    /// the twin that the flip makes of it, whose value was its own); one anywhere else costs at most the two entries
+    /// beside it. Slot names, quotes, colons, commas and braces are all between entries.
+    /// </summary>
+    [Fact]
+    public void AFlippedBitCostsItsOwnEntryOrTheTwoBesideIt()
+    {
+        foreach (var (key, value) in Stored)
+            Set(key, value);
+        Preferences.SetFloat("MusicValue", -12.5f);
+        Preferences.SetFloat("TotalShield", 2);
+        host.Restart();
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+        var (whole, text) = (File.ReadAllBytes(FilePath), File.ReadAllText(FilePath));
+        // Each entry's key and value, without their quotes, in the order of the file.
+        var entries = Regex.Matches(text, "\"(?<key>[^\"]+)\": \"?(?<value>[^\"{,\n]+)\"?,?\n")
+            .Select(entry => (Key: entry.Groups["key"], Value: entry.Groups["value"])).ToList();
+        Assert.Equal(Stored.Length + 2, entries.Count);
+
+        List<string> faults = [];
+        for (var at = 0; at < whole.Length; at++)
+        {
+            var inside = entries.FindIndex(entry => Within(entry.Key, at) || Within(entry.Value, at));
+            var before = entries.FindLastIndex(entry => entry.Key.Index - 1 <= at);
+            for (var bit = 0; bit < 8; bit++)
+            {
+                var flipped = whole.ToArray();
+                flipped[at] ^= (byte)(1 << bit);
+                host.Restart(() =>
+                {
+                    Array.ForEach(Directory.GetFiles(host.DataFolder, "preferences.json*"), File.Delete);
+                    File.WriteAllBytes(FilePath, flipped);
+                });
+
+                var twin = inside >= 0 && Within(entries[inside].Key, at)
+                    ? entries.FindIndex(entry => entry.Key.Value == Encoding.Latin1.GetString(flipped, entries[inside].Key.Index,
+                        entries[inside].Key.Length)) : -1;
+                int[] mayCost = inside >= 0 ? [inside, twin] : [before, before + 1];
+                var cost = Enumerable.Range(0, entries.Count).Where(entry => !Kept(entries[entry].Key.Value, entries[entry].Value.Value));
+                if (cost.Except(mayCost).Any())
+                    faults.Add($"bit {bit} of byte {at} ({(char)whole[at]}) cost {string.Join(", ", cost.Select(entry => entries[entry].Key))}");
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {whole.Length * 8} flips: {string.Join("; ", faults.Take(20))}");
+    }
+
+    static bool Within(Capture capture, int at) => at >= capture.Index && at < capture.Index + capture.Length;
+
+    static void Set(string key, object value)
+    {
+        if (value is int number)
+            Preferences.SetInt(key, number);
+        else
+            Preferences.SetString(key, (string)value);
+    }
+
+    static bool Kept(string key, string value) => Stored.FirstOrDefault(entry => entry.Key == key).Value switch
+    {
+        int => Preferences.GetInt(key, int.MinValue).ToString(CultureInfo.InvariantCulture) == value,
+        string => Preferences.GetString(key, "\0") == value,
+        _ => Preferences.GetFloat(key, float.NaN).ToString(CultureInfo.InvariantCulture) == value,
+    };
+
     [Theory]
     [InlineData("int", "99999999999", int.MaxValue)]
     [InlineData("int", "-99999999999", int.MinValue)]
     [InlineData("int", "1e400", int.MaxValue)]
+    [InlineData("int", "2147483647.5", int.MaxValue)]
+    [InlineData("int", "-2147483648.001", int.MinValue)]
     [InlineData("float", "1e39", float.MaxValue)]
     [InlineData("float", "-1e400", float.MinValue)]
     public void ANumberBeyondItsSlotKeepsTheNearestThatTheSlotHolds(string slot, string number, object kept)
@@ -107,6 +235,53 @@ public sealed class SpoiltPreferencesTests : IDisposable
         host.Restart();
         Assert.Equal((kept, bars), (Read("Money"), Read("Bars")));
         Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void AFileInUtf16ReadsWholeWithOrWithoutItsMark(bool bigEndian, bool marked)
+    {
+        var wide = new UnicodeEncoding(bigEndian, marked);
+        host.Restart(() => File.WriteAllBytes(FilePath, [.. wide.GetPreamble(), .. wide.GetBytes(Player)]));
+
+        AssertKeptAllBut([], $"UTF-16, big-endian {bigEndian}, marked {marked}");
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+        Assert.False(File.Exists(FilePath + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("12345.0", 12345)]
+    [InlineData("1.2345e4", 12345)]
+    [InlineData("1234500E-2", 12345)]
+    [InlineData("-1.2345E+4", -12345)]
+    [InlineData("0.0e7", 0)]
+    [InlineData("12.5", null)]
+    [InlineData("1.23456e4", null)]
+    [InlineData("1e-400", null)]
+    public void AWholeNumberInAnIntSlotIsThatNumberHoweverItIsWritten(string number, int? kept)
+    {
+        var file = $"{{\"int\": {{\"Money\": {number}, \"Bars\": 2}}}}";
+        host.Restart(() => File.WriteAllText(FilePath, file));
+
+        Assert.Equal((kept ?? -1, 2), (Preferences.GetInt("Money", -1), Preferences.GetInt("Bars")));
+        Assert.Equal(kept == null, Log.Recent.Any(line => line.Text.StartsWith("[Preferences]")));
+    }
+
+    [Fact]
+    public void TheLineThatNamesWhatWasDroppedNamesTheFirstFewAndCountsTheRest()
+    {
+        var bad = Enumerable.Range(0, 30_000).Select(key => $"\"{new string('k', 60)}{key}\": \"{new string('v', 60)}\"");
+        var file = $"{{\"int\": {{{string.Join(",\n", bad)},\n\"Money\": 5}}}}";
+        host.Restart(() => File.WriteAllText(FilePath, file));
+
+        Assert.Equal(5, Preferences.GetInt("Money"));
+        var line = Assert.Single(Log.Recent, line => line.Text.StartsWith("[Preferences]")).Text;
+        Assert.InRange(line.Length, 0, 2000);
+        Assert.EndsWith("and 29990 more; the rest is kept, and a copy of the file as it stood was set aside as preferences.json.damaged",
+            line);
     }
 
     [Theory]
