@@ -23,7 +23,12 @@ public static class AnalyticsJournal
     internal static void Write<TValue>(string service, string name, IReadOnlyDictionary<string, TValue>? parameters)
     {
         var line = new Line<TValue>(App.Clock.GetUtcNow(), service, name, parameters ?? new Dictionary<string, TValue>());
-        App.Local<State>().File.Append(JsonSerializer.Serialize(line, Format));
+        var state = App.Local<State>();
+        var taken = state.File.Append(JsonSerializer.Serialize(line, Format));
+        // The journal is never worth stopping the game for, but the first line of a run of refusals says so.
+        if (!taken && !state.Refusing)
+            Log.Alarm($"[Services] {FileName} could not be written; what is recorded is lost until it can be");
+        state.Refusing = !taken;
     }
 
     sealed record Line<TValue>(DateTimeOffset Time, string Service, string Name, IReadOnlyDictionary<string, TValue> Params);
@@ -31,5 +36,6 @@ public static class AnalyticsJournal
     sealed class State
     {
         public readonly CappedFile File = new(App.PathOf(FileName), FileBytes);
+        public bool Refusing;
     }
 }
