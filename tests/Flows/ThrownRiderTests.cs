@@ -15,9 +15,11 @@ public class ThrownRiderTests
     // The thrown rider's bones lie this far inside his limbs.
     const float Tolerance = 0.25f;
 
-    // A rider who sinks into the ground is caught on the way, while it is still just above him; arches and the road's
-    // deck, a little further up, are not ground.
-    const float Covering = 1.5f, DeckDepth = 2.5f, DeckOverhang = 2;
+    // A rider who sinks into the ground is caught on the way, while it is still just above him.
+    const float Covering = 1.5f;
+
+    // The road's deck, from its underside to its rails, and the rim beside them; the ground lies lower.
+    const float DeckBottom = -1.6f, RailTop = 1.3f, Rim = 0.5f;
 
     public static TheoryData<int, string> Rides()
     {
@@ -55,7 +57,11 @@ public class ThrownRiderTests
 
     sealed class Watch(Road road, DrawList picture)
     {
+        // Triangles of a mesh looked at to tell the road from the ground.
+        const int Samples = 64;
+
         readonly HashSet<string> faulted = [];
+        readonly Dictionary<Mesh, bool> roads = [];
 
         public List<string> Faults { get; } = [];
 
@@ -68,10 +74,10 @@ public class ThrownRiderTests
                 .FirstOrDefault(ragdoll => ragdoll.rdHips == levels.deathCam.LookAt) is not { } thrown)
                 return;
             Frames++;
-            foreach (var (part, point) in (ReadOnlySpan<(string, Vector3)>)[("hips", thrown.rdHips.Position), ("head", thrown.rdHead.Position)])
+            foreach (var (part, point) in (ReadOnlySpan<(string, Vector3)>)[("the hips are", thrown.rdHips.Position), ("the head is", thrown.rdHead.Position)])
             {
                 if (Fault(point) is { } fault && faulted.Add(crash.Split(',')[0]))
-                    Faults.Add($"{crash}: the {part} {fault}");
+                    Faults.Add($"{crash}: {part} {fault}");
             }
         }
 
@@ -80,8 +86,8 @@ public class ThrownRiderTests
             var (distance, lateral, height) = Place(point);
             var outside = MathF.Abs(lateral) - road.Route.At(distance).HalfWidth;
             if (outside <= 0)
-                return height < -Tolerance ? $"are {-height:0.00} m behind the road" : null;
-            return UnderGround(point) ? $"are under the ground, {outside:0.0} m off the road" : null;
+                return height < -Tolerance ? $"{-height:0.00} m behind the road" : null;
+            return UnderGround(point) ? $"under the ground, or inside something on it, {outside:0.0} m off the road" : null;
         }
 
         /// <summary>The nearest place of the road, and where a point lies across it and above its surface.</summary>
@@ -100,10 +106,10 @@ public class ThrownRiderTests
             return (distance, lateral, Vector3.Dot(point - surface, frame.Up));
         }
 
-        /// <summary>Whether anything modelled where it lies, other than the road's deck, is just above a point.</summary>
+        /// <summary>Whether the ground or the water, or anything else modelled where it lies but the road, is just above a point.</summary>
         bool UnderGround(Vector3 point)
         {
-            foreach (var draw in picture.Meshes.Where(draw => draw.World.IsIdentity))
+            foreach (var draw in picture.Meshes.Where(draw => draw.World.IsIdentity && !IsRoad(draw.Mesh)))
             {
                 var bounds = draw.Mesh.Bounds;
                 if (point.X < bounds.Min.X || point.X > bounds.Max.X || point.Z < bounds.Min.Z || point.Z > bounds.Max.Z || bounds.Max.Y < point.Y)
@@ -115,16 +121,31 @@ public class ThrownRiderTests
                     var (a, b, c) = (vertices[corners[i]].Position, vertices[corners[i + 1]].Position, vertices[corners[i + 2]].Position);
                     // How deep the point lies, straight across the surface, so that a steep bank is judged as a flat one.
                     var steepness = MathF.Abs(Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y);
-                    if (HeightAbove(point, a, b, c) is { } y && (y - point.Y) * steepness > Tolerance && y < point.Y + Covering
-                        && !OnTheRoad(point with { Y = y }))
+                    if (HeightAbove(point, a, b, c) is { } y && (y - point.Y) * steepness > Tolerance && y < point.Y + Covering)
                         return true;
                 }
             }
             return false;
         }
 
-        bool OnTheRoad(Vector3 point) => Place(point) is var (distance, lateral, height)
-            && MathF.Abs(lateral) <= road.Route.At(distance).HalfWidth + DeckOverhang && height > -DeckDepth && height < 1;
+        /// <summary>
+        /// Whether a mesh is one of the road's, which hold its deck beside its frames and its tubes' shells. The ground lies
+        /// lower than any deck.
+        /// </summary>
+        bool IsRoad(Mesh mesh)
+        {
+            if (!roads.TryGetValue(mesh, out var isRoad))
+            {
+                var (vertices, corners) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+                var step = 3 * Math.Max(1, mesh.TriangleCount / Samples);
+                roads[mesh] = isRoad = Enumerable.Range(0, corners.Length / step).Select(sample => sample * step).Any(i =>
+                    IsDeck((vertices[corners[i]].Position + vertices[corners[i + 1]].Position + vertices[corners[i + 2]].Position) / 3));
+            }
+            return isRoad;
+        }
+
+        bool IsDeck(Vector3 point) => Place(point) is var (distance, lateral, height)
+            && MathF.Abs(lateral) <= road.Route.At(distance).HalfWidth + Rim && height is > DeckBottom and < RailTop;
 
         /// <summary>The height of a triangle straight above or below a point, if it lies there.</summary>
         static float? HeightAbove(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
