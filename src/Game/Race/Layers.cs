@@ -14,6 +14,9 @@ public static class Layers
     public const int Obstacle = 13;
     public const int Sensor = 14;
 
+    /// <summary>The ground beside and below the road, on which a thrown rider lands and nothing else.</summary>
+    public const int Floor = 15;
+
     public static LayerMask Drivable => LayerMask.Of(Road);
 
     /// <summary>Parts the layers that have nothing to do with each other.</summary>
@@ -21,8 +24,10 @@ public static class Layers
     {
         foreach (var layer in (ReadOnlySpan<int>)[0, Road, Prop, Sensor])
             Space.SetIgnored(Sensor, layer, true);
-        // A thrown rider starts inside whatever he hit, and should land on the road and nothing else.
+        // A thrown rider starts inside whatever he hit, and should land on the road or the ground and nothing else.
         foreach (var layer in (ReadOnlySpan<int>)[Prop, Ragdoll, Bike, Rival, Obstacle, Sensor])
             Space.SetIgnored(Ragdoll, layer, true);
+        foreach (var layer in (ReadOnlySpan<int>)[0, Road, Prop, Bike, Rival, Obstacle, Sensor])
+            Space.SetIgnored(Floor, layer, true);
     }
 }

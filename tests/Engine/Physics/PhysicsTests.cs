@@ -80,6 +80,30 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 0, -1)]
+    [InlineData(0, -1, 0)]
+    public void ABodyStopsAtTheFrontOfFixedTrianglesWhicheverWayTheyFace(float x, float y, float z)
+    {
+        var front = new Vector3(x, y, z);
+        var across = MathF.Abs(front.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
+        var (side, up) = (Vector3.Cross(front, across) * 5, across * 5);
+        Vector3[] corners = [-side - up, -side + up, side + up, side - up];
+        int[] faces = Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), front) > 0
+            ? [0, 1, 2, 0, 2, 3]
+            : [0, 2, 1, 0, 3, 2];
+        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, front, default, 0))], faces);
+        Place(default, new MeshCollider(mesh));
+        var ball = Place(front * 3, new SphereCollider(0.3f), new Body { UseGravity = false, Bounce = 0 });
+        ball.Require<Body>().AddVelocity(-front * 12);
+
+        host.Run(1);
+
+        Assert.InRange(Vector3.Dot(ball.Position, front), 0.2f, 3);
+    }
+
+    [Theory]
     [InlineData(1, 80)]
     [InlineData(-1, -10)]
     public void AJointStopsAtItsLimitMeasuredFromThePoseItWasBuiltIn(float direction, float limit)

@@ -17,6 +17,7 @@ static class GalleryCommand
         ["levels"] = LevelPictures.TakeViews,
         ["strips"] = (album, _) => LevelPictures.TakeStrips(album),
         ["sight"] = LevelPictures.TakeSights,
+        ["crashes"] = LevelPictures.TakeCrashes,
     };
 
     public static Command Create()

@@ -60,6 +60,35 @@ static class LevelPictures
         }
     }
 
+    /// <summary>
+    /// Each level crashed in every stretch that bends, banks, climbs, curls up or loops, with pictures of the first moments
+    /// at which something solid stood between the camera and the bike or the thrown rider, and a line on how often it did.
+    /// </summary>
+    public static void TakeCrashes(Album album, IEnumerable<int> levels)
+    {
+        foreach (var level in levels)
+        {
+            using var game = HeadlessGame.AtLevel(level, prepare: () => GameDatas.ReviveFree = int.MaxValue);
+            var clearance = CameraClearance.On(game);
+            var crasher = new Crasher(game, level);
+            var picture = new DrawList();
+            var (crashes, framesBlocked, taken, lastTaken) = (new HashSet<string>(), 0, 0, double.NegativeInfinity);
+            crasher.Ride(picture, eachFrame: () =>
+            {
+                crashes.Add(crasher.Crash!);
+                if (clearance.Blockers(picture).Count == 0)
+                    return;
+                framesBlocked++;
+                if (taken < SightsOfALevel && Time.Now - lastTaken > SecondsBetweenSights)
+                {
+                    album.Take(game, $"level-{level:00}-{++taken}");
+                    lastTaken = Time.Now;
+                }
+            });
+            Report.Line(new { level, crashes = crashes.Count, framesBlocked });
+        }
+    }
+
     /// <summary>A row of pictures through the first stretch of each kind that moves the camera, and through a crash.</summary>
     public static void TakeStrips(Album album)
     {

@@ -7,7 +7,7 @@ namespace NitroRibbon.Playtest.Hosting;
 public sealed class BikeSight : Component
 {
     /// <summary>Wheels, tank, handlebar ends and the rider's head, in the bike's own axes.</summary>
-    static readonly Vector3[] BikePoints =
+    internal static readonly Vector3[] BikePoints =
         [new(0, 0.4f, 0.85f), new(0, 0.4f, -0.85f), new(0, 1, 0), new(0.45f, 1.1f, 0.3f), new(-0.45f, 1.1f, 0.3f), new(0, 1.8f, -0.3f)];
 
     // The parts of the riders, which are drawn where their nodes stand.
@@ -50,10 +50,10 @@ public sealed class BikeSight : Component
     static bool IsSolid(Material material) => !material.Decal && material.Blend != Blend.Additive;
 
     /// <summary>Whether a material is solid enough to hide what is behind it.</summary>
-    static bool Hides(Material material) =>
+    internal static bool Hides(Material material) =>
         IsSolid(material) && (material.Blend == Blend.Opaque || material.Tint.A > 0.5f);
 
-    static bool Pierces(MeshDraw draw, Vector3 from, Vector3 to)
+    internal static bool Pierces(MeshDraw draw, Vector3 from, Vector3 to)
     {
         if (!Matrix4x4.Invert(draw.World, out var toLocal))
             return false;

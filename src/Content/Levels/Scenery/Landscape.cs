@@ -30,11 +30,24 @@ sealed class Landscape(World world, Vector3 towardsSun, Route route, int seed) :
             chunk.Draw(picture, forward);
     }
 
-    PlacedProp[] LayOut()
+    /// <summary>
+    /// The ground near the road, solid for a thrown rider alone, or none in a world without ground. It is made with the
+    /// level, since a rider may be thrown before the ground is first drawn.
+    /// </summary>
+    public static Node? Floor(World world, Route route, int seed) => world.Terrain is { } terrain
+        ? new Node("Floor") { Layer = Layers.Floor }.With(new MeshCollider(LandOf(world, route, seed).Land.Floor(terrain.Water != null)))
+        : null;
+
+    static (Corridor Corridor, Itinerary Itinerary, Land Land) LandOf(World world, Route route, int seed)
     {
         var corridor = new Corridor(route);
         var itinerary = new Itinerary(world.Journeys[(int)((uint)seed % world.Journeys.Count)]);
-        var land = new Land(corridor, itinerary, seed);
+        return (corridor, itinerary, new Land(corridor, itinerary, seed));
+    }
+
+    PlacedProp[] LayOut()
+    {
+        var (corridor, itinerary, land) = LandOf(world, route, seed);
         var site = new SitePlan(route, corridor, land, world.Terrain?.Water != null, new Random(seed));
         var (start, end) = (Corridor.ZOf(0), Corridor.ZOf(corridor.RowCount - 1));
         for (var number = Itinerary.NumberAt(start); number <= Itinerary.NumberAt(end); number++)

@@ -35,9 +35,12 @@ public abstract class Theme
     {
         var weathers = World.Weathers.Select(kind => new Node(kind.Name) { Active = false }.With(new WeatherField(kind)))
             .ToList();
-        return new Node("Scenery")
+        var scenery = new Node("Scenery")
             .With(new Landscape(World, Sky.SunDirection, route, seed), new WeatherFX { templatesFxList = weathers })
             .With(weathers);
+        if (Landscape.Floor(World, route, seed) is { } floor)
+            scenery.AddChild(floor);
+        return scenery;
     }
 
     public override string ToString() => SkyboxName;

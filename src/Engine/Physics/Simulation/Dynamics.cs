@@ -11,7 +11,7 @@ sealed class Dynamics(PhysicsWorld physics) : IDisposable
 {
     const float Gravity = 22;
 
-    // A corner finds the ground from this far above itself, so one that has sunk in is still lifted out.
+    // A corner finds the surface from this far behind it, so one that has sunk in is still lifted out.
     const float DeepestSink = 1;
     const float ContactMargin = 0.05f;
 
@@ -68,8 +68,8 @@ sealed class Dynamics(PhysicsWorld physics) : IDisposable
                 continue;
             if (piece is Hull hull)
                 Touch(collider, hull);
-            else
-                Rest(collider, piece, path.Length());
+            else if (piece is Patch patch)
+                Rest(collider, patch, path.Length());
         }
     }
 
@@ -86,13 +86,16 @@ sealed class Dynamics(PhysicsWorld physics) : IDisposable
             Register(collider, other.Collider, neighbour?.Simulated ?? Solver.NullBody, own, others, normal);
     }
 
-    /// <summary>Stands each corner on the ground below it, or ahead of it within this step, so that none falls through.</summary>
-    void Rest(ConvexCollider collider, Piece ground, float travel)
+    /// <summary>
+    /// Stands each corner on the surface in front of it, or ahead of it within this step, so that none goes through. The
+    /// surface may face any way: the floor, a wall or the ceiling of a tube or a loop.
+    /// </summary>
+    void Rest(ConvexCollider collider, Patch ground, float travel)
     {
         var hull = collider.Hull;
         foreach (var corner in hull.Corners)
         {
-            if (ground.Cast(corner + DeepestSink * Vector3.UnitY, -Vector3.UnitY) is not { } hit)
+            if (ground.Beneath(corner, DeepestSink) is not { } hit)
                 continue;
             var lowest = corner - hit.Normal * hull.Radius;
             var gap = Vector3.Dot(lowest - hit.Point, hit.Normal);

@@ -38,4 +38,33 @@ sealed class Patch : Piece
         }
         return nearest;
     }
+
+    /// <summary>
+    /// The face that a point stands in front of, or has sunk behind by at most <paramref name="depth"/>, measured along
+    /// the face's own normal, so that the front is solid whichever way it faces. The most sunk face wins.
+    /// </summary>
+    public RayHit? Beneath(Vector3 point, float depth)
+    {
+        RayHit? deepest = null;
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var (side1, side2) = (corners[i + 1] - corners[i], corners[i + 2] - corners[i]);
+            var normal = Vector3.Cross(side1, side2);
+            var twiceArea = normal.Length();
+            if (twiceArea == 0)
+                continue;
+            normal /= twiceArea;
+            var height = Vector3.Dot(point - corners[i], normal);
+            if (height < -depth || height + depth >= deepest?.Distance)
+                continue;
+
+            var foot = point - normal * height;
+            var toFoot = foot - corners[i];
+            var u = Vector3.Dot(Vector3.Cross(toFoot, side2), normal) / twiceArea;
+            var v = Vector3.Dot(Vector3.Cross(side1, toFoot), normal) / twiceArea;
+            if (u >= -Seam && v >= -Seam && u + v <= 1 + Seam)
+                deepest = new RayHit(Collider, foot, normal, height + depth);
+        }
+        return deepest;
+    }
 }

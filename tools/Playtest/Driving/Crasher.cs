@@ -1,0 +1,87 @@
+using NitroRibbon.Content.Levels;
+using NitroRibbon.Content.Levels.Roads;
+using NitroRibbon.Playtest.Hosting;
+
+namespace NitroRibbon.Playtest.Driving;
+
+/// <summary>
+/// Rides a level cleanly, and crashes twice in every stretch that bends, banks, climbs, curls up or loops, as a hazard
+/// there would crash it. Each crash is followed through the throw, the countdown, the revive and a little riding on.
+/// </summary>
+public sealed class Crasher
+{
+    const double RideOnSeconds = 2;
+    const float SpotsPassedWithin = 20;
+
+    static readonly float[] Shares = [0.35f, 0.7f];
+
+    readonly HeadlessGame game;
+    readonly Driver driver;
+    readonly Queue<(float Distance, string Name)> spots;
+    double crashedAt, revivedAt;
+
+    public Crasher(HeadlessGame game, int level)
+    {
+        (this.game, driver) = (game, new Driver(Driver.CleanName, game.Thumb));
+        spots = new(LevelTable.All[level - 1].Road.Stretches
+            .Where(laid => laid.Kind != StretchKind.Plain || laid.Stretch.Shape(0.5f) != default)
+            .SelectMany(laid => Shares.Select(share => (laid.At(share), NameOf(laid)))));
+    }
+
+    /// <summary>Where the crash that is being followed happened, or none between crashes.</summary>
+    public string? Crash { get; private set; }
+
+    /// <summary>How far the crash being followed has come.</summary>
+    public string Moment => double.IsNaN(revivedAt)
+        ? $"{Time.Now - crashedAt:0.00} s after the crash"
+        : $"{Time.Now - revivedAt:0.00} s after the revive";
+
+    /// <summary>
+    /// Rides to the finish line, crashing on the way. <paramref name="eachFrame"/> looks at each frame from a crash until
+    /// the revived bike has ridden on for a while.
+    /// </summary>
+    public RaceResult Ride(DrawList picture, Action eachFrame)
+    {
+        return game.Ride(driver, picture: picture, eachFrame: () =>
+        {
+            Follow();
+            if (Crash != null)
+                eachFrame();
+            if (Crash == null && game.State == GAMESTATE.Playing)
+                CrashAtNextSpot();
+        });
+    }
+
+    void Follow()
+    {
+        if (Crash == null && game.State == GAMESTATE.Lose)
+            Begin($"a crash of its own at {game.Road.DistanceOf(game.Bike.splineFollower):0} m");
+        if (Crash == null)
+            return;
+        if (double.IsNaN(revivedAt) && game.Bike.Node.ActiveInScene)
+            revivedAt = Time.Now;
+        if (Time.Now - revivedAt > RideOnSeconds)
+            Crash = null;
+    }
+
+    void CrashAtNextSpot()
+    {
+        var distance = game.Road.DistanceOf(game.Bike.splineFollower);
+        while (spots.TryPeek(out var spot) && spot.Distance < distance - SpotsPassedWithin)
+            spots.Dequeue();
+        if (!spots.TryPeek(out var next) || next.Distance > distance)
+            return;
+        spots.Dequeue();
+        game.Crash();
+        Begin($"{next.Name} at {distance:0} m");
+    }
+
+    void Begin(string crash) => (Crash, crashedAt, revivedAt) = (crash, Time.Now, double.NaN);
+
+    static string NameOf(LaidStretch laid) => laid.Kind switch
+    {
+        StretchKind.Plain when laid.Stretch.Turn != 0 => "a bend",
+        StretchKind.Plain => "a hill",
+        var kind => $"a {kind}".ToLowerInvariant(),
+    };
+}
