@@ -17,6 +17,7 @@ public sealed class CameraDirector : Component
             return;
         if (chosen != Live)
             HandOver(chosen);
+        chosen.CutsIn = false;
 
         shown = chosen.TakeShot();
         if (blend < 1)
@@ -46,7 +47,7 @@ public sealed class CameraDirector : Component
     void HandOver(VirtualCamera next)
     {
         // Between scenes there is nothing to glide through.
-        var cuts = next.BlendSeconds <= 0 || !Live.IsAlive() || Live.Node.Scene != next.Node.Scene;
+        var cuts = next.BlendSeconds <= 0 || next.CutsIn || !Live.IsAlive() || Live.Node.Scene != next.Node.Scene;
         outgoing = blend < 1 ? null : Live;
         (outgoingShot, Live, blend) = (shown, next, cuts ? 1 : 0);
     }

@@ -27,6 +27,9 @@ public class VirtualCamera : Component
 
     public int Priority { get; set; }
 
+    /// <summary>Whether this camera, if it takes over in the coming frame, does so at once, without a glide.</summary>
+    public bool CutsIn { get; set; }
+
     /// <summary>How long the real camera takes to come over to this shot; 0 is a cut.</summary>
     public float BlendSeconds { get; set; }
 

@@ -62,7 +62,8 @@ static class LevelPictures
 
     /// <summary>
     /// Each level crashed in every stretch that bends, banks, climbs, curls up or loops, with pictures of the first moments
-    /// at which something solid stood between the camera and the bike or the thrown rider, and a line on how often it did.
+    /// at which something solid stood between the camera and the bike or the thrown rider, the eye went through the road or
+    /// the bike was back but out of the picture, and a line on how often each happened.
     /// </summary>
     public static void TakeCrashes(Album album, IEnumerable<int> levels)
     {
@@ -72,20 +73,24 @@ static class LevelPictures
             var clearance = CameraClearance.On(game);
             var crasher = new Crasher(game, level);
             var picture = new DrawList();
-            var (crashes, framesBlocked, taken, lastTaken) = (new HashSet<string>(), 0, 0, double.NegativeInfinity);
+            var (crashes, framesBlocked, framesWithoutBike) = (new HashSet<string>(), 0, 0);
+            var (taken, lastTaken) = (0, double.NegativeInfinity);
             crasher.Ride(picture, eachFrame: () =>
             {
                 crashes.Add(crasher.Crash!);
-                if (clearance.Blockers(picture).Count == 0)
+                var blocked = clearance.Blockers(picture).Count + clearance.Crossed(picture).Count > 0;
+                var withoutBike = clearance.MissesTheBike(picture);
+                if (!blocked && !withoutBike)
                     return;
-                framesBlocked++;
+                framesBlocked += blocked ? 1 : 0;
+                framesWithoutBike += withoutBike ? 1 : 0;
                 if (taken < SightsOfALevel && Time.Now - lastTaken > SecondsBetweenSights)
                 {
                     album.Take(game, $"level-{level:00}-{++taken}");
                     lastTaken = Time.Now;
                 }
             });
-            Report.Line(new { level, crashes = crashes.Count, framesBlocked });
+            Report.Line(new { level, crashes = crashes.Count, framesBlocked, framesWithoutBike });
         }
     }
 

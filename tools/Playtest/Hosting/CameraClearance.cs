@@ -5,7 +5,8 @@ namespace NitroRibbon.Playtest.Hosting;
 /// <summary>
 /// Looks from the camera, exactly where it stood for a picture, at what the race is showing: the player's bike while it
 /// is out, or else the thrown rider. It finds the solid parts of the level that lie on the way, the road first of all.
-/// Riders, bikes, cars and props drawn see-through are not in the way of anything.
+/// Riders, bikes, cars and props drawn see-through are not in the way of anything. It also follows the eye from picture to
+/// picture through the road and the ground, and tells when the bike is out but not in the picture.
 /// </summary>
 public sealed class CameraClearance : Drawable
 {
@@ -16,6 +17,8 @@ public sealed class CameraClearance : Drawable
     RoadMap? road;
     readonly HashSet<Matrix4x4> movers = [];
     readonly HashSet<Mesh> moverMeshes = [];
+    bool showsBike;
+    Vector3? eye, lastEye;
 
     public static CameraClearance On(HeadlessGame game) => GameManager.Instance.Node.Add(new CameraClearance());
 
@@ -40,6 +43,21 @@ public sealed class CameraClearance : Drawable
         return [.. solid.Where(draw => seen.Any(point => BikeSight.Pierces(draw, eye, point))).OrderBy(draw => draw.Distance)];
     }
 
+    /// <summary>
+    /// The road and the ground that the eye has gone through since the last picture was taken, as a glide from one shot
+    /// to another or a swing of the camera may take it.
+    /// </summary>
+    public List<MeshDraw> Crossed(DrawList picture)
+    {
+        if (lastEye is not { } from)
+            return [];
+        var to = picture.Viewpoint.Position;
+        return [.. picture.Meshes.Where(draw => draw.World.IsIdentity && IsSolid(draw) && BikeSight.Pierces(draw, from, to))];
+    }
+
+    /// <summary>Whether the bike is out, but no part of it is in the picture.</summary>
+    public bool MissesTheBike(DrawList picture) => showsBike && !subject.Any(point => picture.Sees(point, 0));
+
     bool IsSolid(MeshDraw draw) => !movers.Contains(draw.World) && !moverMeshes.Contains(draw.Mesh) && BikeSight.Hides(draw.Material);
 
     /// <summary>Whether a point is behind the road, in its deck or just below, or under the ground.</summary>
@@ -57,11 +75,14 @@ public sealed class CameraClearance : Drawable
     {
         FindMovers();
         subject.Clear();
+        (lastEye, eye) = (eye, picture.Camera == null ? null : picture.Viewpoint.Position);
         var levels = LevelManager.Instance;
+        showsBike = false;
         if (levels == null || levels.currentLevel is not { } level || levels.currentBike is not { } bike)
             return;
 
-        if (bike.ActiveInScene)
+        showsBike = bike.ActiveInScene;
+        if (showsBike)
             subject.AddRange(BikeSight.BikePoints.Select(bike.ToWorld));
         else if (level.GetAllInTree<RagdollData>().FirstOrDefault(ragdoll => ragdoll.rdHips == levels.deathCam.LookAt) is { } thrown)
             subject.AddRange([thrown.rdHips.Position, thrown.rdHead.Position]);

@@ -103,9 +103,11 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         currentBike?.SetActive(true);
     }
 
+    // At once: the bike comes back where the crash camera was not looking, and a glide would keep it out of sight.
     void ReturnToFollowCamera()
     {
         deathCam.Node.SetActive(false);
+        GameManager.Instance.vCamera.CutsIn = true;
         GameManager.Instance.ShowFollowCamera(true);
     }
 
