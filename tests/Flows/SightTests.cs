@@ -24,8 +24,8 @@ public class SightTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
-    // The thrown rider may yet go where no camera should follow it, so what stands between the crash camera and the rider
-    // is left out; where the eye is, and that the bike is in the picture once it is back, are not.
+    // What stands for a moment between the crash camera and the tumbling rider, a rail or the hazard that threw him, is
+    // left out; where the eye is, and that the bike is in the picture once it is back, are not.
     [Theory]
     [MemberData(nameof(RaceTests.Levels), MemberType = typeof(RaceTests))]
     public void TheCameraStaysOutOfTheWorldAndFindsTheBikeThroughCrashesAndRevives(int level)
