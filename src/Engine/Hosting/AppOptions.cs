@@ -8,4 +8,7 @@ public sealed record AppOptions(string DataFolder, int Seed, TimeProvider Clock,
     /// a disk of its own.
     /// </summary>
     public Func<string, Stream>? CreateFile { get; init; }
+
+    /// <summary>Opens the stored files for reading, as <see cref="CreateFile"/> creates them.</summary>
+    public Func<string, Stream>? OpenFile { get; init; }
 }

@@ -49,6 +49,14 @@ public sealed partial class DataManager
         }
         if (!IsLoaded)
             return;
+        // A reset whose deletion of the old profile failed is finished first: a start that found its mark beside the new
+        // profile would delete that instead.
+        FinishReset();
+        if (ResetUnfinished)
+        {
+            manager.saveAgainAt = Time.RealNow + SaveRetrySeconds;
+            return;
+        }
 
         record.gameConfig = GameConfig;
         record.userData = UserData;

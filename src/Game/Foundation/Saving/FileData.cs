@@ -74,7 +74,7 @@ public static partial class FileData
         SafeFile.RemoveLeftover(path);
         try
         {
-            if (SafeFile.ReadIfThere(path, MostBytes) is not { } bytes)
+            if (SafeFile.ReadAtStart(path, MostBytes, App.Current.Options.OpenFile) is not { } bytes)
             {
                 Log.Warning($"[LoadData] Error {fileName} NOT found");
                 return null;
@@ -93,7 +93,7 @@ public static partial class FileData
             var aside = SafeFile.SetAside(path);
             if (!aside.Done)
                 writer.Hold.Hold();
-            Log.Error($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and {aside}");
+            Log.Alarm($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and {aside}");
             return null;
         }
     }
