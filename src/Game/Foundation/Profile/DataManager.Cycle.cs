@@ -49,13 +49,16 @@ public sealed partial class DataManager
         }
         if (!IsLoaded)
             return;
-        // A reset whose deletion of the old profile failed is finished first: a start that found its mark beside the new
-        // profile would delete that instead.
-        FinishReset();
+        // A reset whose deletion of the old profile failed is finished first, and its mark is off the disk before the new
+        // profile is on it: a start that found the mark beside the new profile would delete that instead.
         if (ResetUnfinished)
         {
-            manager.saveAgainAt = Time.RealNow + SaveRetrySeconds;
-            return;
+            FinishReset();
+            if (ResetUnfinished || !Preferences.WriteNow())
+            {
+                manager.saveAgainAt = Time.RealNow + SaveRetrySeconds;
+                return;
+            }
         }
 
         record.gameConfig = GameConfig;

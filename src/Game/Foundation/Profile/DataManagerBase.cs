@@ -61,9 +61,7 @@ public abstract class DataManagerBase : Component
         if (!ResetUnfinished || !FileData.Delete(SAVEFILE))
             return;
         Preferences.DeleteKey(ResetKey);
-        // Written before a save of the new profile can begin: a start that found the mark beside that profile would delete
-        // it. Where this write fails, the mark on disk stands beside preferences of the reset, and costs only the profile.
-        Preferences.WriteNow();
+        Preferences.Flush();
     }
 
     protected override void OnCreate() => App.Local<State>().SaveFile = ApplicationId;
