@@ -158,6 +158,60 @@ public sealed class StoreWritesTests
         Assert.Empty(Directory.GetFileSystemEntries(host.DataFolder, "*.damaged*"));
     }
 
+    /// <summary>
+    /// The same spoilt file, met at start after start, is kept aside once: a start may end before the repaired file is
+    /// written, and a profile may be put back as it was. A file of other bytes gets a copy of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(Store.Preferences)]
+    [InlineData(Store.Profile)]
+    public void OneSpoiltFileIsKeptAsideOnceHoweverManyStartsItOutlives(Store store)
+    {
+        using var host = new HeadlessHost();
+        var path = store == Store.Preferences ? PreferencesPath : App.PathOf("level.gd");
+        byte[] Spoilt(int money) => store == Store.Preferences
+            ? System.Text.Encoding.UTF8.GetBytes($"{{\"int\": {{\"LevelHighest\": 4, \"Money\": \"{money}\"}}}}")
+            : [0, 1, 0, 0, 0, (byte)money];
+        void Start(byte[] file)
+        {
+            // Killed before the repaired file is written; or, for the profile, with the spoilt one back in its place.
+            host.Kill(() => File.WriteAllBytes(path, file));
+            if (store == Store.Profile)
+                Assert.Null(FileData.Load<LevelData>("level"));
+            host.Run(0.2);
+        }
+
+        for (var start = 0; start < 4; start++)
+            Start(Spoilt(500));
+        Start(Spoilt(600));
+
+        Assert.Equal([path + ".damaged", path + ".damaged.2"],
+            Directory.GetFiles(host.DataFolder, Path.GetFileName(path) + ".damaged*").Order());
+        Assert.Equal(Spoilt(500), File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal(Spoilt(600), File.ReadAllBytes(path + ".damaged.2"));
+    }
+
+    [Theory]
+    [InlineData(Store.Preferences)]
+    [InlineData(Store.Profile)]
+    public void ASpoiltFileFoundAtStartIsToldOnTheTerminalWhenTheLogCannotTakeIt(Store store)
+    {
+        using var host = new HeadlessHost();
+        var (log, path) = (App.PathOf("game.log"), store == Store.Preferences ? PreferencesPath : App.PathOf("level.gd"));
+        host.Kill(() =>
+        {
+            File.Delete(log);
+            Directory.CreateDirectory(log);
+            File.WriteAllText(path, "{\"int\": {\"Money\": \"500\"}}");
+        });
+        if (store == Store.Profile)
+            Assert.Null(FileData.Load<LevelData>("level"));
+
+        var told = Assert.Single(host.Device.Told);
+        Assert.StartsWith(store == Store.Preferences ? "[Preferences] preferences.json " : "[LoadData] level.gd cannot be read", told);
+        Assert.EndsWith("set aside as " + (store == Store.Preferences ? "preferences.json.damaged" : "level.gd.damaged"), told);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, true)]
