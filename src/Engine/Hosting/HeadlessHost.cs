@@ -35,6 +35,9 @@ public class HeadlessHost : IDisposable
     /// <summary>What each new application opens its stored files with; see <see cref="AppOptions.OpenFile"/>.</summary>
     public Func<string, Stream>? OpenFile { get; set; }
 
+    /// <summary>What each new application deletes its stored files with; see <see cref="AppOptions.DeleteFile"/>.</summary>
+    public Action<string>? DeleteFile { get; set; }
+
     /// <summary>Runs one frame, drawn into <paramref name="picture"/> when one is given.</summary>
     public virtual void Frame(DrawList? picture = null)
     {
@@ -102,7 +105,11 @@ public class HeadlessHost : IDisposable
 
     App Start()
     {
-        var app = new App(new AppOptions(DataFolder, seed, Clock, Device) { CreateFile = CreateFile, OpenFile = OpenFile });
+        var app = new App(new AppOptions(DataFolder, seed, Clock, Device) {
+            CreateFile = CreateFile,
+            OpenFile = OpenFile,
+            DeleteFile = DeleteFile,
+        });
         launch?.Invoke();
         return app;
     }

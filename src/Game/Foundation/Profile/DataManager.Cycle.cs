@@ -19,9 +19,10 @@ public sealed partial class DataManager
         var manager = instance ?? throw new InvalidOperationException("There is no DataManager to load the profile.");
         manager.UpdateVersionInfo();
         manager.authoredUser ??= GraphWriter.Write(manager.gameData.userData ?? new());
-        // A run that ended in the middle of a reset left the new player's preferences beside the old profile.
+        // A run that ended in the middle of a reset left the new player's preferences beside the old profile. Where that
+        // cannot be deleted yet, it is not the new player's either: the profile starts anew, and each save tries again.
         FinishReset();
-        manager.Restore(Load<GameData>());
+        manager.Restore(ResetUnfinished ? null : Load<GameData>());
         RepairMoney();
         Earnings.CollectLeftovers();
         yield return Wait.NextFrame;

@@ -104,12 +104,12 @@ public static partial class FileData
         WaitForWrites(fileName);
         try
         {
-            File.Delete(PathOf(fileName));
+            (App.Current.Options.DeleteFile ?? File.Delete)(PathOf(fileName));
             return true;
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            Log.Exception(exception);
+            Log.Error($"[FileData] Could not delete {fileName}.gd: {exception.Message}");
             return false;
         }
     }
