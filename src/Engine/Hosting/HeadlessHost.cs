@@ -105,7 +105,8 @@ public class HeadlessHost : IDisposable
 
     App Start()
     {
-        var app = new App(new AppOptions(DataFolder, seed, Clock, Device) {
+        var app = new App(new AppOptions(DataFolder, seed, Clock, Device)
+        {
             CreateFile = CreateFile,
             OpenFile = OpenFile,
             DeleteFile = DeleteFile,
