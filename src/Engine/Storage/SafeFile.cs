@@ -160,12 +160,14 @@ public static class SafeFile
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-            var copies = Directory.GetFiles(folder, Path.GetFileName(path) + ".damaged*");
-            if (copies.Length == 0)
+            var length = bytes?.Length ?? new FileInfo(path).Length;
+            // Only a copy of the same length is read, so that a large file costs nothing when none is.
+            var copies = Directory.GetFiles(folder, Path.GetFileName(path) + ".damaged*")
+                .Where(copy => new FileInfo(copy).Length == length).ToList();
+            if (copies.Count == 0)
                 return null;
             bytes ??= File.ReadAllBytes(path);
-            return copies.FirstOrDefault(copy => new FileInfo(copy).Length == bytes.Length
-                && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes));
+            return copies.FirstOrDefault(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes));
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
