@@ -53,7 +53,21 @@ public static class DataFolder
         }
     }
 
-    // A lock file from an earlier run opens even where nothing can be saved, and the player would race for nothing.
-    static void CheckWritable(string folder) =>
-        File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+    // A lock file from an earlier run opens even where nothing can be saved, and the player would race for nothing. The
+    // file of the test is the game's own, and the stop names the folder.
+    static void CheckWritable(string folder)
+    {
+        var probe = Path.Combine(folder, Path.GetRandomFileName());
+        try
+        {
+            File.Create(probe, bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        {
+            var why = exception is UnauthorizedAccessException
+                ? "permission denied"
+                : exception.Message.Replace($" : '{probe}'", "").Replace(probe, "a file in it");
+            throw new CannotStartException($"Nitro Ribbon cannot write in the data folder {folder}: {why}");
+        }
+    }
 }

@@ -24,7 +24,7 @@ public sealed partial class App : IDisposable
         Options = options;
         MakeCurrent();
         Directory.CreateDirectory(options.DataFolder);
-        preferences = Provide(new Preferences.Store(PathOf("preferences.json"), options.CreateFile));
+        preferences = Provide(new Preferences.Store(PathOf("preferences.json"), options.CreateFile, options.OpenFile));
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No application runs on this thread.");

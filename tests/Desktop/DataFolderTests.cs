@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using NitroRibbon.Desktop;
 
 namespace NitroRibbon.Tests.Desktop;
@@ -53,17 +54,36 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AFolderThatThePlayerMayNotWriteStopsTheStartWithALineThatNamesIt()
+    {
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead
+            | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+
+        Assert.Equal($"Nitro Ribbon cannot write in the data folder {folder}: permission denied", StartGame(asAnother: true).Trim());
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     /// <summary>Starts the game in a process of its own, without a display, and gives what it said.</summary>
-    string StartGame()
+    /// <param name="asAnother">
+    /// As a user other than root, whom no folder's mode would stop: as nobody, when the tests run as root.
+    /// </param>
+    string StartGame(bool asAnother = false)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var asNobody = asAnother && Environment.UserName == "root";
+        var start = new ProcessStartInfo(asNobody ? "setpriv" : "dotnet")
         {
-            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "NitroRibbon.Desktop.dll"), "--data-dir", folder },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        string[] nobody = ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet"];
+        foreach (var argument in asNobody ? nobody : [])
+            start.ArgumentList.Add(argument);
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "NitroRibbon.Desktop.dll"), "--data-dir", folder })
+            start.ArgumentList.Add(argument);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var game = Process.Start(start)!;

@@ -48,4 +48,19 @@ public sealed class LogTests
         Assert.EndsWith($"x… and {1_000_000 - 16 * 1024} more characters", lines[1]);
         Assert.Equal(lines[1][(lines[1].IndexOf(": ") + 2)..], Log.Recent.ElementAt(1).Text);
     }
+
+    [Theory]
+    // The cut falls between the two halves of a character, or just after it.
+    [InlineData(16 * 1024 - 1, 16 * 1024 - 1)]
+    [InlineData(16 * 1024 - 2, 16 * 1024)]
+    public void TheCutOfALongEntryNeverSplitsACharacter(int before, int kept)
+    {
+        using var host = new HeadlessHost();
+        var text = new string('x', before) + "\U0001F3CD" + new string('y', 20_000);
+
+        Log.Error(text);
+
+        Assert.Equal($"{text[..kept]}… and {text.Length - kept} more characters", Assert.Single(Log.Recent).Text);
+        Assert.EndsWith($"{text[..kept]}… and {text.Length - kept} more characters", File.ReadAllLines(App.PathOf("game.log"))[0]);
+    }
 }

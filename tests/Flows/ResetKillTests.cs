@@ -41,4 +41,48 @@ public sealed class ResetKillTests
         Assert.Contains(player, new[] { (Money + Flying, Level, Wins, 0), (0, 1, 0, 0) });
         Assert.Equal(0, game.App.ErrorCount);
     }
+
+    /// <summary>
+    /// Another program holds the old profile once the new preferences and their mark are on disk, so that it can be
+    /// neither deleted nor replaced. The new player plays on, and is whole after a kill: while the profile is held, with
+    /// what the preferences keep; once it is let go and a save has been made, with the profile of their own as well.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResetWhoseOldProfileCannotGoYetEndsWithTheNewPlayerWhole(bool letGo)
+    {
+        using var game = HeadlessGame.AtHome();
+        var held = false;
+        const string Busy = "The process cannot access the file because it is being used by another process.";
+        game.DeleteFile = path => File.Delete(held && path.EndsWith(".gd") ? throw new IOException(Busy) : path);
+        game.CreateFile = path => held && path.EndsWith(".gd.tmp")
+            ? throw new IOException(Busy)
+            : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        game.Restart();
+        game.WaitForHome();
+        (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin) = (Money, Level, Wins);
+        DataManager.Save();
+        Assert.True(FileData.WaitForWrites(DataManagerBase.SAVEFILE) && Preferences.WriteNow());
+
+        held = true;
+        Gui.Node.Find("RESET")!.GetInTree<Button>(includeHidden: true)!.OnPointerClick(default);
+        game.WaitForStartLine();
+        game.FinishIn(1);
+        game.Run(10);
+        var played = (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin);
+        Assert.True(played is ( > 0 and < Money, 2, 1), $"{played}");
+        if (letGo)
+        {
+            held = false;
+            game.Run(6);
+            FileData.WaitForWrites(DataManagerBase.SAVEFILE);
+        }
+        game.Kill();
+        Assert.True(game.RunUntil(() => DataManager.IsLoaded));
+
+        Assert.Equal(played with { totalWin = letGo ? 1 : 0 },
+            (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
+        Assert.Equal(0, game.App.ErrorCount);
+    }
 }

@@ -1,6 +1,7 @@
 using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Controls;
 using NitroRibbon.Game.Foundation.Profile;
+using NitroRibbon.Game.Foundation.Saving;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Garage;
 using NitroRibbon.Playtest.Hosting;
@@ -125,6 +126,47 @@ public sealed class ResetTests
         game.FinishIn(1);
 
         Assert.Equal(2, GameDatas.LevelHighest);
+        Assert.Equal(0, game.App.ErrorCount);
+    }
+
+    /// <summary>
+    /// A RESET that the disk refuses is not begun: the old player plays on, and what they earn is theirs after a restart.
+    /// The disk refuses the preferences alone, or both files, as a read-only folder would.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResetThatTheDiskRefusesLeavesTheOldPlayerWholeInPlayAndOnDisk(bool profileRefused)
+    {
+        const int Money = 5000, Level = 4, Wins = 7;
+        using var game = HeadlessGame.AtHome();
+        var refused = false;
+        game.CreateFile = path => refused && (path.EndsWith("preferences.json.tmp") || profileRefused && path.EndsWith(".gd.tmp"))
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        game.Restart();
+        game.WaitForHome();
+        (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin) = (Money, Level, Wins);
+        DataManager.Save();
+        Assert.True(FileData.WaitForWrites(DataManagerBase.SAVEFILE) && Preferences.WriteNow());
+
+        refused = true;
+        Gui.Node.Find("RESET")!.GetInTree<Button>(includeHidden: true)!.OnPointerClick(default);
+        game.Run(2);
+        Assert.Equal((Money, Level, Wins), (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
+        Assert.Single(Log.Recent, line => line.Level == LogLevel.Error && line.Text.StartsWith("[LoadData] RESET could not be done"));
+
+        refused = false;
+        game.Tap(ButtonName.LetsRace);
+        game.WaitForStartLine();
+        game.FinishIn(1);
+        LeaveTheFinish(game);
+        var played = (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin);
+        Assert.True(played.Money > Money && played.LevelHighest == Level + 1 && played.totalWin == Wins + 1, $"{played}");
+        game.Restart();
+        Assert.True(game.RunUntil(() => DataManager.IsLoaded));
+
+        Assert.Equal(played, (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
         Assert.Equal(0, game.App.ErrorCount);
     }
 

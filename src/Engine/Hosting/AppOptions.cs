@@ -8,4 +8,10 @@ public sealed record AppOptions(string DataFolder, int Seed, TimeProvider Clock,
     /// a disk of its own.
     /// </summary>
     public Func<string, Stream>? CreateFile { get; init; }
+
+    /// <summary>Opens the stored files for reading, as <see cref="CreateFile"/> creates them.</summary>
+    public Func<string, Stream>? OpenFile { get; init; }
+
+    /// <summary>Deletes a stored file, as <see cref="CreateFile"/> creates them.</summary>
+    public Action<string>? DeleteFile { get; init; }
 }

@@ -32,6 +32,12 @@ public class HeadlessHost : IDisposable
     /// <summary>What each new application creates its stored files with; see <see cref="AppOptions.CreateFile"/>.</summary>
     public Func<string, Stream>? CreateFile { get; set; }
 
+    /// <summary>What each new application opens its stored files with; see <see cref="AppOptions.OpenFile"/>.</summary>
+    public Func<string, Stream>? OpenFile { get; set; }
+
+    /// <summary>What each new application deletes its stored files with; see <see cref="AppOptions.DeleteFile"/>.</summary>
+    public Action<string>? DeleteFile { get; set; }
+
     /// <summary>Runs one frame, drawn into <paramref name="picture"/> when one is given.</summary>
     public virtual void Frame(DrawList? picture = null)
     {
@@ -99,7 +105,12 @@ public class HeadlessHost : IDisposable
 
     App Start()
     {
-        var app = new App(new AppOptions(DataFolder, seed, Clock, Device) { CreateFile = CreateFile });
+        var app = new App(new AppOptions(DataFolder, seed, Clock, Device)
+        {
+            CreateFile = CreateFile,
+            OpenFile = OpenFile,
+            DeleteFile = DeleteFile,
+        });
         launch?.Invoke();
         return app;
     }

@@ -2,11 +2,14 @@ namespace NitroRibbon.Engine.Storage;
 
 /// <summary>
 /// The rule of every store for a spoilt file that it means to write over: nothing is written over the file before a whole
-/// copy of it is aside. When nothing is left to copy, because the file has gone or can no longer be read, the hold ends,
-/// and the store's values are written: no store stops saving for the rest of a run while the disk takes writes.
+/// copy of it is aside. When nothing is left to copy, because the file has gone or can never be read (no permission, a
+/// folder in its place), the hold ends, and the store's values are written: no store stops saving for the rest of a run
+/// while the disk takes writes. A read that fails for any other reason keeps the hold, and is tried again at the next
+/// write.
 /// </summary>
 /// <param name="create">As for <see cref="SafeFile.Write"/>.</param>
-public sealed class AsideHold(string path, Func<string, Stream>? create)
+/// <param name="open">As for <see cref="SafeFile.ReadIfThere"/>.</param>
+public sealed class AsideHold(string path, Func<string, Stream>? create, Func<string, Stream>? open)
 {
     volatile bool held;
 
@@ -37,12 +40,16 @@ public sealed class AsideHold(string path, Func<string, Stream>? create)
         byte[]? bytes;
         try
         {
-            bytes = SafeFile.ReadIfThere(path);
+            bytes = SafeFile.ReadIfThere(path, open: open);
         }
         catch (UnreadableFileException unreadable)
         {
             held = false;
             return new(true, $"can no longer be read ({unreadable.Reason}), so nothing is left to set aside");
+        }
+        catch (IOException passing)
+        {
+            return new(false, $"could not be set aside, since it could not be read just now ({passing.Message})");
         }
         if (bytes == null)
         {

@@ -20,19 +20,20 @@ sealed class PreferenceValues
     /// aside and <paramref name="repaired"/> asks for the values to be written back. A file with nothing readable is set
     /// aside. Where either cannot be done, <paramref name="hold"/> keeps every write off the file until it has been.
     /// </summary>
+    /// <param name="open">As for <see cref="SafeFile.ReadIfThere"/>.</param>
     /// <exception cref="UnreadableFileException">The file is there but cannot be read at all; nothing is moved.</exception>
-    public static PreferenceValues Read(string path, AsideHold hold, out bool repaired)
+    public static PreferenceValues Read(string path, AsideHold hold, Func<string, Stream>? open, out bool repaired)
     {
         repaired = false;
         SafeFile.RemoveLeftover(path);
-        if (SafeFile.ReadIfThere(path) is not { } bytes)
+        if (SafeFile.ReadAtStart(path, open: open) is not { } bytes)
             return new();
 
         var name = Path.GetFileName(path);
         if (PreferenceReader.Read(bytes, out var damage) is not { } values)
         {
             var aside = SafeFile.SetAside(path);
-            Log.Error($"[Preferences] {name} holds nothing that can be read and {aside}");
+            Log.Alarm($"[Preferences] {name} holds nothing that can be read and {aside}");
             if (!aside.Done)
                 hold.Hold();
             return new();
@@ -40,7 +41,7 @@ sealed class PreferenceValues
         if (damage != null)
         {
             var copy = hold.Keep(bytes);
-            Log.Error($"[Preferences] {name} {damage}; the rest is kept, and a copy of the file as it stood {copy}"
+            Log.Alarm($"[Preferences] {name} {damage}; the rest is kept, and a copy of the file as it stood {copy}"
                 + (copy.Done ? "" : ", so it stays as it is until one can be made"));
             repaired = true;
         }

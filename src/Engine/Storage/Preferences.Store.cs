@@ -22,14 +22,15 @@ public static partial class Preferences
         string? lastFault;
 
         /// <param name="create">As for <see cref="SafeFile.Write"/>.</param>
+        /// <param name="open">As for <see cref="SafeFile.ReadIfThere"/>.</param>
         /// <exception cref="UnreadableFileException">The file is there, but cannot be read at all.</exception>
-        public Store(string path, Func<string, Stream>? create = null)
+        public Store(string path, Func<string, Stream>? create = null, Func<string, Stream>? open = null)
         {
             this.path = path;
             this.create = create;
-            hold = new(path, create);
+            hold = new(path, create, open);
             chain = new(TryWrite, fault => new(fault, null));
-            Values = PreferenceValues.Read(path, hold, out var repaired);
+            Values = PreferenceValues.Read(path, hold, open, out var repaired);
             // What could be read replaces the spoilt file soon, once a copy keeps it as it stood.
             if (repaired)
                 WriteWithin(GatherSeconds);
@@ -64,6 +65,31 @@ public static partial class Preferences
         }
 
         public void Hurry() => WriteWithin(0);
+
+        /// <summary>
+        /// Puts the values that <paramref name="fill"/> sets in place of all, and writes them before it returns. Where the
+        /// disk does not take them, the values as they were are back in place, and are what the next write tries again.
+        /// </summary>
+        public bool ReplaceNow(Action fill)
+        {
+            var before = Values;
+            var written = false;
+            try
+            {
+                Values = new PreferenceValues();
+                fill();
+                written = WriteNow();
+            }
+            finally
+            {
+                if (!written)
+                {
+                    Values = before;
+                    WriteWithin(GatherSeconds);
+                }
+            }
+            return written;
+        }
 
         public void EndFrame()
         {

@@ -38,4 +38,11 @@ public static partial class Preferences
     /// a step that must be on disk before the next one is taken, such as the first of a reset.
     /// </summary>
     public static bool WriteNow() => Shared.WriteNow();
+
+    /// <summary>
+    /// Deletes every value, lets <paramref name="fill"/> set new ones and writes them before it returns, as
+    /// <see cref="WriteNow"/> does; it tells whether the disk took them. Where it did not, the values are as they were
+    /// before, so that nothing of the new ones reaches the disk later: this is a step that is taken whole or not at all.
+    /// </summary>
+    public static bool ReplaceAllNow(Action fill) => Shared.ReplaceNow(fill);
 }

@@ -3,6 +3,9 @@ namespace NitroRibbon.Engine.Storage;
 /// <summary>File handling that never loses what was on disk before.</summary>
 public static class SafeFile
 {
+    // Five reads over a second: longer than a scanner holds a file it looks at, and short enough for a start.
+    const int ReadTries = 5, ReadRetryMilliseconds = 250;
+
     /// <summary>Replaces a file whole. A kill or a full disk at any point leaves the previous content. Any thread.</summary>
     /// <param name="create">Creates a file for writing; the plain file unless another stream is handed in.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, Func<string, Stream>? create = null)
@@ -37,79 +40,139 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Renames an unreadable file to <c>*.damaged</c>, or <c>*.damaged.2</c> and so on, out of the next write's way.
+    /// Renames an unreadable file to <c>*.damaged</c>, or <c>*.damaged.2</c> and so on, out of the next write's way. Where
+    /// a copy aside already holds the same bytes, the file takes that copy's place, so that one spoilt file is kept once.
     /// </summary>
-    public static Aside SetAside(string path) => PutAside(path, File.Move);
+    public static Aside SetAside(string path) => PutAside(path, null, (from, to, again) => File.Move(from, to, overwrite: again));
 
     /// <summary>
-    /// Keeps a copy of a file before it is rewritten, under the name that <see cref="SetAside"/> would give. The copy is
-    /// written under the file's temporary name, read back and compared with <paramref name="original"/>, the file's bytes
-    /// as they were read, byte for byte, and only then named: a full disk or a read-only folder leaves nothing that looks
-    /// like a copy, and the file as it was.
+    /// Keeps a copy of a file before it is rewritten, under the name that <see cref="SetAside"/> would give, unless a copy
+    /// aside already holds the same bytes. The copy is written under the file's temporary name, read back and compared
+    /// with <paramref name="original"/>, the file's bytes as they were read, byte for byte, and only then named: a full
+    /// disk or a read-only folder leaves nothing that looks like a copy, and the file as it was.
     /// </summary>
     /// <param name="create">As for <see cref="Write"/>.</param>
-    public static Aside CopyAside(string path, byte[] original, Func<string, Stream>? create = null) => PutAside(path, (from, to) =>
-    {
-        try
+    public static Aside CopyAside(string path, byte[] original, Func<string, Stream>? create = null) =>
+        PutAside(path, original, (from, to, again) =>
         {
-            WriteWhole(TemporaryOf(from), original, create);
-            // A disk may also take less than it was given, and say nothing.
-            if (!File.ReadAllBytes(TemporaryOf(from)).AsSpan().SequenceEqual(original))
-                throw new IOException("The copy differs from the file.");
-            File.Move(TemporaryOf(from), to);
-        }
-        catch (Exception exception) when (IsDiskFault(exception))
-        {
-            RemoveLeftover(from);
-            throw;
-        }
-    });
+            if (again)
+                return;
+            try
+            {
+                WriteWhole(TemporaryOf(from), original, create);
+                // A disk may also take less than it was given, and say nothing.
+                if (!File.ReadAllBytes(TemporaryOf(from)).AsSpan().SequenceEqual(original))
+                    throw new IOException("The copy differs from the file.");
+                File.Move(TemporaryOf(from), to);
+            }
+            catch (Exception exception) when (IsDiskFault(exception))
+            {
+                RemoveLeftover(from);
+                throw;
+            }
+        });
 
-    /// <summary>A stored file's bytes, or null when there is none.</summary>
+    /// <summary>A stored file's bytes, or null when there is none. Any thread.</summary>
+    /// <param name="open">Opens a file for reading; the plain file unless another stream is handed in.</param>
     /// <exception cref="InvalidDataException">It is larger than <paramref name="mostBytes"/>, which is the bytes' fault.</exception>
     /// <exception cref="UnreadableFileException">
-    /// Something is there that cannot be read, for a reason of the disk's and not of the bytes: it is not the file's to be
-    /// set aside as damaged.
+    /// Something is there that can never be read, for a reason of the disk's and not of the bytes: the player may not read
+    /// it, or it is a folder. It is not the file's to be set aside as damaged.
     /// </exception>
-    public static byte[]? ReadIfThere(string path, long mostBytes = long.MaxValue)
+    /// <exception cref="IOException">
+    /// The disk could not give the bytes this time, for any other reason: another program may hold the file for a moment,
+    /// as scanners and sync tools do. It may be tried again.
+    /// </exception>
+    public static byte[]? ReadIfThere(string path, long mostBytes = long.MaxValue, Func<string, Stream>? open = null)
     {
         if (Directory.Exists(path))
             throw new UnreadableFileException(path, "it is a folder");
         try
         {
-            var file = new FileInfo(path);
-            if (!file.Exists)
-                return null;
+            using var file = open?.Invoke(path) ?? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
             if (file.Length > mostBytes)
-                throw new InvalidDataException($"{file.Name} is too large ({file.Length} bytes).");
-            return File.ReadAllBytes(path);
+                throw new InvalidDataException($"{Path.GetFileName(path)} is too large ({file.Length} bytes).");
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return bytes;
         }
-        catch (FileNotFoundException)
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
-        catch (Exception exception) when (IsDiskFault(exception))
+        catch (UnauthorizedAccessException)
         {
-            throw new UnreadableFileException(path, exception is UnauthorizedAccessException ? "permission denied" : exception.Message);
+            throw new UnreadableFileException(path, "permission denied");
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="ReadIfThere"/>, for a start that cannot go on without the file: where the disk does not give the bytes
+    /// for a reason that may pass, it is asked again a few times over a second before the file is taken for unreadable.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">Also for a fault that did not pass.</exception>
+    public static byte[]? ReadAtStart(string path, long mostBytes = long.MaxValue, Func<string, Stream>? open = null)
+    {
+        for (var tried = 1; ; tried++)
+        {
+            try
+            {
+                return ReadIfThere(path, mostBytes, open);
+            }
+            catch (IOException) when (tried < ReadTries)
+            {
+                Thread.Sleep(ReadRetryMilliseconds);
+            }
+            catch (IOException exception)
+            {
+                throw new UnreadableFileException(path, exception.Message);
+            }
         }
     }
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    static Aside PutAside(string path, Action<string, string> put)
+    /// <param name="bytes">The file's bytes as they were read; null to read them here.</param>
+    /// <param name="put">Puts the file aside under a name; told whether a copy of the same bytes is there already.</param>
+    static Aside PutAside(string path, byte[]? bytes, Action<string, string, bool> put)
     {
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
+        var again = CopyOf(path, bytes);
+        var aside = again ?? path + ".damaged";
+        for (var number = 2; again == null && Path.Exists(aside); number++)
             aside = $"{path}.damaged.{number}";
 
         try
         {
-            put(path, aside);
-            return new(true, $"was set aside as {Path.GetFileName(aside)}");
+            put(path, aside, again != null);
+            return new(true, again != null
+                ? $"is set aside already as {Path.GetFileName(aside)}"
+                : $"was set aside as {Path.GetFileName(aside)}");
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             return new(false, $"could not be set aside ({exception.Message})");
+        }
+    }
+
+    /// <summary>A copy aside of the file that holds the same bytes, or null: a start that ended early may have made it.</summary>
+    static string? CopyOf(string path, byte[]? bytes)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            var length = bytes?.Length ?? new FileInfo(path).Length;
+            // Only a copy of the same length is read, so that a large file costs nothing when none is.
+            var copies = Directory.GetFiles(folder, Path.GetFileName(path) + ".damaged*")
+                .Where(copy => new FileInfo(copy).Length == length).ToList();
+            if (copies.Count == 0)
+                return null;
+            bytes ??= File.ReadAllBytes(path);
+            return copies.FirstOrDefault(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes));
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // A copy that cannot be compared may not be the same: a second one costs only room.
+            return null;
         }
     }
 

@@ -45,10 +45,14 @@ static class TesterScreen
         ui.TopBar.Holding(log);
     }
 
-    /// <summary>A new player, who starts as on a first launch: every screen is made anew.</summary>
+    /// <summary>
+    /// A new player, who starts as on a first launch: every screen is made anew. A reset that the disk refused is not begun,
+    /// and the game goes on as it was.
+    /// </summary>
     static void ResetProfile()
     {
-        DataManager.instance?.ResetData();
+        if (DataManager.instance?.ResetData() == false)
+            return;
         GameManager.Instance.StartOver();
     }
 

@@ -19,9 +19,10 @@ public sealed partial class DataManager
         var manager = instance ?? throw new InvalidOperationException("There is no DataManager to load the profile.");
         manager.UpdateVersionInfo();
         manager.authoredUser ??= GraphWriter.Write(manager.gameData.userData ?? new());
-        // A run that ended in the middle of a reset left the new player's preferences beside the old profile.
+        // A run that ended in the middle of a reset left the new player's preferences beside the old profile. Where that
+        // cannot be deleted yet, it is not the new player's either: the profile starts anew, and each save tries again.
         FinishReset();
-        manager.Restore(Load<GameData>());
+        manager.Restore(ResetUnfinished ? null : Load<GameData>());
         RepairMoney();
         Earnings.CollectLeftovers();
         yield return Wait.NextFrame;
@@ -49,6 +50,17 @@ public sealed partial class DataManager
         }
         if (!IsLoaded)
             return;
+        // A reset whose deletion of the old profile failed is finished first, and its mark is off the disk before the new
+        // profile is on it: a start that found the mark beside the new profile would delete that instead.
+        if (ResetUnfinished)
+        {
+            FinishReset();
+            if (ResetUnfinished || !Preferences.WriteNow())
+            {
+                manager.saveAgainAt = Time.RealNow + SaveRetrySeconds;
+                return;
+            }
+        }
 
         record.gameConfig = GameConfig;
         record.userData = UserData;

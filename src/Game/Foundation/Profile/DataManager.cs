@@ -77,12 +77,14 @@ public sealed partial class DataManager : DataManagerBase
     /// next save write the old one back. The switches that remote configuration keeps among the preferences stay in
     /// force, as the configuration does.
     /// </summary>
-    public void ResetData()
+    /// <returns>Whether it was done: where the disk refuses its first step, nothing changes.</returns>
+    public bool ResetData()
     {
         var (toHome, freeRevives, atStart, atMissOut, atEnd) = (GameDatas.GameToHome, GameDatas.ReviveFree,
             GameDatas.ShowInterLetsRace, GameDatas.ShowInterMissout, GameDatas.ShowInterAtEnd);
-        Reset(keep: () => (GameDatas.GameToHome, GameDatas.ReviveFree, GameDatas.ShowInterLetsRace,
-            GameDatas.ShowInterMissout, GameDatas.ShowInterAtEnd) = (toHome, freeRevives, atStart, atMissOut, atEnd));
+        if (!Reset(keep: () => (GameDatas.GameToHome, GameDatas.ReviveFree, GameDatas.ShowInterLetsRace,
+                GameDatas.ShowInterMissout, GameDatas.ShowInterAtEnd) = (toHome, freeRevives, atStart, atMissOut, atEnd)))
+            return false;
         stageDatas.ResetData();
         vehicleDatas.ResetData();
         wheelDatas.ResetData();
@@ -92,6 +94,7 @@ public sealed partial class DataManager : DataManagerBase
             StartAnew();
         UpdateVersionInfo();
         Log.Info("ResetData DONE!");
+        return true;
     }
 
     public void UnlockAll()

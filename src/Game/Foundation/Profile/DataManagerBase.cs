@@ -21,33 +21,44 @@ public abstract class DataManagerBase : Component
     /// <summary>A preference that stands while a reset has deleted the preferences but maybe not yet the save file.</summary>
     const string ResetKey = "ResetUnfinished";
 
-    /// <summary>Deletes every preference and the save file.</summary>
-    public static void Reset() => Reset(keep: null);
+    /// <summary>Deletes every preference and the save file; tells whether it could begin.</summary>
+    public static bool Reset() => Reset(keep: null);
 
     /// <summary>
     /// Deletes every preference but those that <paramref name="keep"/> sets again, and the save file, whole on disk or not
     /// at all: a run that ends at any moment leaves the old player, preferences and profile, or the new one.
     /// </summary>
-    protected static void Reset(Action? keep)
+    /// <returns>
+    /// Whether the reset is begun. Where the disk refuses its first step, nothing of it is done: the old player stays, in
+    /// play and on disk.
+    /// </returns>
+    protected static bool Reset(Action? keep)
     {
-        Preferences.DeleteAll();
-        keep?.Invoke();
         // The new preferences reach the disk first, and with them a mark that the save file is to go as well: from then
         // on, the next start finishes the reset if this run does not.
-        Preferences.SetString(ResetKey, "true");
-        if (!Preferences.WriteNow())
+        if (!Preferences.ReplaceAllNow(() =>
+            {
+                keep?.Invoke();
+                Preferences.SetString(ResetKey, "true");
+            }))
         {
-            Log.Error($"[LoadData] The reset is not on disk yet: {SAVEFILE}.gd stays until the preferences are, and the "
-                + "start after that deletes it");
-            return;
+            Log.Alarm("[LoadData] RESET could not be done: the new preferences could not be written, so the player and "
+                + $"{SAVEFILE}.gd stay as they were");
+            return false;
         }
         FinishReset();
+        return true;
     }
+
+    /// <summary>
+    /// Whether a reset has left the save file, as the preferences say: its deletion failed, or a run ended before it.
+    /// </summary>
+    protected static bool ResetUnfinished => Preferences.HasKey(ResetKey);
 
     /// <summary>Deletes the save file if a reset has not yet, as the preferences say, and then their mark.</summary>
     protected static void FinishReset()
     {
-        if (!Preferences.HasKey(ResetKey) || !FileData.Delete(SAVEFILE))
+        if (!ResetUnfinished || !FileData.Delete(SAVEFILE))
             return;
         Preferences.DeleteKey(ResetKey);
         Preferences.Flush();

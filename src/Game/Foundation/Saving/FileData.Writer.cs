@@ -19,7 +19,10 @@ public static partial class FileData
         public Writer Of(string fileName)
         {
             if (!byName.TryGetValue(fileName, out var writer))
-                byName[fileName] = writer = new(fileName, PathOf(fileName), App.Current.Options.CreateFile, App.Clock);
+            {
+                var options = App.Current.Options;
+                byName[fileName] = writer = new(fileName, PathOf(fileName), options.CreateFile, options.OpenFile, App.Clock);
+            }
             return writer;
         }
 
@@ -39,10 +42,10 @@ public static partial class FileData
         Task? writing;
         bool failing;
 
-        public Writer(string fileName, string path, Func<string, Stream>? create, TimeProvider clock)
+        public Writer(string fileName, string path, Func<string, Stream>? create, Func<string, Stream>? open, TimeProvider clock)
         {
             (this.fileName, this.path, this.create, this.clock) = (fileName, path, create, clock);
-            Hold = new(path, create);
+            Hold = new(path, create, open);
             var mainThread = App.Current.MainThread;
             chain = new(Write, fault => new(null, null, null, fault), () => mainThread.Post(FinishEnded));
         }

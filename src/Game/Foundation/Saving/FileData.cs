@@ -74,7 +74,7 @@ public static partial class FileData
         SafeFile.RemoveLeftover(path);
         try
         {
-            if (SafeFile.ReadIfThere(path, MostBytes) is not { } bytes)
+            if (SafeFile.ReadAtStart(path, MostBytes, App.Current.Options.OpenFile) is not { } bytes)
             {
                 Log.Warning($"[LoadData] Error {fileName} NOT found");
                 return null;
@@ -93,7 +93,7 @@ public static partial class FileData
             var aside = SafeFile.SetAside(path);
             if (!aside.Done)
                 writer.Hold.Hold();
-            Log.Error($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and {aside}");
+            Log.Alarm($"[LoadData] {fileName}.gd cannot be read ({exception.Message}) and {aside}");
             return null;
         }
     }
@@ -104,12 +104,12 @@ public static partial class FileData
         WaitForWrites(fileName);
         try
         {
-            File.Delete(PathOf(fileName));
+            (App.Current.Options.DeleteFile ?? File.Delete)(PathOf(fileName));
             return true;
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            Log.Exception(exception);
+            Log.Error($"[FileData] Could not delete {fileName}.gd: {exception.Message}");
             return false;
         }
     }
