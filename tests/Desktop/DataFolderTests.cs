@@ -69,18 +69,19 @@ public sealed class DataFolderTests : IDisposable
 
     /// <summary>Starts the game in a process of its own, without a display, and gives what it said.</summary>
     /// <param name="asAnother">
-    /// As a user other than root, whom no folder's mode would stop: as nobody, when the tests run as root.
+    /// As one whom a folder's mode stops. Root is not, so when the tests run as root the game runs in a user namespace of
+    /// its own: there it keeps root's files as their owner, so that it can still read the game, but loses the right to
+    /// pass over their modes.
     /// </param>
     string StartGame(bool asAnother = false)
     {
-        var asNobody = asAnother && Environment.UserName == "root";
-        var start = new ProcessStartInfo(asNobody ? "setpriv" : "dotnet")
+        var unprivileged = asAnother && Environment.UserName == "root";
+        var start = new ProcessStartInfo(unprivileged ? "unshare" : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        string[] nobody = ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet"];
-        foreach (var argument in asNobody ? nobody : [])
+        foreach (var argument in unprivileged ? ["--user", "dotnet"] : Array.Empty<string>())
             start.ArgumentList.Add(argument);
         foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "NitroRibbon.Desktop.dll"), "--data-dir", folder })
             start.ArgumentList.Add(argument);
