@@ -41,6 +41,56 @@ public sealed class SceneryTests
         Assert.NotEqual(Places(Theme.Dae, 1), Places(Theme.Dae, 2));
     }
 
+    /// <summary>
+    /// The floor that a thrown rider lands on beside the road is the ground as it is drawn, facet for facet and facing the
+    /// same way, wherever that ground stands above the water.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CourseTests.Levels), MemberType = typeof(CourseTests))]
+    public void TheFloorIsTheGroundAsDrawn(int level)
+    {
+        var course = LevelTable.All[level - 1];
+        Mesh? floor = null;
+        HashSet<(Vector3, Vector3, Vector3)> drawn = [];
+        Ride(course.Road.Route, () =>
+        {
+            var scenery = course.Template.Build().Find("Scenery")!;
+            floor = scenery.Tree().FirstOrDefault(node => node.Layer == Layers.Floor)?.Require<MeshCollider>().Mesh;
+            return scenery;
+        }, look: picture =>
+        {
+            // A mesh is refilled as the camera moves on, so each frame's are read as they stand.
+            foreach (var draw in picture.Meshes.Where(draw => draw.World.IsIdentity))
+                drawn.UnionWith(Facets(draw.Mesh));
+        });
+        if (course.Theme == Theme.Galaxy)
+        {
+            Assert.Null(floor);
+            return;
+        }
+
+        // The ride sees the ground from the start to the finish, and the floor reaches further.
+        var (start, finish) = (course.Road.Route.At(0).Position.Z, course.Road.Route.At(course.Road.Route.FinishLine).Position.Z);
+        var dry = Facets(floor!).Where(facet => new[] { facet.Item1, facet.Item2, facet.Item3 }
+            .All(corner => corner.Y > 0 && corner.Z >= start && corner.Z <= finish)).ToList();
+        var missing = dry.Where(facet => !drawn.Contains(facet)).ToList();
+        Assert.InRange(dry.Count, 1000, int.MaxValue);
+        Assert.True(missing.Count == 0, $"{missing.Count} of the floor's {dry.Count} facets are not drawn, the first at {missing.FirstOrDefault()}.");
+
+        // Each triangle from its lowest corner on, keeping the way it winds, which tells the side it faces.
+        static IEnumerable<(Vector3, Vector3, Vector3)> Facets(Mesh mesh)
+        {
+            var (vertices, corners) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+            for (var i = 0; i < corners.Length; i += 3)
+            {
+                var (a, b, c) = (vertices[corners[i]].Position, vertices[corners[i + 1]].Position, vertices[corners[i + 2]].Position);
+                yield return Lower(a, b) && Lower(a, c) ? (a, b, c) : Lower(b, c) ? (b, c, a) : (c, a, b);
+            }
+
+            static bool Lower(Vector3 p, Vector3 q) => (p.X, p.Y, p.Z).CompareTo((q.X, q.Y, q.Z)) < 0;
+        }
+    }
+
     [Fact]
     public void EverySkyHasABackdrop() => Assert.All(Theme.All, theme => Assert.All(theme.Sky.Backdrop(), layer =>
     {
@@ -49,7 +99,7 @@ public sealed class SceneryTests
     }));
 
     /// <summary>What a camera over the road sees of the scenery at every step, with time standing still.</summary>
-    static List<MeshDraw[]> Ride(Route route, Func<Node> build, float step = 80)
+    static List<MeshDraw[]> Ride(Route route, Func<Node> build, float step = 80, Action<DrawList>? look = null)
     {
         using var host = new HeadlessHost();
         Time.Scale = 0;
@@ -62,6 +112,7 @@ public sealed class SceneryTests
             (camera.Position, camera.Rotation) = (frame.Point(0, 5), Rotation.Euler(12, frame.Rotation.ToEuler().Y, 0));
             host.Frame(picture);
             views.Add([.. picture.Meshes]);
+            look?.Invoke(picture);
         }
         Assert.Equal(0, host.App.ErrorCount);
         Assert.NotEmpty(picture.Effects.Runs.ToArray());

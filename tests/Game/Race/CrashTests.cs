@@ -99,12 +99,16 @@ public class CrashTests
         Assert.Equal((GAMESTATE.Start, GameState.Main), (game.State, GameStateManager.CurrentState));
     }
 
-    [Fact]
-    public void ACrashEndsABoostCleanly()
+    /// <summary>A crash ends a nitro, and a zone's boost together with its hold on the zones after it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACrashEndsABoostCleanly(bool byNitro)
     {
         using var game = Staging.AtFullSpeed();
         var button = SceneGraph.Find<NitroGUI>()!;
-        game.Tap(ButtonName.Nitro);
+        if (byNitro)
+            game.Tap(ButtonName.Nitro);
         game.EnterBoostZone();
         game.Crash();
         game.WaitForRevive();
@@ -112,7 +116,7 @@ public class CrashTests
         Assert.Equal((0, false), (button.circleBlue.Fill, game.Bike.engineSoundSkid.IsPlaying));
         Assert.InRange(game.Bike.speed, 78, 82);
         game.EnterBoostZone();
-        Assert.True(game.Bike.timeNitro > 3);
+        Assert.True(game.Bike.timeNitro > 3, $"The zone after the revive left {game.Bike.timeNitro:0.00} s of boost.");
     }
 
     [Fact]

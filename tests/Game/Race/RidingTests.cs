@@ -106,6 +106,55 @@ public class RidingTests
     }
 
     /// <summary>
+    /// A zone that would add nothing, met while a zone's boost runs or during a nitro with more left than a zone gives,
+    /// starts nothing and is left standing; one met during a nitro with less left counts. Each ride is set beside the
+    /// same ride past no zone.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, false, 1.7, false)]
+    [InlineData(2, 3, true, 1.2, false)]
+    [InlineData(2, 3, true, 2.9, false)]
+    [InlineData(2, 3, true, 3.6, true)]
+    [InlineData(0, 0, true, 1.0, true)]
+    public void AZoneThatAddsNothingStartsNothingAndIsLeftStanding(
+        int stage, int nitroBars, bool nitro, double secondsIntoBoost, bool counts)
+    {
+        var ridingPast = Meet(zone: false);
+        var meeting = Meet(zone: true);
+
+        // The cue, the front wheel's lift, the zone's effect, and the zone still there.
+        Assert.Equal((counts, counts, counts, !counts), (meeting.Cue, meeting.Lift, meeting.Effect, meeting.Standing));
+        if (counts)
+        {
+            Assert.True(meeting.Left > ridingPast.Left + 0.2f, $"The zone left {meeting.Left:0.00} s against {ridingPast.Left:0.00} s.");
+            return;
+        }
+        Assert.Equal(ridingPast.Speed, meeting.Speed, 0.001f);
+        Assert.Equal(ridingPast.Left, meeting.Left, 0.001f);
+        Assert.Equal(ridingPast.Going, meeting.Going, 0.001f);
+
+        // What the rider sees a moment after meeting the zone, beside the zone itself.
+        (float Speed, float Going, float Left, bool Cue, bool Lift, bool Effect, bool Standing) Meet(bool zone)
+        {
+            using var game = Staging.AtFullSpeed(() => BuyNitroBars(stage, nitroBars));
+            if (nitro)
+                game.Tap(ButtonName.Nitro);
+            else
+                game.EnterBoostZone();
+            game.Run(secondsIntoBoost);
+            var wall = zone ? game.WallAhead(Tags.BoostZone, isTrigger: true, ahead: 3) : null;
+            game.Run(0.2);
+            var bike = game.Bike;
+            var seen = (bike.speed, bike.CurrentSpeed, bike.timeNitro, GUIManager.Instance.boostPanel.Active,
+                bike.IsBoostFresh(0.95f), wall?.Children[0].Active ?? false, Standing: false);
+            // A zone that is used up goes a second after it is met.
+            game.Run(1);
+            seen.Standing = wall is { IsDestroyed: false } && wall.Require<BoxCollider>().Enabled;
+            return seen;
+        }
+    }
+
+    /// <summary>
     /// A zone that starts a boost from nothing shuts out the zones met during that boost; a zone during a nitro, or after
     /// a zone's boost has ended, counts. Each zone is met at its time from the nitro, or without one from the first zone.
     /// </summary>

@@ -12,6 +12,7 @@ sealed class Landscape(World world, Vector3 towardsSun, Route route, int seed) :
 {
     PlacedProp[]? props;
     Chunk[] chunks = [];
+    (Corridor Corridor, Itinerary Itinerary, Land Land)? lie;
 
     protected override void Draw(DrawList picture)
     {
@@ -32,11 +33,14 @@ sealed class Landscape(World world, Vector3 towardsSun, Route route, int seed) :
 
     /// <summary>
     /// The ground near the road, solid for a thrown rider alone, or none in a world without ground. It is made with the
-    /// level, since a rider may be thrown before the ground is first drawn.
+    /// level, since a rider may be thrown before the ground is first drawn, and from the very land that is drawn.
     /// </summary>
-    public static Node? Floor(World world, Route route, int seed) => world.Terrain is { } terrain
-        ? new Node("Floor") { Layer = Layers.Floor }.With(new MeshCollider(LandOf(world, route, seed).Land.Floor(terrain.Water != null)))
+    public Node? Floor() => world.Terrain is { } terrain
+        ? new Node("Floor") { Layer = Layers.Floor }.With(new MeshCollider(Lie.Land.Floor(terrain.Water != null)))
         : null;
+
+    /// <summary>The lie of the land, worked out once, for the floor and the drawing alike.</summary>
+    (Corridor Corridor, Itinerary Itinerary, Land Land) Lie => lie ??= LandOf(world, route, seed);
 
     static (Corridor Corridor, Itinerary Itinerary, Land Land) LandOf(World world, Route route, int seed)
     {
@@ -47,7 +51,7 @@ sealed class Landscape(World world, Vector3 towardsSun, Route route, int seed) :
 
     PlacedProp[] LayOut()
     {
-        var (corridor, itinerary, land) = LandOf(world, route, seed);
+        var (corridor, itinerary, land) = Lie;
         var site = new SitePlan(route, corridor, land, world.Terrain?.Water != null, new Random(seed));
         var (start, end) = (Corridor.ZOf(0), Corridor.ZOf(corridor.RowCount - 1));
         for (var number = Itinerary.NumberAt(start); number <= Itinerary.NumberAt(end); number++)

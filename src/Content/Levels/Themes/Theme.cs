@@ -35,10 +35,9 @@ public abstract class Theme
     {
         var weathers = World.Weathers.Select(kind => new Node(kind.Name) { Active = false }.With(new WeatherField(kind)))
             .ToList();
-        var scenery = new Node("Scenery")
-            .With(new Landscape(World, Sky.SunDirection, route, seed), new WeatherFX { templatesFxList = weathers })
-            .With(weathers);
-        if (Landscape.Floor(World, route, seed) is { } floor)
+        var landscape = new Landscape(World, Sky.SunDirection, route, seed);
+        var scenery = new Node("Scenery").With(landscape, new WeatherFX { templatesFxList = weathers }).With(weathers);
+        if (landscape.Floor() is { } floor)
             scenery.AddChild(floor);
         return scenery;
     }

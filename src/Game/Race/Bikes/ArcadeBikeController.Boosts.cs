@@ -51,6 +51,14 @@ public sealed partial class ArcadeBikeController
     /// <summary>A boost began within the last <paramref name="seconds"/>: the rider pulls the front wheel up.</summary>
     public bool IsBoostFresh(float seconds) => timeNitro > 0 && boostAge < seconds;
 
+    /// <summary>
+    /// A zone that would add nothing does nothing at all, and is left standing. A zone that starts a boost from nothing
+    /// shuts out the zones after it until that boost ends; a nitro with more left than a zone gives has nothing to gain
+    /// from one. During a nitro with less left a zone counts, since it can only raise what is left to its own, and
+    /// shutting it out would leave a rider who took it behind one who rode past it.
+    /// </summary>
+    bool ZoneWouldAdd => !hasBoosted && timeNitro < BoostSeconds;
+
     public void UseShield()
     {
         shied.SetActive(true);
@@ -67,10 +75,7 @@ public sealed partial class ArcadeBikeController
 
     public override void OnTriggerEntered(Collider other)
     {
-        // A zone that starts a boost from nothing shuts out the zones after it until that boost ends: one met meanwhile
-        // does nothing at all, and is left standing. During a nitro a zone counts, since it can only raise what is left
-        // to its own, and shutting it out would leave a rider who took it behind one who rode past it.
-        if (other.Tag == Tags.BoostZone && !hasBoosted)
+        if (other.Tag == Tags.BoostZone && ZoneWouldAdd)
         {
             hasBoosted = timeNitro <= 0;
             PickUps.UseZone(other);

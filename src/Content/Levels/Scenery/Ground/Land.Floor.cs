@@ -28,9 +28,9 @@ sealed partial class Land
             for (var i = 0; i < width - 1; i++)
             {
                 var (a, b) = (row * width + i, (row + 1) * width + i);
-                var (c, d) = (b + 1, a + 1);
-                // The diagonals alternate as the drawn facets' do.
-                faces.AddRange((row + columns[i]) % 2 == 0 ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
+                ReadOnlySpan<int> cell = [a, b, b + 1, a + 1];
+                foreach (var corner in FacetsOf(row, columns[i]))
+                    faces.Add(cell[corner]);
             }
         }
         return new Mesh(vertices, [.. faces]);

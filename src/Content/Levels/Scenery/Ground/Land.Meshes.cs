@@ -29,12 +29,11 @@ sealed partial class Land
             var district = itinerary.DistrictAt(Corridor.ZOf(row));
             for (var column = 0; column < Columns - 1; column++)
             {
-                var (a, b) = (CornerAt(row, column), CornerAt(row + 1, column));
-                var (c, d) = (CornerAt(row + 1, column + 1), CornerAt(row, column + 1));
-                // Alternate diagonals read as facets, where equal ones would read as stripes.
-                var rising = (row + column) % 2 == 0;
-                AddFacet([a, b, rising ? c : d], 0);
-                AddFacet([rising ? a : b, c, d], 1);
+                ReadOnlySpan<GroundCorner> cell =
+                    [CornerAt(row, column), CornerAt(row + 1, column), CornerAt(row + 1, column + 1), CornerAt(row, column + 1)];
+                var facets = FacetsOf(row, column);
+                AddFacet([cell[facets[0]], cell[facets[1]], cell[facets[2]]], 0);
+                AddFacet([cell[facets[3]], cell[facets[4]], cell[facets[5]]], 1);
 
                 void AddFacet(ReadOnlySpan<GroundCorner> corners, int half)
                 {

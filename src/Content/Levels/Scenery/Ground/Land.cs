@@ -58,6 +58,13 @@ sealed partial class Land
         }
     }
 
+    /// <summary>
+    /// The two facets of the cell from a row and a column to the next of each, as its corners counted round it: at the
+    /// row and column, at the next row, at the next row and column, at the next column. Alternate diagonals read as
+    /// facets, where equal ones would read as stripes; the floor is cut along the same ones, so that it lies as drawn.
+    /// </summary>
+    static ReadOnlySpan<int> FacetsOf(int row, int column) => (row + column) % 2 == 0 ? [0, 1, 2, 0, 2, 3] : [0, 1, 3, 1, 2, 3];
+
     Spot SpotAt(int row, int column)
     {
         var (side, away) = column < Aways.Length ? (-1, Aways[Aways.Length - 1 - column]) : (1, Aways[column - Aways.Length]);
