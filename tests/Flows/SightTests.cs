@@ -26,7 +26,8 @@ public class SightTests
 
     // What stands for a moment between the crash camera and the tumbling rider, a rail or the hazard that threw him, is
     // left out; where the eye is, and that the bike is in the picture once it is back, are not. Every other crash is
-    // revived through the rewarded video, whose wait and countdown the camera has to sit through as well.
+    // revived through the rewarded video, whose wait and countdown the camera has to sit through as well. A corner of the
+    // near clip that grazes something is counted by the gallery, not here: the eye is what may never be inside.
     [Theory]
     [MemberData(nameof(RaceTests.Levels), MemberType = typeof(RaceTests))]
     public void TheCameraStaysOutOfTheWorldAndFindsTheBikeThroughCrashesAndRevives(int level)
@@ -43,9 +44,9 @@ public class SightTests
             crashes.Add(crasher.Crash!);
             frames++;
             var bikeIsOut = game.Bike.Node.ActiveInScene;
-            (string, string)? fault = (clearance.Enclosers(picture), clearance.Crossed(picture)) switch
+            (string, string)? fault = (clearance.Enclosers(picture).Where(inside => inside.Eye).ToList(), clearance.Crossed(picture)) switch
             {
-                ([var inside, ..], _) => ($"the {(inside.Eye ? "eye" : "near edge of the view")} is in {inside.What}", inside.What),
+                ([var inside, ..], _) => ($"the eye is in {inside.What}", inside.What),
                 (_, [var crossed, ..]) => ($"the eye went through {clearance.NameOf(crossed)}", clearance.NameOf(crossed)),
                 _ when bikeIsOut && clearance.Blockers(picture) is [var blocker, ..] =>
                     ($"{clearance.NameOf(blocker)} hides the bike", clearance.NameOf(blocker)),
