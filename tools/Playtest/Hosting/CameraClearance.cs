@@ -10,8 +10,8 @@ public readonly record struct Enclosure(MeshDraw Draw, string What, bool Eye);
 /// Looks from the camera, exactly where it stood for a picture, at what the race is showing: the player's bike while it
 /// is out, or else the thrown rider. It finds what the eye stands inside, the road, the ground, the water and every solid
 /// thing drawn, and the solid parts of the level that lie on the way to what it shows. Riders, bikes, cars and props
-/// drawn see-through are not in the way of anything. It also follows the eye from picture to picture through the road
-/// and the ground, and tells when the bike is out but not in the picture.
+/// drawn see-through are not in the way of anything. It also follows the eye from picture to picture through whatever
+/// stands still, and tells when the bike is out but not in the picture.
 /// </summary>
 public sealed class CameraClearance : Drawable
 {
