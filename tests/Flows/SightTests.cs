@@ -25,16 +25,18 @@ public class SightTests
     }
 
     // What stands for a moment between the crash camera and the tumbling rider, a rail or the hazard that threw him, is
-    // left out; where the eye is, and that the bike is in the picture once it is back, are not.
+    // left out; where the eye is, and that the bike is in the picture once it is back, are not. Every other crash is
+    // revived through the rewarded video, whose wait and countdown the camera has to sit through as well. A corner of the
+    // near clip that grazes something is counted by the gallery, not here: the eye is what may never be inside.
     [Theory]
     [MemberData(nameof(RaceTests.Levels), MemberType = typeof(RaceTests))]
     public void TheCameraStaysOutOfTheWorldAndFindsTheBikeThroughCrashesAndRevives(int level)
     {
         using var game = HeadlessGame.AtLevel(level, prepare: () => GameDatas.ReviveFree = int.MaxValue);
         var clearance = CameraClearance.On(game);
-        var crasher = new Crasher(game, level);
+        var crasher = new Crasher(game, level, videoRevives: true);
         var picture = new DrawList();
-        List<string> faults = [];
+        List<(string Crash, string Fault, string What)> faults = [];
         var (crashes, frames) = (new HashSet<string>(), 0);
 
         var result = crasher.Ride(picture, eachFrame: () =>
@@ -42,22 +44,69 @@ public class SightTests
             crashes.Add(crasher.Crash!);
             frames++;
             var bikeIsOut = game.Bike.Node.ActiveInScene;
-            string? fault = (clearance.Blockers(picture), clearance.Crossed(picture)) switch
+            (string, string)? fault = (clearance.Enclosers(picture).Where(inside => inside.Eye).ToList(), clearance.Crossed(picture)) switch
             {
-                ([{ Distance: < 0 } over, ..], _) => $"the eye is in or under {NameOf(over.Mesh)}",
-                (_, [var crossed, ..]) => $"the eye went through {NameOf(crossed.Mesh)}",
-                ([var blocker, ..], _) when bikeIsOut => $"{NameOf(blocker.Mesh)} hides the bike",
-                _ when clearance.MissesTheBike(picture) => "the bike is out of the picture",
+                ([var inside, ..], _) => ($"the eye is in {inside.What}", inside.What),
+                (_, [var crossed, ..]) => ($"the eye went through {clearance.NameOf(crossed)}", clearance.NameOf(crossed)),
+                _ when bikeIsOut && clearance.Blockers(picture) is [var blocker, ..] =>
+                    ($"{clearance.NameOf(blocker)} hides the bike", clearance.NameOf(blocker)),
+                _ when clearance.MissesTheBike(picture) => ("the bike is out of the picture", "nothing"),
                 _ => null,
             };
-            if (fault != null)
-                faults.Add($"{crasher.Crash}, {crasher.Moment}: {fault}");
+            if (fault is var (words, what))
+                faults.Add(($"{crasher.Crash}, {crasher.Moment}", words, what));
         });
 
         Assert.True(result.Finished);
         Assert.True(crashes.Count >= 2 && frames > 300 * crashes.Count, $"{crashes.Count} crashes, {frames} frames looked at");
-        Assert.True(faults.Count == 0, $"{faults.Count} frames:\n{string.Join("\n", faults)}");
+        Assert.True(crasher.VideoRevives >= crashes.Count / 2 - 1, $"{crasher.VideoRevives} of {crashes.Count} crashes revived by the video");
+        var byWhat = faults.GroupBy(fault => fault.What).Select(group => $"{group.Key} {group.Count()}");
+        Assert.True(faults.Count == 0, $"{faults.Count} frames ({string.Join(", ", byWhat)}):\n"
+            + string.Join("\n", faults.Select(fault => $"{fault.Crash}: {fault.Fault}")));
     }
+
+    static readonly Dictionary<string, MeshDraw> Fixtures = new()
+    {
+        ["a box"] = Posed(MeshBuilder.Make(b => b.Box(Vector3.Zero, new(4, 2, 6))), mirrored: false),
+        ["a mirrored box"] = Posed(MeshBuilder.Make(b => b.Box(Vector3.Zero, new(4, 2, 6))), mirrored: true),
+        ["two boxes in one"] = Posed(MeshBuilder.Make(b => b.Box(Vector3.Zero, new(4, 2, 2)).Box(Vector3.UnitX, new(4, 2, 2))), mirrored: false),
+        ["a sheet"] = Posed(MeshBuilder.Make(b => b.Quad(new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(2, -2, 0))), mirrored: false),
+        ["a post without its ends"] = Posed(MeshBuilder.Make(b => b.Cylinder(new(0, 0, -3), new(0, 0, 3), 1, caps: false)), mirrored: false),
+        ["a hillside"] = new(MeshBuilder.Make(b => b.Quad(new(-10, -10, -10), new(-10, -10, 10), new(10, 10, 10), new(10, 10, -10))),
+            Material.Plain, Matrix4x4.Identity, 0),
+    };
+
+    // Each point is in the fixture's own axes; every fixture but the hillside is turned, stretched and moved.
+    [Theory]
+    [InlineData("a box", 0, 0, 0, true)]
+    [InlineData("a box", 1.9f, 0.9f, -2.9f, true)]
+    [InlineData("a box", 2.1f, 0, 0, false)]
+    [InlineData("a box", 0, -1.1f, 0, false)]
+    [InlineData("a box", 0, 0, 3.1f, false)]
+    [InlineData("a mirrored box", 0.5f, 0.2f, 1, true)]
+    [InlineData("a mirrored box", 0, 1.2f, 0, false)]
+    [InlineData("two boxes in one", 0.5f, 0, 0, true)]
+    [InlineData("two boxes in one", 2.5f, 0, 0, true)]
+    [InlineData("two boxes in one", 3.5f, 0, 0, false)]
+    [InlineData("a sheet", 0, 0, 0.5f, false)]
+    [InlineData("a sheet", 0, 0, -0.5f, false)]
+    [InlineData("a post without its ends", 0, 0, 0, true)]
+    [InlineData("a post without its ends", 0, 1.1f, 0, false)]
+    [InlineData("a post without its ends", 0, 0, 3.2f, false)]
+    [InlineData("a hillside", 5, 3, 0, true)]
+    [InlineData("a hillside", 5, 5.5f, 0, false)]
+    [InlineData("a hillside", -5, -9, 4, true)]
+    [InlineData("a hillside", 12, 3, 0, false)]
+    public void TheCheckTellsWhatAPointIsInside(string fixture, float x, float y, float z, bool inside)
+    {
+        var draw = Fixtures[fixture];
+        var point = Vector3.Transform(new Vector3(x, y, z), draw.World);
+        Assert.Equal(inside, new Shapes().Encloses(draw, point));
+    }
+
+    static MeshDraw Posed(Mesh mesh, bool mirrored) => new(mesh, Material.Plain,
+        Matrix4x4.CreateScale(mirrored ? -1 : 1, 1.5f, 0.8f) * Matrix4x4.CreateFromYawPitchRoll(0.5f, 0.2f, -0.3f)
+            * Matrix4x4.CreateTranslation(40, 3, -12), 0);
 
     static string NameOf(Mesh mesh) =>
         LevelManager.Instance.currentLevel!.GetAllInTree<MeshRenderer>().FirstOrDefault(renderer => renderer.Mesh == mesh)?.Node.ToString()

@@ -7,6 +7,8 @@ namespace NitroRibbon.Playtest.Driving;
 /// <summary>
 /// Rides a level cleanly, and crashes twice in every stretch that bends, banks, climbs, curls up or loops, as a hazard
 /// there would crash it. Each crash is followed through the throw, the countdown, the revive and a little riding on.
+/// With video revives, every other crash takes the rewarded video's way back, from the first on odd levels and from the
+/// second on even ones, so that each kind of revive meets each place in a stretch.
 /// </summary>
 public sealed class Crasher
 {
@@ -18,11 +20,13 @@ public sealed class Crasher
     readonly HeadlessGame game;
     readonly Driver driver;
     readonly Queue<(float Distance, string Name)> spots;
+    readonly bool videoRevives;
+    int planned;
     double crashedAt, revivedAt;
 
-    public Crasher(HeadlessGame game, int level)
+    public Crasher(HeadlessGame game, int level, bool videoRevives = false)
     {
-        (this.game, driver) = (game, new Driver(Driver.CleanName, game.Thumb));
+        (this.game, driver, this.videoRevives, planned) = (game, new Driver(Driver.CleanName, game.Thumb), videoRevives, level);
         spots = new(LevelTable.All[level - 1].Road.Stretches
             .Where(laid => laid.Kind != StretchKind.Plain || laid.Stretch.Shape(0.5f) != default)
             .SelectMany(laid => Shares.Select(share => (laid.At(share), NameOf(laid)))));
@@ -30,6 +34,9 @@ public sealed class Crasher
 
     /// <summary>Where the crash that is being followed happened, or none between crashes.</summary>
     public string? Crash { get; private set; }
+
+    /// <summary>The crashes so far that were revived through the rewarded video.</summary>
+    public int VideoRevives { get; private set; }
 
     /// <summary>How far the crash being followed has come.</summary>
     public string Moment => double.IsNaN(revivedAt)
@@ -72,8 +79,13 @@ public sealed class Crasher
         if (!spots.TryPeek(out var next) || next.Distance > distance)
             return;
         spots.Dequeue();
+        // The game's count of revives sends this crash the way of the video.
+        var byVideo = videoRevives && planned++ % 2 == 1;
+        if (byVideo)
+            GameManager.Instance.reviveCount = GameDatas.ReviveFree;
         game.Crash();
-        Begin($"{next.Name} at {distance:0} m");
+        VideoRevives += byVideo ? 1 : 0;
+        Begin($"{next.Name} at {distance:0} m, {(byVideo ? "revived by the video" : "revived free")}");
     }
 
     void Begin(string crash) => (Crash, crashedAt, revivedAt) = (crash, Time.Now, double.NaN);

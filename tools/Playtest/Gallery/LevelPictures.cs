@@ -61,9 +61,10 @@ static class LevelPictures
     }
 
     /// <summary>
-    /// Each level crashed in every stretch that bends, banks, climbs, curls up or loops, with pictures of the first moments
-    /// at which something solid stood between the camera and the bike or the thrown rider, the eye went through the road or
-    /// the bike was back but out of the picture, and a line on how often each happened.
+    /// Each level crashed in every stretch that bends, banks, climbs, curls up or loops, every other crash revived through
+    /// the video, with pictures of the first moments at which the eye, or a corner of the near clip, stood inside something,
+    /// the eye went through something, something solid stood between the camera and the bike or the thrown rider, or the
+    /// bike was back but out of the picture, and a line on how often each happened, with what the eye or the edge was in.
     /// </summary>
     public static void TakeCrashes(Album album, IEnumerable<int> levels)
     {
@@ -71,26 +72,46 @@ static class LevelPictures
         {
             using var game = HeadlessGame.AtLevel(level, prepare: () => GameDatas.ReviveFree = int.MaxValue);
             var clearance = CameraClearance.On(game);
-            var crasher = new Crasher(game, level);
+            var crasher = new Crasher(game, level, videoRevives: true);
             var picture = new DrawList();
-            var (crashes, framesBlocked, framesWithoutBike) = (new HashSet<string>(), 0, 0);
+            var (crashes, framesInside, framesNearEdge, framesBlocked, framesWithoutBike) = (new HashSet<string>(), 0, 0, 0, 0);
+            var (inside, nearEdge) = (new SortedDictionary<string, int>(), new SortedDictionary<string, int>());
             var (taken, lastTaken) = (0, double.NegativeInfinity);
             crasher.Ride(picture, eachFrame: () =>
             {
                 crashes.Add(crasher.Crash!);
-                var blocked = clearance.Blockers(picture).Count + clearance.Crossed(picture).Count > 0;
+                var enclosers = clearance.Enclosers(picture);
+                var eyeIn = enclosers.Where(enclosure => enclosure.Eye).Select(enclosure => enclosure.What)
+                    .Concat(clearance.Crossed(picture).Select(clearance.NameOf)).Distinct().ToList();
+                var edgeIn = eyeIn.Count > 0 ? [] : enclosers.Select(enclosure => enclosure.What).Distinct().ToList();
+                var blocked = clearance.Blockers(picture).Count > 0;
                 var withoutBike = clearance.MissesTheBike(picture);
-                if (!blocked && !withoutBike)
+                eyeIn.ForEach(what => inside[what] = inside.GetValueOrDefault(what) + 1);
+                edgeIn.ForEach(what => nearEdge[what] = nearEdge.GetValueOrDefault(what) + 1);
+                if (eyeIn.Count + edgeIn.Count == 0 && !blocked && !withoutBike)
                     return;
+                framesInside += eyeIn.Count > 0 ? 1 : 0;
+                framesNearEdge += edgeIn.Count > 0 ? 1 : 0;
                 framesBlocked += blocked ? 1 : 0;
                 framesWithoutBike += withoutBike ? 1 : 0;
                 if (taken < SightsOfALevel && Time.Now - lastTaken > SecondsBetweenSights)
                 {
-                    album.Take(game, $"level-{level:00}-{++taken}");
+                    album.Take(game, picture, $"level-{level:00}-{++taken}");
                     lastTaken = Time.Now;
                 }
             });
-            Report.Line(new { level, crashes = crashes.Count, framesBlocked, framesWithoutBike });
+            Report.Line(new
+            {
+                level,
+                crashes = crashes.Count,
+                crasher.VideoRevives,
+                framesInside,
+                inside,
+                framesNearEdge,
+                nearEdge,
+                framesBlocked,
+                framesWithoutBike,
+            });
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class BikeSight : Component
             riders.UnionWith(rider.Tree().Select(part => part.WorldMatrix));
     }
 
-    static bool IsSolid(Material material) => !material.Decal && material.Blend != Blend.Additive;
+    internal static bool IsSolid(Material material) => !material.Decal && material.Blend != Blend.Additive;
 
     /// <summary>Whether a material is solid enough to hide what is behind it.</summary>
     internal static bool Hides(Material material) =>

@@ -1,4 +1,5 @@
 using NitroRibbon.Engine.Hosting;
+using SkiaSharp;
 
 namespace NitroRibbon.Playtest.Pictures;
 
@@ -21,9 +22,14 @@ sealed class Album(Photographer photographer, string gallery, string section) : 
     public int Errors => errorsByRun.Values.Sum();
 
     /// <summary>Runs the host's next frame and keeps its picture.</summary>
-    public void Take(HeadlessHost host, string name)
+    public void Take(HeadlessHost host, string name) => Keep(host, photographer.Take(host), name);
+
+    /// <summary>Keeps the picture that the host's last frame collected, exactly as it was looked at.</summary>
+    public void Take(HeadlessHost host, DrawList collected, string name) => Keep(host, photographer.Draw(collected), name);
+
+    void Keep(HeadlessHost host, SKBitmap taken, string name)
     {
-        using var picture = photographer.Take(host);
+        using var picture = taken;
         ScreenCapture.SavePng(picture, Path.Combine(folder, $"{name}.png"));
         sheet.Add(name, picture);
         Count++;

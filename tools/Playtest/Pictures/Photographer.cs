@@ -20,8 +20,11 @@ public sealed class Photographer(int width = GameWindow.UsualWidth) : IDisposabl
     public SKBitmap Take(HeadlessHost host)
     {
         host.Frame(picture);
-        return Renderer.Capture(picture, width, width * Screen.Height / Screen.Width);
+        return Draw(picture);
     }
+
+    /// <summary>Draws a picture that a frame has already collected. The caller disposes it.</summary>
+    public SKBitmap Draw(DrawList collected) => Renderer.Capture(collected, width, width * Screen.Height / Screen.Width);
 
     /// <summary>Runs the host's next frame and writes its picture as a PNG file.</summary>
     public void Save(HeadlessHost host, string path)
