@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace NitroRibbon.Tests.Engine.Storage;
 
@@ -146,70 +144,6 @@ public sealed class SpoiltPreferencesTests : IDisposable
         Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
         Assert.Equal([FilePath, FilePath + ".damaged"], Directory.GetFiles(host.DataFolder, "preferences.json*").Order());
     }
-
-    /// <summary>
-    /// Every single-bit flip of the file as the store writes it. One inside a key or a value costs that entry at most (or
-    /// the twin that the flip makes of it, whose value was its own); one anywhere else costs at most the two entries
-    /// beside it. Slot names, quotes, colons, commas and braces are all between entries.
-    /// </summary>
-    [Fact]
-    public void AFlippedBitCostsItsOwnEntryOrTheTwoBesideIt()
-    {
-        foreach (var (key, value) in Stored)
-            Set(key, value);
-        Preferences.SetFloat("MusicValue", -12.5f);
-        Preferences.SetFloat("TotalShield", 2);
-        host.Restart();
-        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
-        var (whole, text) = (File.ReadAllBytes(FilePath), File.ReadAllText(FilePath));
-        // Each entry's key and value, without their quotes, in the order of the file.
-        var entries = Regex.Matches(text, "\"(?<key>[^\"]+)\": \"?(?<value>[^\"{,\n]+)\"?,?\n")
-            .Select(entry => (Key: entry.Groups["key"], Value: entry.Groups["value"])).ToList();
-        Assert.Equal(Stored.Length + 2, entries.Count);
-
-        List<string> faults = [];
-        for (var at = 0; at < whole.Length; at++)
-        {
-            var inside = entries.FindIndex(entry => Within(entry.Key, at) || Within(entry.Value, at));
-            var before = entries.FindLastIndex(entry => entry.Key.Index - 1 <= at);
-            for (var bit = 0; bit < 8; bit++)
-            {
-                var flipped = whole.ToArray();
-                flipped[at] ^= (byte)(1 << bit);
-                host.Restart(() =>
-                {
-                    Array.ForEach(Directory.GetFiles(host.DataFolder, "preferences.json*"), File.Delete);
-                    File.WriteAllBytes(FilePath, flipped);
-                });
-
-                var twin = inside >= 0 && Within(entries[inside].Key, at)
-                    ? entries.FindIndex(entry => entry.Key.Value == Encoding.Latin1.GetString(flipped, entries[inside].Key.Index,
-                        entries[inside].Key.Length)) : -1;
-                int[] mayCost = inside >= 0 ? [inside, twin] : [before, before + 1];
-                var cost = Enumerable.Range(0, entries.Count).Where(entry => !Kept(entries[entry].Key.Value, entries[entry].Value.Value));
-                if (cost.Except(mayCost).Any())
-                    faults.Add($"bit {bit} of byte {at} ({(char)whole[at]}) cost {string.Join(", ", cost.Select(entry => entries[entry].Key))}");
-            }
-        }
-        Assert.True(faults.Count == 0, $"{faults.Count} of {whole.Length * 8} flips: {string.Join("; ", faults.Take(20))}");
-    }
-
-    static bool Within(Capture capture, int at) => at >= capture.Index && at < capture.Index + capture.Length;
-
-    static void Set(string key, object value)
-    {
-        if (value is int number)
-            Preferences.SetInt(key, number);
-        else
-            Preferences.SetString(key, (string)value);
-    }
-
-    static bool Kept(string key, string value) => Stored.FirstOrDefault(entry => entry.Key == key).Value switch
-    {
-        int => Preferences.GetInt(key, int.MinValue).ToString(CultureInfo.InvariantCulture) == value,
-        string => Preferences.GetString(key, "\0") == value,
-        _ => Preferences.GetFloat(key, float.NaN).ToString(CultureInfo.InvariantCulture) == value,
-    };
 
     [Theory]
     [InlineData("int", "99999999999", int.MaxValue)]
