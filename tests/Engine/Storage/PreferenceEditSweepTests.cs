@@ -55,6 +55,9 @@ public sealed class PreferenceEditSweepTests : IDisposable
     public void AOneByteEditTakesNoWrongValueAndInTheStoresLayoutCostsTwoEntriesAtMost(string layout, string kind)
     {
         var (file, mayCost) = layout == "store" ? (Stored, 2) : (OneLine, int.MaxValue);
+        Assert.True(AsJson(file) is ({ } said, false) && !Differences(Whole, said).Any(), "the file says what the fixture holds");
+        Assert.Empty(Differences(Whole, Store.Read(file, out var damage)));
+        Assert.Null(damage);
         var edits = kind switch
         {
             "flip" => Enumerable.Range(0, file.Length * 8).Select(flip =>
@@ -74,25 +77,30 @@ public sealed class PreferenceEditSweepTests : IDisposable
     public void AWholeLineEditCostsTwoEntriesAtMostAndASlotsNameNone()
     {
         var lines = Encoding.UTF8.GetString(Stored).Split('\n');
-        Edit Joined(string what, IEnumerable<string> edited, int mayCost) =>
-            new(what, 0, Encoding.UTF8.GetBytes(string.Join('\n', edited)), mayCost);
-        bool Names(int line) => SlotNames.Any(slot => lines[line].TrimStart().StartsWith($"\"{slot}\""));
+        // The edited line is shown where it stood; the lines before it stay as they were.
+        Edit Joined(string what, int line, IEnumerable<string> edited, int mayCost) =>
+            new(what, lines[..line].Sum(text => text.Length + 1), Encoding.UTF8.GetBytes(string.Join('\n', edited)), mayCost);
+        bool Names(int line) => SlotNames.Any(slot => lines[line].TrimStart().StartsWith($"\"{slot}\"", StringComparison.Ordinal));
 
         List<Edit> edits = [];
         for (var line = 0; line < lines.Length; line++)
         {
             var at = line;
-            edits.Add(Joined($"line {line + 1} lost", lines.Where((_, i) => i != at), Names(line) ? 0 : 2));
-            edits.Add(Joined($"line {line + 1} doubled", lines.SelectMany((text, i) => i == at ? new[] { text, text } : [text]), 0));
+            edits.Add(Joined($"line {line + 1} lost", line, lines.Where((_, i) => i != at), Names(line) ? 0 : 2));
+            edits.Add(Joined($"line {line + 1} doubled", line,
+                lines.SelectMany((text, i) => i == at ? new[] { text, text } : [text]), 0));
             if (line + 1 < lines.Length)
-                edits.Add(Joined($"lines {line + 1} and {line + 2} swapped",
+            {
+                edits.Add(Joined($"lines {line + 1} and {line + 2} swapped", line,
                     lines.Select((text, i) => i == at ? lines[at + 1] : i == at + 1 ? lines[at] : text), 2));
+            }
         }
         foreach (var (slot, misspelt) in new[] { ("int", "INT"), ("int", "itn"), ("int", "nit"), ("float", "Float"),
             ("float", "flaot"), ("string", "STRING"), ("string", "tsring") })
         {
-            edits.Add(Joined($"\"{slot}\" spelt \"{misspelt}\"",
-                lines.Select(text => text.Replace($"\"{slot}\":", $"\"{misspelt}\":", StringComparison.Ordinal)), 0));
+            var line = Array.FindIndex(lines, text => text.TrimStart().StartsWith($"\"{slot}\":", StringComparison.Ordinal));
+            edits.Add(Joined($"\"{slot}\" spelt \"{misspelt}\"", line,
+                lines.Select((text, i) => i == line ? text.Replace(slot, misspelt, StringComparison.Ordinal) : text), 0));
         }
         Sweep("whole lines", edits);
     }
@@ -124,10 +132,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
         };
         Assert.NotEmpty(after);
 
-        var edit = new Edit($"{tail} after the file", file.Length, [.. file, .. after], 0);
-        Sweep($"{layout} layout, {tail} after it", [edit]);
-        Store.ReadBytes(edit.Bytes, out var damage);
-        Assert.True(damage != null, "what follows the file is passed over as a slip, and the file is written again");
+        Sweep($"{layout} layout, {tail} after it", [new($"{tail} after the file", file.Length, [.. file, .. after], 0)]);
     }
 
     /// <summary>Another value than the fixture's for each key, as an older copy of the file would hold.</summary>
@@ -191,14 +196,14 @@ public sealed class PreferenceEditSweepTests : IDisposable
             _ => junk,
         };
 
-        Values? read = null;
+        (Values, string?)? read = null;
         Exception? thrown = null;
         var reading = new Thread(() =>
         {
             host.App.MakeCurrent();
             try
             {
-                read = Store.Read(bytes, out _);
+                read = (Store.Read(bytes, out var damage), damage);
             }
             catch (Exception exception)
             {
@@ -212,7 +217,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
         Assert.Null(thrown);
         // What was read stands to the rules of any other edit: nothing wrong, and a tail after the file costs nothing.
         var what = $"{megabytes} MB of {Spelt(Encoding.UTF8.GetBytes(repeated))} {where}";
-        Sweep("a large file", [new(what, 0, bytes, where == "after the file" ? 0 : int.MaxValue)], read!);
+        Sweep("a large file", [new(what, 0, bytes, where == "after the file" ? 0 : int.MaxValue)], read);
     }
 
     readonly record struct Entry(int Slot, string Key, object Value);
@@ -227,20 +232,23 @@ public sealed class PreferenceEditSweepTests : IDisposable
     /// Reads each edit and judges what the reader returned, then fails once for them all, with a count of each kind of
     /// fault and the first few described.
     /// </summary>
-    static void Sweep(string name, IEnumerable<Edit> edits, Values? alreadyRead = null)
+    static void Sweep(string name, IEnumerable<Edit> edits, (Values Values, string? Damage)? alreadyRead = null)
     {
         List<(string Rule, string Detail)> faults = [];
         var count = 0;
         foreach (var edit in edits)
         {
             count++;
-            var read = alreadyRead ?? Store.Read(edit.Bytes, out _);
-            if (Judged(edit, read) is { } fault)
+            var (read, damage) = alreadyRead ?? (Store.Read(edit.Bytes, out var named), named);
+            if (Judged(edit, read, damage) is { } fault)
                 faults.Add((fault.Rule, $"{edit.What} ({Around(edit.Bytes, edit.At)}): {fault.Detail}"));
         }
-        var tally = faults.GroupBy(fault => fault.Rule).Select(rule => $"{rule.Count()} {rule.Key}");
+        var rules = faults.GroupBy(fault => fault.Rule).ToList();
+        var tally = rules.Select(rule => $"{rule.Count()} {rule.Key}");
+        // The first few of each kind of fault.
+        var shown = rules.SelectMany(rule => rule.Take(Math.Max(3, 15 / Math.Max(1, rules.Count))).Select(fault => fault.Detail));
         Assert.True(faults.Count == 0, $"{name}: {faults.Count} of {count} edits fail ({string.Join(", ", tally)}):\n"
-            + string.Join("\n", faults.Take(15).Select(fault => fault.Detail)));
+            + string.Join("\n", shown));
     }
 
     /// <summary>The fault of what the reader returned for an edit, or null where it may return that.</summary>
@@ -249,14 +257,20 @@ public sealed class PreferenceEditSweepTests : IDisposable
     /// value and its slot. A key that the fixture does not hold is a fault even where it is one edit from a fixture key
     /// and holds that key's value: such a key can only come of bytes that are not strict JSON within the entry's own line
     /// (a byte that is not UTF-8, a control character, a bad escape or a stray quote), and a reader that is strict within
-    /// a line loses that entry instead, within what an edit may cost.
+    /// a line loses that entry instead, within what an edit may cost. Whatever is not strict JSON is a slip, which the
+    /// reader names so that the file is set aside and written again.
     /// </remarks>
-    static (string Rule, string Detail)? Judged(Edit edit, Values read)
+    static (string Rule, string Detail)? Judged(Edit edit, Values read, string? damage)
     {
-        if (AsJson(edit.Bytes) is { } said)
+        if (AsJson(edit.Bytes) is var (said, twice))
         {
             var misread = Differences(said, read).ToList();
-            return misread.Count == 0 ? null : ("misread as JSON", $"is JSON that says otherwise: {string.Join("; ", misread)}");
+            if (misread.Count > 0)
+            {
+                return twice ? ("read a key twice as other than lost", $"is JSON with a key twice: {string.Join("; ", misread)}")
+                    : ("misread as JSON", $"is JSON that says otherwise: {string.Join("; ", misread)}");
+            }
+            return twice && damage == null ? ("passed over a slip in silence", "a key twice, and no damage named") : null;
         }
         var wrong = read.Where(entry => !Whole.TryGetValue(entry.Key, out var value) || !value.Equals(entry.Value))
             .Select(entry => $"took {Named(entry.Key)} = {Shown(entry.Value)}"
@@ -266,16 +280,18 @@ public sealed class PreferenceEditSweepTests : IDisposable
         if (wrong.Count > 0)
             return ("took a wrong value", string.Join("; ", wrong));
         var lost = Fixture.Where(entry => !read.ContainsKey((entry.Slot, entry.Key))).ToList();
-        return lost.Count <= edit.MayCost ? null
-            : ($"cost more than {edit.MayCost}", $"lost {lost.Count}: {string.Join(", ", lost.Select(entry => entry.Key))}");
+        if (lost.Count > edit.MayCost)
+            return ($"cost more than {edit.MayCost}", $"lost {lost.Count}: {string.Join(", ", lost.Select(entry => entry.Key))}");
+        return damage == null ? ("passed over a slip in silence", "not JSON, and no damage named") : null;
     }
 
     /// <summary>
     /// What a strict JSON reader makes of the bytes, or null where they are not JSON of the file's shape: an object of at
-    /// most three objects, no key twice in one. A slot's name that the store does not write means the slot at its place.
-    /// A value of the wrong kind for its slot is lost; a number beyond its slot is kept at the nearest that it holds.
+    /// most three objects. A slot's name that the store does not write means the slot at its place. A value of the wrong
+    /// kind for its slot is lost; a number beyond its slot is kept at the nearest that it holds. A key met twice in one
+    /// slot with two values is lost, and is told by <c>Twice</c>; met twice with one value, it is that value.
     /// </summary>
-    static Values? AsJson(byte[] bytes)
+    static (Values Said, bool Twice)? AsJson(byte[] bytes)
     {
         if (!Utf8.IsValid(bytes))
             return null;
@@ -292,18 +308,18 @@ public sealed class PreferenceEditSweepTests : IDisposable
                 return null;
 
             Values said = [];
+            var twice = false;
             foreach (var (slot, place) in slots.Zip(places))
             {
-                HashSet<string> keys = [];
-                foreach (var entry in slot.Value.EnumerateObject())
+                foreach (var key in slot.Value.EnumerateObject().GroupBy(entry => entry.Name))
                 {
-                    if (!keys.Add(entry.Name))
-                        return null;
-                    if (Taken(place, entry.Value) is { } value)
-                        said[(place, entry.Name)] = value;
+                    var values = key.Select(entry => Taken(place, entry.Value)).Distinct().ToList();
+                    twice |= values.Count > 1;
+                    if (values is [{ } value])
+                        said[(place, key.Key)] = value;
                 }
             }
-            return said;
+            return (said, twice);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
@@ -364,7 +380,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
 
         static readonly PropertyInfo[] Slots = [.. new[] { "Int", "Float", "String" }.Select(name => ValuesType.GetProperty(name)!)];
 
-        public static readonly Reading ReadBytes = typeof(Preferences).Assembly.GetType("NitroRibbon.Engine.Storage.PreferenceReader", true)!
+        static readonly Reading ReadBytes = typeof(Preferences).Assembly.GetType("NitroRibbon.Engine.Storage.PreferenceReader", true)!
             .GetMethod("Read", BindingFlags.Public | BindingFlags.Static)!.CreateDelegate<Reading>();
 
         /// <summary>What the reader returns, every slot's entries under its place; nothing where it returns nothing.</summary>
