@@ -30,9 +30,9 @@ public sealed class PreferenceEditSweepTests : IDisposable
 
     static readonly Values Whole = Fixture.ToDictionary(entry => (entry.Slot, entry.Key), entry => entry.Value);
 
-    // The file as the store writes it, one entry a line, and the same on one line: no value holds a space.
+    // The file as the store writes it, one entry a line, and the same on one line.
     static readonly byte[] Stored = Store.Written(Fixture);
-    static readonly byte[] OneLine = [.. Stored.Where(b => b is not ((byte)' ' or (byte)'\n' or (byte)'\r'))];
+    static readonly byte[] OneLine = OnOneLine(Stored);
 
     static readonly byte[] Added = "\n\"{}[],: /\\"u8.ToArray();
 
@@ -118,7 +118,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [MemberData(nameof(Tails))]
     public void WhatFollowsTheFilesLastBraceAddsOrChangesNoValue(string layout, string tail)
     {
-        byte[] InLayout(byte[] stored) => layout == "store" ? stored : [.. stored.Where(b => b is not ((byte)' ' or (byte)'\n'))];
+        byte[] InLayout(byte[] stored) => layout == "store" ? stored : OnOneLine(stored);
         var file = InLayout(Stored);
         Entry[] longer = [.. Fixture, new(2, "ORCACurrentSkin", "Black"), new(2, "VIPERCurrentSkin", "Gold")];
         byte[] after = tail switch
@@ -134,6 +134,9 @@ public sealed class PreferenceEditSweepTests : IDisposable
 
         Sweep($"{layout} layout, {tail} after it", [new($"{tail} after the file", file.Length, [.. file, .. after], 0)]);
     }
+
+    /// <summary>The same JSON without its white space, which no key or value of these files holds.</summary>
+    static byte[] OnOneLine(byte[] stored) => [.. stored.Where(b => b is not ((byte)' ' or (byte)'\n' or (byte)'\r'))];
 
     /// <summary>Another value than the fixture's for each key, as an older copy of the file would hold.</summary>
     static Entry Older(Entry entry) => entry with
@@ -157,15 +160,14 @@ public sealed class PreferenceEditSweepTests : IDisposable
         byte[] bytes = [.. wide.GetPreamble(), .. wide.GetBytes(text)];
 
         var read = Store.Read(bytes, out var damage);
-        Assert.True(read.Count == Whole.Count && !Differences(Whole, read).Any(),
-            $"{encoding}, big-endian {bigEndian}, marked {marked}: {string.Join("; ", Differences(Whole, read))}");
+        Assert.Empty(Differences(Whole, read));
         Assert.Null(damage);
     }
 
     /// <summary>
     /// Files of a megabyte or a few that repeat what has cost most to read, alone, after the file or within its first
-    /// slot: each is read within a second a megabyte. A linear read of a megabyte takes some tens of milliseconds, and a
-    /// reading that looks at the rest of the file for each piece takes a second for one megabyte and sixteen for four.
+    /// slot: each is read within a second a megabyte. A linear read of a megabyte takes some tens of milliseconds; one
+    /// whose cost grows with the square of the file takes a second or more for one megabyte, and sixteen for four.
     /// The reading runs on a thread of its own, so that one that takes minutes fails the row without holding the suite.
     /// </summary>
     [Theory]
