@@ -383,7 +383,8 @@ public sealed class PreferenceEditSweepTests : IDisposable
         static readonly PropertyInfo[] Slots = [.. new[] { "Int", "Float", "String" }.Select(name => ValuesType.GetProperty(name)!)];
 
         static readonly Reading ReadBytes = typeof(Preferences).Assembly.GetType("NitroRibbon.Engine.Storage.PreferenceReader", true)!
-            .GetMethod("Read", BindingFlags.Public | BindingFlags.Static)!.CreateDelegate<Reading>();
+            .GetMethod("Read", BindingFlags.Public | BindingFlags.Static, [typeof(ReadOnlySpan<byte>), typeof(string).MakeByRefType()])
+            ?.CreateDelegate<Reading>() ?? throw new MissingMethodException("PreferenceReader", "Read(bytes, out damage)");
 
         /// <summary>What the reader returns, every slot's entries under its place; nothing where it returns nothing.</summary>
         public static Values Read(byte[] bytes, out string? damage)
