@@ -20,6 +20,7 @@ public sealed class SpoiltPreferencesTests : IDisposable
             "HONDA0Speed": 1,
             "HONDA1Speed": 1
           },
+          "float": {},
           "string": {
             "CurrentBike": "LIN-X",
             "HONDACurrentSkin": "Red",
@@ -109,7 +110,8 @@ public sealed class SpoiltPreferencesTests : IDisposable
         { "a line break in a text", ["\"Black\"", "\"Bla\nck\""], ["ORCACurrentSkin"] },
         { "a text's closing quote missing", ["\"LIN-X\",", "\"LIN-X,"], ["CurrentBike"] },
         { "a key's opening quote missing", ["\"HONDA0Speed\"", "HONDA0Speed\""], ["HONDA0Speed"] },
-        { "a NUL between entries", ["\"LevelHighest\": 5,", "\"LevelHighest\": 5,\0"], [] },
+        { "a NUL between entries", ["    \"HONDA0Speed\"", "\0    \"HONDA0Speed\""], [] },
+        { "a NUL after an entry's comma", ["\"LevelHighest\": 5,", "\"LevelHighest\": 5,\0"], ["LevelHighest"] },
         { "a 0xFF between entries", ["\"HONDACurrentSkin\"", "\u00FF\"HONDACurrentSkin\""], [] },
         { "a comment after an entry", ["\"LIN-X\",", "\"LIN-X\", // the second bike"], [] },
         { "a comment of many lines", ["\"Gold\",", "\"Gold\", /* bought\n  \"in\": \"May\" */"], [] },
