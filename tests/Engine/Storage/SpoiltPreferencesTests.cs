@@ -8,7 +8,7 @@ public sealed class SpoiltPreferencesTests : IDisposable
     // Money, level, two speed bars, the chosen bike and the skins of all four, as the store writes them.
     static readonly (string Key, object Value)[] Stored =
     [
-        ("Money", 12345), ("LevelHighest", 5), ("HONDA0Speed", 1), ("HONDA1Speed", 1), ("CurrentBike", "LIN-X"),
+        ("Money", 12345), ("LevelHighest", 5), ("HONDA0Speed", 1), ("HONDA1Speed", 3), ("CurrentBike", "LIN-X"),
         ("HONDACurrentSkin", "Red"), ("LIN-XCurrentSkin", "Blue"), ("VIPERCurrentSkin", "Gold"), ("ORCACurrentSkin", "Black"),
     ];
 
@@ -18,7 +18,7 @@ public sealed class SpoiltPreferencesTests : IDisposable
             "Money": 12345,
             "LevelHighest": 5,
             "HONDA0Speed": 1,
-            "HONDA1Speed": 1
+            "HONDA1Speed": 3
           },
           "float": {},
           "string": {
@@ -92,7 +92,7 @@ public sealed class SpoiltPreferencesTests : IDisposable
     /// </summary>
     public static TheoryData<string, string[], string[]> Slips => new()
     {
-        { "a comma after the last entry of a slot", ["\"HONDA1Speed\": 1", "\"HONDA1Speed\": 1,"], [] },
+        { "a comma after the last entry of a slot", ["\"HONDA1Speed\": 3", "\"HONDA1Speed\": 3,"], [] },
         { "a comma missing between two entries", ["\"Money\": 12345,", "\"Money\": 12345"], [] },
         { "a comma twice", ["\"LevelHighest\": 5,", "\"LevelHighest\": 5,,"], [] },
         { "a comma before the first entry", ["\"string\": {", "\"string\": {,"], [] },
@@ -121,14 +121,48 @@ public sealed class SpoiltPreferencesTests : IDisposable
         { "bytes that are no JSON at all", ["\"HONDA0Speed\": 1,", "\u0089PNG\r\n\u001A\n\0\0\0\rIHDR,"], ["HONDA0Speed"] },
         { "two byte order marks", ["{\n", "\u00EF\u00BB\u00BF\u00EF\u00BB\u00BF{\n"], [] },
         { "the file's opening brace missing", ["{\n", "\n"], [] },
-        { "a slot's closing brace missing", ["1\n  },", "1\n  ,"], [] },
+        { "a slot's closing brace missing", ["3\n  },", "3\n  ,"], [] },
         { "a slot's name misspelt", ["\"string\"", "\"strimg\""], [] },
         { "a slot's name without its quotes", ["\"string\"", "string"], [] },
         { "a slot's brace of the wrong kind", ["\"int\": {", "\"int\": ["], [] },
     };
 
+    /// <summary>
+    /// Edits that once gave a wrong value, cost a whole slot or let what follows the file win: a number cut by a byte
+    /// after any of its digits, a key turned into its neighbour's, stray braces, a file's tail, slot names.
+    /// </summary>
+    public static TheoryData<string, string[], string[]> Misreadings
+    {
+        get
+        {
+            TheoryData<string, string[], string[]> rows = new()
+            {
+                { "a quote for a digit", ["12345", "1\"345"], ["Money"] },
+                { "a key turned into the one beside it", ["\"HONDA1Speed\"", "\"HONDA0Speed\""], ["HONDA0Speed", "HONDA1Speed"] },
+                { "a stray { before a value", ["12345", "{12345"], ["Money"] },
+                { "a stray } before a value", ["12345", "}12345"], ["Money"] },
+                { "a stray { before a text", ["\"Red\"", "{\"Red\""], ["HONDACurrentSkin"] },
+                { "a stray } and { after a slot's brace", ["\"int\": {", "\"int\": }{"], [] },
+                { "an object after the file", ["\"Black\"\n  }\n}", "\"Black\"\n  }\n}\n\u00FF {\"int\": {\"Money\": 1}}"], [] },
+                { "a copy after the file", ["\"Black\"\n  }\n}", $"\"Black\"\n  }}\n}}{Player.Replace("5", "6")}"], [] },
+                { "entries after the file", ["\"Black\"\n  }\n}", "\"Black\"\n  }\n}\n    \"Money\": 1,\n    \"CurrentBike\": \"ORCA\""], [] },
+                { "the first slot's name line lost", ["  \"int\": {\n", ""], [] },
+                { "the last slot's name line lost", ["  \"string\": {\n", ""], [] },
+            };
+            foreach (var digit in Enumerable.Range(1, 4))
+            {
+                foreach (var cut in new[] { "\n", "\"", "}", "]" })
+                    rows.Add($"{cut} after digit {digit} of a number", ["12345", $"{"12345"[..digit]}{cut}{"12345"[digit..]}"], ["Money"]);
+            }
+            foreach (var (slot, misspelt) in new[] { ("int", "INT"), ("int", "itn"), ("int", "nit"), ("string", "STRING"), ("string", "tsring") })
+                rows.Add($"\"{slot}\" spelt \"{misspelt}\"", [$"\"{slot}\"", $"\"{misspelt}\""], []);
+            return rows;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Slips))]
+    [MemberData(nameof(Misreadings))]
     public void ASlipCostsTheEntryItStandsInAndNoOther(string what, string[] spoiling, string[] lost)
     {
         var spoilt = Spoil(spoiling);
@@ -174,16 +208,20 @@ public sealed class SpoiltPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    public void AFileInUtf16ReadsWholeWithOrWithoutItsMark(bool bigEndian, bool marked)
+    [InlineData(16, false, true)]
+    [InlineData(16, true, true)]
+    [InlineData(16, false, false)]
+    [InlineData(16, true, false)]
+    [InlineData(32, false, true)]
+    [InlineData(32, true, true)]
+    [InlineData(32, false, false)]
+    [InlineData(32, true, false)]
+    public void AFileInAWideEncodingReadsWholeWithOrWithoutItsMark(int bits, bool bigEndian, bool marked)
     {
-        var wide = new UnicodeEncoding(bigEndian, marked);
+        Encoding wide = bits == 16 ? new UnicodeEncoding(bigEndian, marked) : new UTF32Encoding(bigEndian, marked);
         host.Restart(() => File.WriteAllBytes(FilePath, [.. wide.GetPreamble(), .. wide.GetBytes(Player)]));
 
-        AssertKeptAllBut([], $"UTF-16, big-endian {bigEndian}, marked {marked}");
+        AssertKeptAllBut([], $"UTF-{bits}, big-endian {bigEndian}, marked {marked}");
         Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
         Assert.False(File.Exists(FilePath + ".damaged"));
     }
