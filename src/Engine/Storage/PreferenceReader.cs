@@ -130,10 +130,10 @@ ref partial struct PreferenceReader
         found.Note(slot, key, taken == Taken.Not ? null : kept);
         if (taken == Taken.Not && found.Dropped.Spells())
         {
-            found.Dropped.Add($"\"{key}\" ({name}: {(kind == Kind.Nested ? "a value within a value" : Spelled(spelled))})");
+            found.Dropped.Add($"\"{Spelled(rawKey)}\" ({name}: {(kind == Kind.Nested ? "a value within a value" : Spelled(spelled))})");
         }
         if (taken == Taken.Nearest && found.Bounded.Spells())
-            found.Bounded.Add($"\"{key}\" ({name}: {Spelled(spelled)} as {kept})");
+            found.Bounded.Add($"\"{Spelled(rawKey)}\" ({name}: {Spelled(spelled)} as {kept})");
     }
 
     void Slip(int place)
@@ -223,7 +223,7 @@ ref partial struct PreferenceReader
             foreach (var (slot, key) in Twice)
             {
                 if (named.Spells())
-                    named.Add($"\"{key}\" ({Slots[slot]})");
+                    named.Add($"\"{Spelled(Encoding.UTF8.GetBytes(key))}\" ({Slots[slot]})");
             }
             return named.ToString();
         }
