@@ -267,12 +267,16 @@ ref partial struct PreferenceReader
     List<Piece> Pieces()
     {
         List<Piece> all = [];
-        var comments = true;
+        var blocks = true;
         for (var i = 0; i < bytes.Length;)
         {
+            if (bytes[i] is (byte)' ' or (byte)'\t' or (byte)'\r')
+            {
+                i++;
+                continue;
+            }
             var (token, end) = bytes[i] switch
             {
-                (byte)' ' or (byte)'\t' or (byte)'\r' => (Token.Line, -1),
                 (byte)'\n' => (Token.Line, i + 1),
                 (byte)'"' => TextEnd(i),
                 (byte)',' => (Token.Comma, i + 1),
@@ -282,21 +286,14 @@ ref partial struct PreferenceReader
                 (byte)']' => (Token.Bracket, i + 1),
                 _ => (Token.Word, WordEnd(i)),
             };
-            if (end < 0)
+            // A comment that never closes closes none after it either: the search for its end runs once.
+            var comment = bytes[i] == '/' ? CommentEnd(i, blocks) : 0;
+            blocks &= comment >= 0;
+            if (comment > 0)
             {
-                i++;
+                Slip(i);
+                i = comment;
                 continue;
-            }
-            if (bytes[i] == '/' && comments && CommentEnd(i) is var comment and not 0)
-            {
-                // A comment that never closes closes none after it: the search for its end runs once.
-                comments = comment > 0;
-                if (comment > 0)
-                {
-                    Slip(i);
-                    i = comment;
-                    continue;
-                }
             }
             all.Add(new(token, i, end));
             i = end;
@@ -331,7 +328,7 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>Where a comment that begins here ends; 0 where none begins, -1 where one begins and never ends.</summary>
-    readonly int CommentEnd(int start)
+    readonly int CommentEnd(int start, bool blocks)
     {
         if (start + 1 >= bytes.Length)
             return 0;
@@ -339,7 +336,7 @@ ref partial struct PreferenceReader
         return bytes[start + 1] switch
         {
             (byte)'/' => rest.IndexOf((byte)'\n') is var end and >= 0 ? start + 2 + end : bytes.Length,
-            (byte)'*' => rest.IndexOf("*/"u8) is var close and >= 0 ? start + 4 + close : -1,
+            (byte)'*' => blocks && rest.IndexOf("*/"u8) is var close and >= 0 ? start + 4 + close : -1,
             _ => 0,
         };
     }
