@@ -191,8 +191,7 @@ ref partial struct PreferenceReader
     void Named(Piece piece)
     {
         var stray = bytes[piece.Start..piece.End];
-        // "string" first, as the others' names might stand within a longer word.
-        for (var slot = Slots.Length - 1; open == -1 && slot >= 0; slot--)
+        for (var slot = 0; open == -1 && slot < Slots.Length; slot++)
         {
             if (stray.IndexOf(SlotName(slot)) >= 0)
             {
