@@ -3,15 +3,14 @@ using System.Text;
 namespace NitroRibbon.Engine.Storage;
 
 /// <summary>
-/// Reads <c>preferences.json</c> entry by entry, past any slip: what cannot be read costs the entry it stands in, and at
-/// most the entry beside it, and the reading picks up again at the next entry or the next slot. A value counts only once
-/// what follows shows that it is whole: a number cut short is never taken for a smaller one.
+/// Reads <c>preferences.json</c>, keeping every entry that the file shows whole and losing the rest: a value is never
+/// taken that the file did not hold for its key. A file that is whole JSON says what it says; any other is read line by
+/// line, strict within each line (<see cref="ReadLines"/>).
 /// </summary>
 /// <remarks>
-/// The file's shape is <c>{"int": {key: n}, "float": {key: x}, "string": {key: "text"}}</c>, one entry a line. An entry
-/// is found again as a quoted key followed by a colon, and no text goes past a line break, so a lost quote costs a line.
-/// A slot is known by its name, or by a name one letter from it. Where what stands in a slot name's place cannot be
-/// read, the entries after it belong to the slot whose name stands within it, or else to the one the store writes there.
+/// The file's shape is <c>{"int": {key: n}, "float": {key: x}, "string": {key: "text"}}</c>, one entry a line. A slot's
+/// name that the store does not write means the slot that it writes at that place. The store never writes a key twice,
+/// so a key met twice in a slot with two values is lost, both times.
 /// </remarks>
 ref partial struct PreferenceReader
 {
@@ -21,32 +20,25 @@ ref partial struct PreferenceReader
     // In the order that the store writes them.
     static readonly string[] Slots = ["int", "float", "string"];
 
-    static ReadOnlySpan<byte> SlotName(int slot) => slot switch { 0 => "int"u8, 1 => "float"u8, _ => "string"u8 };
-
-    enum Shape { Start, Top, SlotBegun, AfterEntry, AfterComma, AfterSlot, AfterSlotComma, Done }
-
-    enum Kind { None, Text, Bare, Nested }
-
-    readonly record struct Value(Kind Kind, int Start, int End, bool Whole);
+    enum Kind { Text, Bare, Nested }
 
     enum Taken { Whole, Nearest, Not }
 
     readonly ReadOnlySpan<byte> bytes;
-    readonly PreferenceValues values = new();
-    readonly List<string> dropped = [];
-    readonly List<string> bounded = [];
-    readonly List<string> slotsTaken = [];
+    Found found = new();
     int at;
-    Shape shape;
 
-    // The slot that entries go to and the last one closed. Where what stands in a slot's name's place cannot be read,
-    // the slot that it names, or else the one that the store writes there.
-    int open = -1;
-    int closed = -1;
-    int? strayed;
+    // What the reading line by line has come to: the file's pieces, the slot open and the last one closed.
+    List<Piece> pieces = [];
+    int open;
+    int closed;
+    bool begun;
+    bool done;
 
-    int slips;
-    int firstSlip;
+    // The entries outside any slot, whether a brace has closed them, and the slot that bytes out of place named there.
+    readonly List<(int Key, int Value)> outside = [];
+    bool outsideClosed;
+    int? named;
 
     PreferenceReader(ReadOnlySpan<byte> bytes) => this.bytes = bytes;
 
@@ -57,7 +49,11 @@ ref partial struct PreferenceReader
         var reader = new PreferenceReader(InUtf8(bytes));
         try
         {
-            reader.ReadAll();
+            if (reader.ReadJson() is { } fault)
+            {
+                reader.found = new();
+                reader.ReadLines(fault);
+            }
         }
         catch (Exception exception)
         {
@@ -66,173 +62,84 @@ ref partial struct PreferenceReader
             reader.Slip(reader.at);
         }
 
+        var values = reader.found.Kept();
         damage = reader.Losses();
-        return reader.values.Count > 0 || damage == null ? reader.values : null;
-    }
-
-    void ReadAll()
-    {
-        while ((at = SpaceAfter(at)) < bytes.Length)
-        {
-            switch (bytes[at])
-            {
-                case (byte)'{' when shape == Shape.Start:
-                    shape = Shape.Top;
-                    at++;
-                    break;
-                case (byte)'}':
-                    Close();
-                    at++;
-                    break;
-                case (byte)',':
-                    Comma();
-                    at++;
-                    break;
-                case (byte)'"':
-                    Quoted();
-                    break;
-                default:
-                    Stray(CommentEnd(at) ?? BareEnd(at));
-                    break;
-            }
-        }
-        if (shape != Shape.Done)
-            Slip(at);
-    }
-
-    void Close()
-    {
-        shape = shape switch
-        {
-            Shape.SlotBegun or Shape.AfterEntry => Shape.AfterSlot,
-            Shape.Top or Shape.AfterSlot => Shape.Done,
-            _ => Slipped(Shape.Done),
-        };
-        if (open < 0)
-            return;
-        (closed, open, strayed) = (open, -1, null);
-        shape = Shape.AfterSlot;
-    }
-
-    void Comma() => shape = shape switch
-    {
-        Shape.AfterEntry => Shape.AfterComma,
-        Shape.AfterSlot => Shape.AfterSlotComma,
-        _ => Slipped(shape),
-    };
-
-    /// <summary>A key, or a text out of place.</summary>
-    void Quoted()
-    {
-        var (end, closedText) = TextEnd(at);
-        var colon = SpaceAfter(end);
-        if (closedText && colon < bytes.Length && bytes[colon] == ':')
-            Entry(at + 1, end - 1, SpaceAfter(colon + 1));
-        else
-            Stray(end);
-    }
-
-    /// <summary>Passes over bytes that are out of place.</summary>
-    void Stray(int end)
-    {
-        Slip(at);
-        end = Math.Max(end, at + 1);
-        if (open < 0)
-            strayed = SlotWithin(bytes[at..end]) ?? strayed ?? (closed + 1 < Slots.Length ? closed + 1 : closed);
-        at = end;
-    }
-
-    void Entry(int keyStart, int keyEnd, int valueStart)
-    {
-        var key = bytes[keyStart..keyEnd];
-        var value = ValueAt(valueStart);
-        at = value.End;
-        if (SlotNamed(key) is { } named && (value.Kind == Kind.Nested || named.Exact && !IsScalar(value)))
-        {
-            Begin(named.Slot, named.Exact ? ReadOnlySpan<byte>.Empty : key, keyStart);
-            // The entries of the slot follow its brace; whatever stands in the brace's place is passed over then.
-            at = value.Kind == Kind.Nested ? valueStart + 1 : valueStart;
-            if (valueStart == bytes.Length || bytes[valueStart] != '{')
-                Slip(valueStart);
-            return;
-        }
-
-        var slot = SlotOfEntry(keyStart);
-        if (shape is not (Shape.SlotBegun or Shape.AfterComma))
-            Slip(keyStart);
-        shape = Shape.AfterEntry;
-        Take(slot, key, value);
-    }
-
-    readonly bool IsScalar(Value value) => value.Whole && (value.Kind == Kind.Text || IsNumber(bytes[value.Start..value.End]));
-
-    void Begin(int slot, ReadOnlySpan<byte> misspelt, int keyStart)
-    {
-        if (shape is not (Shape.Top or Shape.AfterSlotComma))
-            Slip(keyStart);
-        if (!misspelt.IsEmpty)
-            slotsTaken.Add($"\"{Spelled(misspelt)}\" as \"{Slots[slot]}\"");
-        (open, strayed, shape) = (slot, null, Shape.SlotBegun);
+        return values.Count > 0 || damage == null ? values : null;
     }
 
     /// <summary>
-    /// The slot open, or the one that what stood unreadable in a slot name's place tells. A brace out of place ends no
-    /// slot: the entries after it are still the slot's.
+    /// The file's text in UTF-8. A byte order mark is passed over, as a text editor saves UTF-8 on Windows; UTF-16 and
+    /// UTF-32 are told by their mark or, without one, by the zero bytes of the text.
     /// </summary>
-    int SlotOfEntry(int keyStart)
+    static ReadOnlySpan<byte> InUtf8(ReadOnlySpan<byte> bytes)
     {
-        if (open >= 0)
-            return open;
-        if (strayed is { } slot && slot != closed)
-            slotsTaken.Add($"line {Line(keyStart)} as in \"{Slots[slot]}\"");
-        (open, strayed) = (strayed ?? closed, null);
-        return open;
+        if (bytes.StartsWith("\uFEFF"u8))
+            return bytes[3..];
+        var (wide, mark) = bytes switch
+        {
+            [0xFF, 0xFE, 0, 0, ..] => (new UTF32Encoding(false, false), 4),
+            [0, 0, 0xFE, 0xFF, ..] => (new UTF32Encoding(true, false), 4),
+            [0xFF, 0xFE, ..] => (Encoding.Unicode, 2),
+            [0xFE, 0xFF, ..] => (Encoding.BigEndianUnicode, 2),
+            _ => (WideByItsZeros(bytes), 0),
+        };
+        return wide == null ? bytes : Encoding.UTF8.GetBytes(wide.GetString(bytes[mark..]));
     }
 
-    void Take(int slot, ReadOnlySpan<byte> rawKey, Value value)
+    /// <summary>The wide encoding whose zero bytes stand where most of the first few hundred characters put them.</summary>
+    static Encoding? WideByItsZeros(ReadOnlySpan<byte> bytes)
+    {
+        // The width of a character and the place of its one byte that is not zero, as ASCII text puts it.
+        (int Width, int At, Encoding Encoding)[] wide =
+        [
+            (4, 0, new UTF32Encoding(false, false)), (4, 3, new UTF32Encoding(true, false)),
+            (2, 0, Encoding.Unicode), (2, 1, Encoding.BigEndianUnicode),
+        ];
+        foreach (var (width, place, encoding) in wide)
+        {
+            var (count, seen) = (Math.Min(bytes.Length / width, 256), 0);
+            for (var i = 0; i < count; i++)
+            {
+                var unit = bytes.Slice(i * width, width);
+                seen += unit[place] != 0 && unit.Count((byte)0) == width - 1 ? 1 : 0;
+            }
+            if (seen * 2 > count && count > 0)
+                return encoding;
+        }
+        return null;
+    }
+
+    /// <summary>Keeps an entry in its slot, or names it as lost when its key or its value cannot be read there.</summary>
+    void Take(int slot, ReadOnlySpan<byte> rawKey, Kind kind, ReadOnlySpan<byte> spelled)
     {
         var key = Text(rawKey);
-        var name = Slot(slot);
-        if (slot < 0 || key == null || value.Kind == Kind.Nested || !value.Whole)
+        var name = Slots[slot];
+        if (key == null)
         {
-            var why = slot < 0 ? "outside any slot" : key == null ? $"{name}: a key that cannot be read"
-                : value.Kind == Kind.Nested ? $"{name}: a value within a value" : $"{name}: {Quote(value)}";
-            dropped.Add($"\"{Spelled(rawKey)}\" ({why})");
+            if (found.Dropped.Spells())
+                found.Dropped.Add($"\"{Spelled(rawKey)}\" ({name}: a key that cannot be read)");
             return;
         }
 
-        var spelled = bytes[value.Start..value.End];
-        var (taken, kept) = slot switch
+        var (taken, kept) = kind == Kind.Nested ? (Taken.Not, null) : slot switch
         {
-            0 => Keep(values.Int, key, ReadInt(value.Kind, spelled, out var number), number),
-            1 => Keep(values.Float, key, ReadFloat(value.Kind, spelled, out var real), real),
-            _ => Keep(values.String, key, ReadString(value.Kind, spelled, out var text), text),
+            0 => (ReadInt(kind, spelled, out var number), (object)number),
+            1 => (ReadFloat(kind, spelled, out var real), real),
+            _ => (ReadString(kind, spelled, out var text), text),
         };
-        if (taken == Taken.Nearest)
-            bounded.Add($"\"{key}\" ({name}: {Quote(value)} as {kept})");
-        if (taken == Taken.Not)
-            dropped.Add($"\"{key}\" ({name}: {Quote(value)})");
+        found.Note(slot, key, taken == Taken.Not ? null : kept);
+        if (taken == Taken.Not && found.Dropped.Spells())
+        {
+            found.Dropped.Add($"\"{Spelled(rawKey)}\" ({name}: {(kind == Kind.Nested ? "a value within a value" : Spelled(spelled))})");
+        }
+        if (taken == Taken.Nearest && found.Bounded.Spells())
+            found.Bounded.Add($"\"{Spelled(rawKey)}\" ({name}: {Spelled(spelled)} as {kept})");
     }
-
-    static (Taken, object?) Keep<T>(Dictionary<string, T> slot, string key, Taken taken, T value)
-    {
-        if (taken != Taken.Not)
-            slot[key] = value;
-        return (taken, value);
-    }
-
-    static string Slot(int slot) => slot < 0 ? "" : Slots[slot];
 
     void Slip(int place)
     {
-        if (slips++ == 0)
-            firstSlip = place;
-    }
-
-    Shape Slipped(Shape next)
-    {
-        Slip(at);
-        return next;
+        if (found.Slips++ == 0)
+            found.FirstSlip = place;
     }
 
     readonly int Line(int place) => bytes[..Math.Min(place, bytes.Length)].Count((byte)'\n') + 1;
@@ -241,29 +148,25 @@ ref partial struct PreferenceReader
     readonly string? Losses()
     {
         List<string> losses = [];
+        var (slips, first) = (found.Slips, found.FirstSlip);
         if (slips > 0)
-            losses.Add((firstSlip < bytes.Length ? $"reads past what is out of place at line {Line(firstSlip)} ({Quote(firstSlip)})"
+            losses.Add((first < bytes.Length ? $"reads past what is out of place at line {Line(first)} ({Quote(first)})"
                 : "ends before it is whole") + (slips switch { 1 => "", 2 => " and 1 more place", _ => $" and {slips - 1} more places" }));
-        if (slotsTaken.Count > 0)
-            losses.Add($"reads {Named(slotsTaken)}");
-        if (dropped.Count > 0)
-            losses.Add($"dropped what could not be read: {Named(dropped)}");
-        if (bounded.Count > 0)
-            losses.Add($"holds numbers beyond their slots, kept at the nearest: {Named(bounded)}");
+        if (found.SlotsTaken.Count > 0)
+            losses.Add($"reads {found.SlotsTaken}");
+        if (found.Twice.Count > 0)
+            losses.Add($"holds keys twice with two values, and keeps neither: {found.TwiceNamed()}");
+        if (found.Dropped.Count > 0)
+            losses.Add($"dropped what could not be read: {found.Dropped}");
+        if (found.Bounded.Count > 0)
+            losses.Add($"holds numbers beyond their slots, kept at the nearest: {found.Bounded}");
         return losses.Count == 0 ? null : string.Join("; ", losses);
     }
-
-    /// <summary>The first few, and how many more: a file of any size makes a line of a few lines' length.</summary>
-    static string Named(List<string> all) => all.Count <= MostNamed ? string.Join(", ", all)
-        : $"{string.Join(", ", all.Take(MostNamed))} and {all.Count - MostNamed} more";
-
-    /// <summary>The value as the file spells it, to the end of its line when it is not whole, shortened.</summary>
-    readonly string Quote(Value value) => value.Whole ? Spelled(bytes[value.Start..value.End]) : Quote(value.Start);
 
     /// <summary>What the file holds from a place to the end of its line, shortened.</summary>
     readonly string Quote(int start)
     {
-        var line = bytes[start..];
+        var line = bytes[Math.Min(start, bytes.Length)..];
         var end = line.IndexOfAny((byte)'\r', (byte)'\n');
         var spelled = Spelled((end < 0 ? line : line[..end]).TrimEnd(" \t,"u8));
         return spelled.Length == 0 ? "nothing" : spelled;
@@ -275,5 +178,70 @@ ref partial struct PreferenceReader
         var text = Encoding.UTF8.GetString(raw.Length <= MostQuotedBytes ? raw : raw[..MostQuotedBytes]);
         var shown = string.Concat(text.Select(c => char.IsControl(c) ? '\uFFFD' : c));
         return raw.Length <= MostQuotedBytes ? shown : shown + "…";
+    }
+
+    /// <summary>What the reading has found: the values, what each key was read as, and what was lost.</summary>
+    sealed class Found
+    {
+        readonly PreferenceValues values = new();
+
+        // What each key of each slot was read as (null where its value could not be read), to tell a key met twice.
+        readonly Dictionary<(int Slot, string Key), object?> seen = [];
+
+        public readonly HashSet<(int Slot, string Key)> Twice = [];
+        public readonly Names Dropped = new(), Bounded = new(), SlotsTaken = new();
+        public int Slips;
+        public int FirstSlip;
+
+        public void Note(int slot, string key, object? value)
+        {
+            if (!seen.TryAdd((slot, key), value) && !Equals(seen[(slot, key)], value))
+                Twice.Add((slot, key));
+            if (value == null)
+                return;
+            if (value is int number)
+                values.Int[key] = number;
+            else if (value is float real)
+                values.Float[key] = real;
+            else
+                values.String[key] = (string)value;
+        }
+
+        /// <summary>The values read, without the keys met twice.</summary>
+        public PreferenceValues Kept()
+        {
+            foreach (var (slot, key) in Twice)
+            {
+                _ = slot switch { 0 => values.Int.Remove(key), 1 => values.Float.Remove(key), _ => values.String.Remove(key) };
+            }
+            return values;
+        }
+
+        public string TwiceNamed()
+        {
+            Names named = new();
+            foreach (var (slot, key) in Twice)
+            {
+                if (named.Spells())
+                    named.Add($"\"{Spelled(Encoding.UTF8.GetBytes(key))}\" ({Slots[slot]})");
+            }
+            return named.ToString();
+        }
+    }
+
+    /// <summary>The first few of a list, and how many there are: a file of any size makes a line of a few lines' length.</summary>
+    sealed class Names
+    {
+        readonly List<string> first = [];
+
+        public int Count { get; private set; }
+
+        /// <summary>Counts one more, and tells whether it is among the first few, which are spelt out.</summary>
+        public bool Spells() => Count++ < MostNamed;
+
+        public void Add(string spelled) => first.Add(spelled);
+
+        public override string ToString() => Count <= MostNamed ? string.Join(", ", first)
+            : $"{string.Join(", ", first)} and {Count - MostNamed} more";
     }
 }

@@ -1,0 +1,90 @@
+using System.Text.Json;
+
+namespace NitroRibbon.Engine.Storage;
+
+// A file that is whole JSON, read as JSON.
+ref partial struct PreferenceReader
+{
+    /// <summary>
+    /// Reads the file as strict JSON. Where it is not that, the place where it stops being JSON, and what was found is not
+    /// to be kept.
+    /// </summary>
+    int? ReadJson()
+    {
+        var json = new Utf8JsonReader(bytes);
+        try
+        {
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+                return 0;
+            for (var place = 0; json.Read() && json.TokenType == JsonTokenType.PropertyName; place++)
+            {
+                var name = json.ValueSpan;
+                json.Read();
+                var slot = SlotNamed(name) ?? place;
+                if (json.TokenType != JsonTokenType.StartObject || slot >= Slots.Length)
+                {
+                    if (found.Dropped.Spells())
+                        found.Dropped.Add($"\"{Spelled(name)}\" (a slot that holds no entries)");
+                    json.Skip();
+                    continue;
+                }
+                if (SlotNamed(name) == null && found.SlotsTaken.Spells())
+                    found.SlotsTaken.Add($"\"{Spelled(name)}\" as \"{Slots[slot]}\"");
+                ReadSlot(ref json, slot);
+            }
+            // Anything after the file's object ends is no JSON, and the reader says so.
+            json.Read();
+            return null;
+        }
+        catch (JsonException exception)
+        {
+            return Place((int)(exception.LineNumber ?? 0), (int)(exception.BytePositionInLine ?? 0));
+        }
+    }
+
+    void ReadSlot(ref Utf8JsonReader json, int slot)
+    {
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = json.ValueSpan;
+            json.Read();
+            var start = (int)json.TokenStartIndex;
+            switch (json.TokenType)
+            {
+                case JsonTokenType.String:
+                    // The value as the file spells it, quotes and escapes included.
+                    Take(slot, key, Kind.Text, bytes.Slice(start, json.ValueSpan.Length + 2));
+                    break;
+                case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                    json.Skip();
+                    Take(slot, key, Kind.Nested, []);
+                    break;
+                default:
+                    Take(slot, key, Kind.Bare, json.ValueSpan);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The place of a byte told by its line and its place in that line, both counted from 0.</summary>
+    readonly int Place(int line, int inLine)
+    {
+        var start = 0;
+        for (; line > 0 && bytes[start..].IndexOf((byte)'\n') is var next and >= 0; line--)
+            start += next + 1;
+        return Math.Min(start + inLine, bytes.Length);
+    }
+
+    static ReadOnlySpan<byte> SlotName(int slot) => slot switch { 0 => "int"u8, 1 => "float"u8, _ => "string"u8 };
+
+    /// <summary>The slot whose name this is, as the store writes it.</summary>
+    static int? SlotNamed(ReadOnlySpan<byte> name)
+    {
+        for (var slot = 0; slot < Slots.Length; slot++)
+        {
+            if (name.SequenceEqual(SlotName(slot)))
+                return slot;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,411 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+using System.Text.Unicode;
+using Values = System.Collections.Generic.Dictionary<(int Slot, string Key), object>;
+
+namespace NitroRibbon.Tests.Engine.Storage;
+
+/// <summary>
+/// Every small edit of a preferences file that the store wrote, read back as the store reads it. What the reader may
+/// return for an edit is told by the edited bytes alone: where they are JSON of the file's shape, exactly what they say;
+/// otherwise never a value the file did not hold for its key, and, in the store's own layout, at most two entries lost.
+/// </summary>
+public sealed class PreferenceEditSweepTests : IDisposable
+{
+    static readonly string[] SlotNames = ["int", "float", "string"];
+
+    // Every value differs from every other and no number's digits begin another's, so that a value cut short, moved to
+    // another key or taken from a neighbour shows. The speed bars and the suggestions have keys one character apart.
+    static readonly Entry[] Fixture =
+    [
+        new(0, "Money", 12340), new(0, "LevelHighest", 7), new(0, "HONDA0Speed", 4), new(0, "HONDA1Speed", 6),
+        new(0, "TotalBoost", 58),
+        new(1, "MusicValue", -12.5f), new(1, "SoundValue", -30.25f), new(1, "TotalShield", 9f), new(1, "ProgessionGift", 0.75f),
+        new(2, "CurrentBike", "LIN-X"), new(2, "HONDACurrentSkin", "Red"), new(2, "LIN-XCurrentSkin", "Blue"),
+        new(2, "newVehicleUnlocked_00", "VIPER"), new(2, "newVehicleUnlocked_01", "ORCA"), new(2, "FirstLogin", "true"),
+    ];
+
+    static readonly Values Whole = Fixture.ToDictionary(entry => (entry.Slot, entry.Key), entry => entry.Value);
+
+    // The file as the store writes it, one entry a line, and the same on one line.
+    static readonly byte[] Stored = Store.Written(Fixture);
+    static readonly byte[] OneLine = OnOneLine(Stored);
+
+    static readonly byte[] Added = "\n\"{}[],: /\\"u8.ToArray();
+
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    public static TheoryData<string, string> OneByteEdits => new()
+    {
+        { "store", "flip" }, { "store", "loss" }, { "store", "addition" },
+        { "one line", "flip" }, { "one line", "loss" }, { "one line", "addition" },
+    };
+
+    /// <summary>
+    /// Each bit of each byte flipped, each byte lost, and each of a line break, a quote, a brace and a bracket of each
+    /// kind, a comma, a colon, a space, a slash and a backslash added at each place.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OneByteEdits))]
+    public void AOneByteEditTakesNoWrongValueAndInTheStoresLayoutCostsTwoEntriesAtMost(string layout, string kind)
+    {
+        var (file, mayCost) = layout == "store" ? (Stored, 2) : (OneLine, int.MaxValue);
+        Assert.True(AsJson(file) is ({ } said, false) && !Differences(Whole, said).Any(), "the file says what the fixture holds");
+        Assert.Empty(Differences(Whole, Store.Read(file, out var damage)));
+        Assert.Null(damage);
+        var edits = kind switch
+        {
+            "flip" => Enumerable.Range(0, file.Length * 8).Select(flip =>
+                Edited(file, $"bit {flip % 8} of byte {flip / 8} flipped", flip / 8, 1, [(byte)(file[flip / 8] ^ (1 << (flip % 8)))])),
+            "loss" => Enumerable.Range(0, file.Length).Select(at => Edited(file, $"byte {at} lost", at, 1, [])),
+            _ => Enumerable.Range(0, (file.Length + 1) * Added.Length).Select(addition =>
+            {
+                var (at, added) = (addition / Added.Length, Added[addition % Added.Length]);
+                return Edited(file, $"{Spelt([added])} added at {at}", at, 0, [added]);
+            }),
+        };
+        Sweep($"{layout} layout, {kind}", edits.Select(edit => edit with { MayCost = mayCost }));
+    }
+
+    /// <summary>A line lost, doubled or swapped with the next, in the store's layout; a slot's name misspelt or missing.</summary>
+    [Fact]
+    public void AWholeLineEditCostsTwoEntriesAtMostAndASlotsNameNone()
+    {
+        var lines = Encoding.UTF8.GetString(Stored).Split('\n');
+        // The edited line is shown where it stood; the lines before it stay as they were.
+        Edit Joined(string what, int line, IEnumerable<string> edited, int mayCost) =>
+            new(what, lines[..line].Sum(text => text.Length + 1), Encoding.UTF8.GetBytes(string.Join('\n', edited)), mayCost);
+        bool Names(int line) => SlotNames.Any(slot => lines[line].TrimStart().StartsWith($"\"{slot}\"", StringComparison.Ordinal));
+
+        List<Edit> edits = [];
+        for (var line = 0; line < lines.Length; line++)
+        {
+            var at = line;
+            edits.Add(Joined($"line {line + 1} lost", line, lines.Where((_, i) => i != at), Names(line) ? 0 : 2));
+            edits.Add(Joined($"line {line + 1} doubled", line,
+                lines.SelectMany((text, i) => i == at ? new[] { text, text } : [text]), 0));
+            if (line + 1 < lines.Length)
+            {
+                edits.Add(Joined($"lines {line + 1} and {line + 2} swapped", line,
+                    lines.Select((text, i) => i == at ? lines[at + 1] : i == at + 1 ? lines[at] : text), 2));
+            }
+        }
+        foreach (var (slot, misspelt) in new[] { ("int", "INT"), ("int", "itn"), ("int", "nit"), ("float", "Float"),
+            ("float", "flaot"), ("string", "STRING"), ("string", "tsring") })
+        {
+            var line = Array.FindIndex(lines, text => text.TrimStart().StartsWith($"\"{slot}\":", StringComparison.Ordinal));
+            edits.Add(Joined($"\"{slot}\" spelt \"{misspelt}\"", line,
+                lines.Select((text, i) => i == line ? text.Replace(slot, misspelt, StringComparison.Ordinal) : text), 0));
+        }
+        Sweep("whole lines", edits);
+    }
+
+    public static TheoryData<string, string> Tails => new()
+    {
+        { "store", "an older copy" }, { "store", "other bytes and an object" }, { "store", "the end of a longer file" },
+        { "store", "another slot" }, { "store", "entries" }, { "store", "a brace" },
+        { "one line", "an older copy" }, { "one line", "other bytes and an object" }, { "one line", "the end of a longer file" },
+        { "one line", "another slot" }, { "one line", "entries" }, { "one line", "a brace" },
+    };
+
+    /// <summary>What follows the file's object, once it has closed after its three slots, adds and changes nothing.</summary>
+    [Theory]
+    [MemberData(nameof(Tails))]
+    public void WhatFollowsTheFilesLastBraceAddsOrChangesNoValue(string layout, string tail)
+    {
+        byte[] InLayout(byte[] stored) => layout == "store" ? stored : OnOneLine(stored);
+        var file = InLayout(Stored);
+        Entry[] longer = [.. Fixture, new(2, "ORCACurrentSkin", "Black"), new(2, "VIPERCurrentSkin", "Gold")];
+        byte[] after = tail switch
+        {
+            "an older copy" => InLayout(Store.Written([.. longer.Select(Older)])),
+            "other bytes and an object" => [.. "\n\0\u0001 "u8, 0xE9, 0xFF, .. " junk: \"x\",\n{\"int\": {\"Money\": 1}}"u8],
+            "the end of a longer file" => InLayout(Store.Written(longer))[file.Length..],
+            "another slot" => ",\n  \"int\": {\n    \"Money\": 1\n  }\n}"u8.ToArray(),
+            "entries" => "\n    \"Money\": 1,\n    \"CurrentBike\": \"ORCA\"\n"u8.ToArray(),
+            _ => "}\n"u8.ToArray(),
+        };
+        Assert.NotEmpty(after);
+
+        Sweep($"{layout} layout, {tail} after it", [new($"{tail} after the file", file.Length, [.. file, .. after], 0)]);
+    }
+
+    /// <summary>The same JSON without its white space, which no key or value of these files holds.</summary>
+    static byte[] OnOneLine(byte[] stored) => [.. stored.Where(b => b is not ((byte)' ' or (byte)'\n' or (byte)'\r'))];
+
+    /// <summary>Another value than the fixture's for each key, as an older copy of the file would hold.</summary>
+    static Entry Older(Entry entry) => entry with
+    {
+        Value = entry.Value switch { int number => number + 300, float real => real - 300, var text => $"{text}2" },
+    };
+
+    [Theory]
+    [InlineData("utf-16", false, true)]
+    [InlineData("utf-16", true, true)]
+    [InlineData("utf-16", false, false)]
+    [InlineData("utf-16", true, false)]
+    [InlineData("utf-32", false, true)]
+    [InlineData("utf-32", true, true)]
+    [InlineData("utf-32", false, false)]
+    [InlineData("utf-32", true, false)]
+    public void AFileInAWideEncodingReadsWholeWithOrWithoutItsMark(string encoding, bool bigEndian, bool marked)
+    {
+        Encoding wide = encoding == "utf-16" ? new UnicodeEncoding(bigEndian, marked) : new UTF32Encoding(bigEndian, marked);
+        var text = Encoding.UTF8.GetString(Stored);
+        byte[] bytes = [.. wide.GetPreamble(), .. wide.GetBytes(text)];
+
+        var read = Store.Read(bytes, out var damage);
+        Assert.Empty(Differences(Whole, read));
+        Assert.Null(damage);
+    }
+
+    /// <summary>
+    /// Files of a megabyte or a few that repeat what has cost most to read, alone, after the file or within its first
+    /// slot: each is read within a second a megabyte. A linear read of a megabyte takes some tens of milliseconds; one
+    /// whose cost grows with the square of the file takes a second or more for one megabyte, and sixteen for four.
+    /// The reading runs on a thread of its own, so that one that takes minutes fails the row without holding the suite.
+    /// </summary>
+    [Theory]
+    [InlineData("\"a\":{", 1, "alone")]
+    [InlineData("\"a\":{\n", 1, "alone")]
+    [InlineData("\"a\":", 1, "alone")]
+    [InlineData("\"a\":", 4, "alone")]
+    [InlineData("\"a\":\"", 1, "alone")]
+    [InlineData("\"a\":\"", 4, "alone")]
+    [InlineData("\"a\":\"\n", 1, "alone")]
+    [InlineData("{", 1, "alone")]
+    [InlineData("[", 1, "alone")]
+    [InlineData("\"a\":{", 1, "after the file")]
+    [InlineData("\"a\":", 1, "after the file")]
+    [InlineData("\"a\":\"", 4, "after the file")]
+    [InlineData("{", 1, "after the file")]
+    [InlineData("\"a\":{", 1, "in a slot")]
+    [InlineData("\"a\":\"", 4, "in a slot")]
+    public void ALargeFileThatRepeatsWhatCostsMostReadsWithinASecondAMegabyte(string repeated, int megabytes, string where)
+    {
+        var ceiling = TimeSpan.FromSeconds(megabytes);
+        var junk = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat(repeated, (megabytes << 20) / repeated.Length)));
+        var slot = Stored.AsSpan().IndexOf("\"int\": {\n"u8) + 9;
+        byte[] bytes = where switch
+        {
+            "after the file" => [.. Stored, .. junk],
+            "in a slot" => [.. Stored[..slot], .. junk, .. Stored[slot..]],
+            _ => junk,
+        };
+
+        (Values, string?)? read = null;
+        Exception? thrown = null;
+        var reading = new Thread(() =>
+        {
+            host.App.MakeCurrent();
+            try
+            {
+                read = (Store.Read(bytes, out var damage), damage);
+            }
+            catch (Exception exception)
+            {
+                thrown = exception;
+            }
+        })
+        { IsBackground = true };
+        reading.Start();
+
+        Assert.True(reading.Join(ceiling), $"not read within {ceiling.TotalSeconds} s");
+        Assert.Null(thrown);
+        // What was read stands to the rules of any other edit: nothing wrong, and a tail after the file costs nothing.
+        var what = $"{megabytes} MB of {Spelt(Encoding.UTF8.GetBytes(repeated))} {where}";
+        Sweep("a large file", [new(what, 0, bytes, where == "after the file" ? 0 : int.MaxValue)], read);
+    }
+
+    readonly record struct Entry(int Slot, string Key, object Value);
+
+    /// <summary>Edited bytes, what was done to them and where, and how many of the fixture's entries the edit may cost.</summary>
+    readonly record struct Edit(string What, int At, byte[] Bytes, int MayCost);
+
+    static Edit Edited(byte[] file, string what, int at, int taken, byte[] put) =>
+        new(what, at, [.. file[..at], .. put, .. file[(at + taken)..]], int.MaxValue);
+
+    /// <summary>
+    /// Reads each edit and judges what the reader returned, then fails once for them all, with a count of each kind of
+    /// fault and the first few described.
+    /// </summary>
+    static void Sweep(string name, IEnumerable<Edit> edits, (Values Values, string? Damage)? alreadyRead = null)
+    {
+        List<(string Rule, string Detail)> faults = [];
+        var count = 0;
+        foreach (var edit in edits)
+        {
+            count++;
+            var (read, damage) = alreadyRead ?? (Store.Read(edit.Bytes, out var named), named);
+            if (Judged(edit, read, damage) is { } fault)
+                faults.Add((fault.Rule, $"{edit.What} ({Around(edit.Bytes, edit.At)}): {fault.Detail}"));
+        }
+        var rules = faults.GroupBy(fault => fault.Rule).ToList();
+        var tally = rules.Select(rule => $"{rule.Count()} {rule.Key}");
+        // The first few of each kind of fault.
+        var shown = rules.SelectMany(rule => rule.Take(Math.Max(3, 15 / Math.Max(1, rules.Count))).Select(fault => fault.Detail));
+        Assert.True(faults.Count == 0, $"{name}: {faults.Count} of {count} edits fail ({string.Join(", ", tally)}):\n"
+            + string.Join("\n", shown));
+    }
+
+    /// <summary>The fault of what the reader returned for an edit, or null where it may return that.</summary>
+    /// <remarks>
+    /// Where the edited bytes are not JSON of the file's shape, every entry read must be the fixture's own: its key, its
+    /// value and its slot. A key that the fixture does not hold is a fault even where it is one edit from a fixture key
+    /// and holds that key's value: such a key can only come of bytes that are not strict JSON within the entry's own line
+    /// (a byte that is not UTF-8, a control character, a bad escape or a stray quote), and a reader that is strict within
+    /// a line loses that entry instead, within what an edit may cost. Whatever is not strict JSON is a slip, which the
+    /// reader names so that the file is set aside and written again.
+    /// </remarks>
+    static (string Rule, string Detail)? Judged(Edit edit, Values read, string? damage)
+    {
+        if (AsJson(edit.Bytes) is var (said, twice))
+        {
+            var misread = Differences(said, read).ToList();
+            if (misread.Count > 0)
+            {
+                return twice ? ("read a key twice as other than lost", $"is JSON with a key twice: {string.Join("; ", misread)}")
+                    : ("misread as JSON", $"is JSON that says otherwise: {string.Join("; ", misread)}");
+            }
+            return twice && damage == null ? ("passed over a slip in silence", "a key twice, and no damage named") : null;
+        }
+        var wrong = read.Where(entry => !Whole.TryGetValue(entry.Key, out var value) || !value.Equals(entry.Value))
+            .Select(entry => $"took {Named(entry.Key)} = {Shown(entry.Value)}"
+                + (Fixture.FirstOrDefault(mine => mine.Key == entry.Key.Key) is { Key: not null } own
+                    ? $" (the file's {Named((own.Slot, own.Key))} = {Shown(own.Value)})" : " (no such key in the file)"))
+            .ToList();
+        if (wrong.Count > 0)
+            return ("took a wrong value", string.Join("; ", wrong));
+        var lost = Fixture.Where(entry => !read.ContainsKey((entry.Slot, entry.Key))).ToList();
+        if (lost.Count > edit.MayCost)
+            return ($"cost more than {edit.MayCost}", $"lost {lost.Count}: {string.Join(", ", lost.Select(entry => entry.Key))}");
+        return damage == null ? ("passed over a slip in silence", "not JSON, and no damage named") : null;
+    }
+
+    /// <summary>
+    /// What a strict JSON reader makes of the bytes, or null where they are not JSON of the file's shape: an object of at
+    /// most three objects. A slot's name that the store does not write means the slot at its place. A value of the wrong
+    /// kind for its slot is lost; a number beyond its slot is kept at the nearest that it holds. A key met twice in one
+    /// slot with two values is lost, and is told by <c>Twice</c>; met twice with one value, it is that value.
+    /// </summary>
+    static (Values Said, bool Twice)? AsJson(byte[] bytes)
+    {
+        if (!Utf8.IsValid(bytes))
+            return null;
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            var slots = document.RootElement.EnumerateObject().ToList();
+            var places = slots.Select((slot, place) => Array.IndexOf(SlotNames, slot.Name) is >= 0 and var named ? named : place)
+                .ToList();
+            if (slots.Count > SlotNames.Length || places.Distinct().Count() < places.Count
+                || slots.Any(slot => slot.Value.ValueKind != JsonValueKind.Object))
+                return null;
+
+            Values said = [];
+            var twice = false;
+            foreach (var (slot, place) in slots.Zip(places))
+            {
+                foreach (var key in slot.Value.EnumerateObject().GroupBy(entry => entry.Name))
+                {
+                    var values = key.Select(entry => Taken(place, entry.Value)).Distinct().ToList();
+                    twice |= values.Count > 1;
+                    if (values is [{ } value])
+                        said[(place, key.Key)] = value;
+                }
+            }
+            return (said, twice);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    static object? Taken(int slot, JsonElement value) => (slot, value.ValueKind) switch
+    {
+        (0, JsonValueKind.Number) => value.GetDouble() switch
+        {
+            > int.MaxValue => int.MaxValue,
+            < int.MinValue => int.MinValue,
+            var number when number == Math.Floor(number) => (int)number,
+            _ => null,
+        },
+        (1, JsonValueKind.Number) => (float)Math.Clamp(value.GetDouble(), float.MinValue, float.MaxValue),
+        (2, JsonValueKind.String) => value.GetString(),
+        _ => null,
+    };
+
+    /// <summary>Each entry that is not the same in both, with what each holds.</summary>
+    static IEnumerable<string> Differences(Values wanted, Values read) =>
+        wanted.Keys.Union(read.Keys)
+            .Where(key => !(wanted.TryGetValue(key, out var want) && read.TryGetValue(key, out var got) && want.Equals(got)))
+            .Select(key => $"{Named(key)} wants {Shown(wanted.GetValueOrDefault(key))}, got {Shown(read.GetValueOrDefault(key))}");
+
+    static string Named((int Slot, string Key) key) => $"{SlotNames[key.Slot]} \"{key.Key}\"";
+
+    static string Shown(object? value) => value switch
+    {
+        null => "nothing",
+        string text => $"\"{text}\"",
+        float real => real.ToString("R", CultureInfo.InvariantCulture) + "f",
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
+    };
+
+    /// <summary>The bytes about a place, with a stand-in for a line break and an escape for any other byte out of ASCII.</summary>
+    static string Around(byte[] bytes, int at)
+    {
+        var (start, end) = (Math.Max(0, at - 16), Math.Min(bytes.Length, at + 16));
+        return $"{(start > 0 ? "…" : "")}{Spelt(bytes[start..end])}{(end < bytes.Length ? "…" : "")}";
+    }
+
+    static string Spelt(byte[] bytes) => string.Concat(bytes.Select(b => b switch
+    {
+        (byte)'\n' => "⏎",
+        >= 0x20 and < 0x7F => ((char)b).ToString(),
+        _ => $"\\x{b:X2}",
+    }));
+
+    /// <summary>The reader and the store's values, which are the engine's own, reached as the store reaches them.</summary>
+    static class Store
+    {
+        public delegate object? Reading(ReadOnlySpan<byte> bytes, out string? damage);
+
+        static readonly Type ValuesType = typeof(Preferences).Assembly.GetType("NitroRibbon.Engine.Storage.PreferenceValues", true)!;
+
+        static readonly PropertyInfo[] Slots = [.. new[] { "Int", "Float", "String" }.Select(name => ValuesType.GetProperty(name)!)];
+
+        static readonly Reading ReadBytes = typeof(Preferences).Assembly.GetType("NitroRibbon.Engine.Storage.PreferenceReader", true)!
+            .GetMethod("Read", BindingFlags.Public | BindingFlags.Static, [typeof(ReadOnlySpan<byte>), typeof(string).MakeByRefType()])
+            ?.CreateDelegate<Reading>() ?? throw new MissingMethodException("PreferenceReader", "Read(bytes, out damage)");
+
+        /// <summary>What the reader returns, every slot's entries under its place; nothing where it returns nothing.</summary>
+        public static Values Read(byte[] bytes, out string? damage)
+        {
+            var read = ReadBytes(bytes, out damage);
+            Values values = [];
+            for (var slot = 0; read != null && slot < Slots.Length; slot++)
+            {
+                foreach (DictionaryEntry entry in (IDictionary)Slots[slot].GetValue(read)!)
+                    values[(slot, (string)entry.Key)] = entry.Value!;
+            }
+            return values;
+        }
+
+        /// <summary>The file that the store writes for these entries.</summary>
+        public static byte[] Written(IEnumerable<Entry> entries)
+        {
+            var values = Activator.CreateInstance(ValuesType)!;
+            foreach (var entry in entries)
+                ((IDictionary)Slots[entry.Slot].GetValue(values)!).Add(entry.Key, entry.Value);
+            return (byte[])ValuesType.GetMethod("ToJson")!.Invoke(values, null)!;
+        }
+    }
+}
