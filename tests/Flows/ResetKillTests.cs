@@ -9,7 +9,8 @@ namespace NitroRibbon.Tests.Flows;
 /// <summary>The tester's RESET, cut short by a kill: the files hold one player whole, the old one or the new.</summary>
 public sealed class ResetKillTests
 {
-    const int Money = 5000, Flying = 700, Level = 4, Wins = 7;
+    internal const int Money = 5000, Level = 4, Wins = 7;
+    const int Flying = 700;
 
     [Theory]
     [InlineData(0.0, false)]
@@ -59,14 +60,7 @@ public sealed class ResetKillTests
         game.CreateFile = path => held && path.EndsWith(".gd.tmp")
             ? throw new IOException(Busy)
             : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        game.Restart();
-        game.WaitForHome();
-        (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin) = (Money, Level, Wins);
-        DataManager.Save();
-        Assert.True(FileData.WaitForWrites(DataManagerBase.SAVEFILE) && Preferences.WriteNow());
-
-        held = true;
-        Gui.Node.Find("RESET")!.GetInTree<Button>(includeHidden: true)!.OnPointerClick(default);
+        PressResetAfterSaving(game, fault: () => held = true);
         game.WaitForStartLine();
         game.FinishIn(1);
         game.Run(10);
@@ -84,5 +78,21 @@ public sealed class ResetKillTests
         Assert.Equal(played with { totalWin = letGo ? 1 : 0 },
             (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
         Assert.Equal(0, game.App.ErrorCount);
+    }
+
+    /// <summary>
+    /// Starts the game again on its files, as they are made by what <paramref name="game"/> creates them with, saves a
+    /// player with money, a level and wins on disk, lets <paramref name="fault"/> set the disk's fault, and presses RESET.
+    /// </summary>
+    internal static void PressResetAfterSaving(HeadlessGame game, Action fault)
+    {
+        game.Restart();
+        game.WaitForHome();
+        (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin) = (Money, Level, Wins);
+        DataManager.Save();
+        Assert.True(FileData.WaitForWrites(DataManagerBase.SAVEFILE) && Preferences.WriteNow());
+
+        fault();
+        Gui.Node.Find("RESET")!.GetInTree<Button>(includeHidden: true)!.OnPointerClick(default);
     }
 }

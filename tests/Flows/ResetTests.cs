@@ -1,7 +1,6 @@
 using NitroRibbon.Engine.UI;
 using NitroRibbon.Engine.UI.Controls;
 using NitroRibbon.Game.Foundation.Profile;
-using NitroRibbon.Game.Foundation.Saving;
 using NitroRibbon.Game.Screens.Buttons;
 using NitroRibbon.Game.Screens.Garage;
 using NitroRibbon.Playtest.Hosting;
@@ -138,22 +137,15 @@ public sealed class ResetTests
     [InlineData(true)]
     public void AResetThatTheDiskRefusesLeavesTheOldPlayerWholeInPlayAndOnDisk(bool profileRefused)
     {
-        const int Money = 5000, Level = 4, Wins = 7;
         using var game = HeadlessGame.AtHome();
         var refused = false;
         game.CreateFile = path => refused && (path.EndsWith("preferences.json.tmp") || profileRefused && path.EndsWith(".gd.tmp"))
             ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
             : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        game.Restart();
-        game.WaitForHome();
-        (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin) = (Money, Level, Wins);
-        DataManager.Save();
-        Assert.True(FileData.WaitForWrites(DataManagerBase.SAVEFILE) && Preferences.WriteNow());
-
-        refused = true;
-        Gui.Node.Find("RESET")!.GetInTree<Button>(includeHidden: true)!.OnPointerClick(default);
+        ResetKillTests.PressResetAfterSaving(game, fault: () => refused = true);
         game.Run(2);
-        Assert.Equal((Money, Level, Wins), (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
+        Assert.Equal((ResetKillTests.Money, ResetKillTests.Level, ResetKillTests.Wins),
+            (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
         Assert.Single(Log.Recent, line => line.Level == LogLevel.Error && line.Text.StartsWith("[LoadData] RESET could not be done"));
 
         refused = false;
@@ -162,7 +154,8 @@ public sealed class ResetTests
         game.FinishIn(1);
         LeaveTheFinish(game);
         var played = (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin);
-        Assert.True(played.Money > Money && played.LevelHighest == Level + 1 && played.totalWin == Wins + 1, $"{played}");
+        Assert.True(played.Money > ResetKillTests.Money && played.LevelHighest == ResetKillTests.Level + 1
+            && played.totalWin == ResetKillTests.Wins + 1, $"{played}");
         game.Restart();
         Assert.True(game.RunUntil(() => DataManager.IsLoaded));
 
