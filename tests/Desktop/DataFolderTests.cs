@@ -70,21 +70,18 @@ public sealed class DataFolderTests : IDisposable
     /// <summary>Starts the game in a process of its own, without a display, and gives what it said.</summary>
     /// <param name="asAnother">
     /// As one whom a folder's mode stops. Root is not, so when the tests run as root the game runs in a user namespace of
-    /// its own: there it keeps root's files as their owner, so that it can still read the game, but loses the right to
-    /// pass over their modes.
+    /// its own: there it keeps root's files as their owner, so that it can still read the game wherever it is, but loses
+    /// the right to pass over their modes. Where no such namespace may be made, it runs as nobody.
     /// </param>
     string StartGame(bool asAnother = false)
     {
-        var unprivileged = asAnother && Environment.UserName == "root";
-        var start = new ProcessStartInfo(unprivileged ? "unshare" : "dotnet")
+        string[] command = [.. asAnother && Environment.UserName == "root" ? Unprivileged() : [], "dotnet",
+            Path.Combine(AppContext.BaseDirectory, "NitroRibbon.Desktop.dll"), "--data-dir", folder];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in unprivileged ? ["--user", "dotnet"] : Array.Empty<string>())
-            start.ArgumentList.Add(argument);
-        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "NitroRibbon.Desktop.dll"), "--data-dir", folder })
-            start.ArgumentList.Add(argument);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var game = Process.Start(start)!;
@@ -95,5 +92,12 @@ public sealed class DataFolderTests : IDisposable
             Assert.Fail("The game did not stop by itself.");
         }
         return game.StandardOutput.ReadToEnd() + said.Result;
+    }
+
+    static string[] Unprivileged()
+    {
+        using var trial = Process.Start(new ProcessStartInfo("unshare", ["--user", "true"]) { RedirectStandardError = true })!;
+        trial.WaitForExit();
+        return trial.ExitCode == 0 ? ["unshare", "--user"] : ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
     }
 }
