@@ -14,8 +14,9 @@ ref partial struct PreferenceReader
     /// Reads the entries of a file that is not whole JSON. No text goes past its line, and a value counts only where
     /// what follows shows that it is whole: a comma and then the end of the line, the next entry or the slot's end; or
     /// the end of the slot; or the end of the line and then an entry or the slot's end. Whatever else follows a value
-    /// costs its entry, and a text out of place the rest of its line, whose quotes may pair wrongly after it. Bytes
-    /// out of place between entries are passed over.
+    /// costs its entry; the reading goes on at the next entry on its line where only words and commas stand before it,
+    /// and else at the next line. A text out of place costs the rest of its line, whose quotes may pair wrongly after
+    /// it. Bytes out of place between entries are passed over.
     /// </summary>
     /// <remarks>
     /// A slot is begun by its name, wherever it stands, or by a key that is not one of the slots' names, at the place of
@@ -113,7 +114,18 @@ ref partial struct PreferenceReader
             var name = open >= 0 ? $"{Slots[open]}: " : "";
             found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({name}{Quote(v < pieces.Count ? pieces[v].Start : key.End)})");
         }
-        return LineEnd(v);
+        return value is Token.Text or Token.Word ? After(v + 1) : LineEnd(v);
+    }
+
+    /// <summary>
+    /// Where the reading goes on after a value that is a whole token but not a whole entry: at the next entry on its line,
+    /// past words and commas, since the quotes still pair as they did; else at the line's end.
+    /// </summary>
+    readonly int After(int i)
+    {
+        while (i < pieces.Count && pieces[i].Token is Token.Word or Token.Comma)
+            i++;
+        return i < pieces.Count && IsEntry(i) ? i : LineEnd(i);
     }
 
     /// <summary>Begins the slot that a name tells, or the one that the store writes next.</summary>
