@@ -45,13 +45,12 @@ ref partial struct PreferenceReader
             Slip(piece.Start);
             return pieces.Count;
         }
-        var first = !begun;
-        begun = true;
         switch (piece.Token)
         {
             case Token.Line or Token.Comma:
                 return i + 1;
-            case Token.Open when first:
+            // The file's own opening brace.
+            case Token.Open when i == 0:
                 return i + 1;
             case Token.Close:
                 Close();
@@ -108,12 +107,10 @@ ref partial struct PreferenceReader
             return v + 1;
         }
 
-        Slip(v < pieces.Count ? pieces[v].Start : key.End);
+        var dropped = v < pieces.Count ? pieces[v].Start : key.End;
+        Slip(dropped);
         if (found.Dropped.Spells())
-        {
-            var name = open >= 0 ? $"{Slots[open]}: " : "";
-            found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({name}{Quote(v < pieces.Count ? pieces[v].Start : key.End)})");
-        }
+            found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({(open >= 0 ? $"{Slots[open]}: " : "")}{Quote(dropped)})");
         return value is Token.Text or Token.Word ? After(v + 1) : LineEnd(v);
     }
 

@@ -32,7 +32,6 @@ ref partial struct PreferenceReader
     List<Piece> pieces = [];
     int open;
     int closed;
-    bool begun;
     bool done;
 
     // The entries outside any slot, whether a brace has closed them, and the slot that bytes out of place named there.
