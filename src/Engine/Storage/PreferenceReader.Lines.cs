@@ -3,9 +3,6 @@ namespace NitroRibbon.Engine.Storage;
 // A file that is not whole JSON, read line by line.
 ref partial struct PreferenceReader
 {
-    // Where entries go that stand outside any slot, until what follows them tells which slot they belong to.
-    const int Pending = -2;
-
     enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line }
 
     readonly record struct Piece(Token Token, int Start, int End);
@@ -73,8 +70,8 @@ ref partial struct PreferenceReader
 
     void Close()
     {
-        if (open == Pending)
-            (open, outsideClosed) = (-1, true);
+        if (Pending)
+            outsideClosed = true;
         else if (open >= 0)
             (closed, open) = (open, -1);
         else
@@ -93,8 +90,7 @@ ref partial struct PreferenceReader
         var (key, v) = (pieces[i], i + 2);
         var value = v < pieces.Count ? pieces[v].Token : Token.Line;
         var slot = SlotNamed(Inner(key));
-        var outsideAny = open is -1 or Pending;
-        if (slot != null && (outsideAny || value == Token.Open) || value == Token.Open && outsideAny)
+        if (slot != null && (open < 0 || value == Token.Open) || value == Token.Open && open < 0)
             return Begin(slot, key, v, value == Token.Open);
         if (value == Token.Open && NestedEnd(v) is { } end && Whole(end))
         {
@@ -150,7 +146,6 @@ ref partial struct PreferenceReader
         }
         if (outsideClosed)
             Settle(null);
-        open = Pending;
         outside.Add((key, value));
     }
 
@@ -192,15 +187,13 @@ ref partial struct PreferenceReader
         }
         outside.Clear();
         (outsideClosed, named) = (false, null);
-        if (open == Pending)
-            open = -1;
     }
 
     /// <summary>Notes the slot whose name stands within bytes out of place, outside any slot.</summary>
     void Named(Piece piece)
     {
         var stray = bytes[piece.Start..piece.End];
-        for (var slot = 0; open == -1 && slot < Slots.Length; slot++)
+        for (var slot = 0; open < 0 && !Pending && slot < Slots.Length; slot++)
         {
             if (stray.IndexOf(SlotName(slot)) >= 0)
             {
@@ -246,6 +239,9 @@ ref partial struct PreferenceReader
             braces += pieces[i].Token == Token.Close ? 1 : 0;
         return i == pieces.Count || pieces[i].Token == Token.Line || IsEntry(i) || open == Slots.Length - 1 && braces >= 2;
     }
+
+    /// <summary>Whether entries stand outside any slot that no brace has closed, so that which slot they belong to waits.</summary>
+    readonly bool Pending => outside.Count > 0 && !outsideClosed;
 
     readonly bool IsEntry(int i) => pieces[i].Token == Token.Text && i + 1 < pieces.Count && pieces[i + 1].Token == Token.Colon;
 
