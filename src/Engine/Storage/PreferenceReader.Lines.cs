@@ -1,8 +1,13 @@
+using System.Buffers;
+
 namespace NitroRibbon.Engine.Storage;
 
 // A file that is not whole JSON, read line by line.
 ref partial struct PreferenceReader
 {
+    // The bytes that end a word: space, punctuation, a quote and the slash that may begin a comment.
+    static readonly SearchValues<byte> WordEnds = SearchValues.Create(" \t\r\n,:\"{}[]/"u8);
+
     enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line }
 
     readonly record struct Piece(Token Token, int Start, int End);
@@ -57,14 +62,10 @@ ref partial struct PreferenceReader
             case Token.Open:
                 Slip(piece.Start);
                 return NestedEnd(i) ?? LineEnd(i);
-            case Token.Text or Token.Cut:
-                Named(piece);
-                Slip(piece.Start);
-                return LineEnd(i);
             default:
                 Named(piece);
                 Slip(piece.Start);
-                return i + 1;
+                return piece.Token is Token.Text or Token.Cut ? LineEnd(i) : i + 1;
         }
     }
 
@@ -322,14 +323,8 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>Where a word ends: a number, a literal, or bytes that are no JSON at all; a slash alone is one.</summary>
-    readonly int WordEnd(int start)
-    {
-        var i = start + 1;
-        while (i < bytes.Length && bytes[i] is not ((byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n' or (byte)','
-                   or (byte)':' or (byte)'"' or (byte)'{' or (byte)'}' or (byte)'[' or (byte)']' or (byte)'/'))
-            i++;
-        return i;
-    }
+    readonly int WordEnd(int start) =>
+        bytes[(start + 1)..].IndexOfAny(WordEnds) is var end and >= 0 ? start + 1 + end : bytes.Length;
 
     /// <summary>Where a comment that begins here ends; 0 where none begins, -1 where one begins and never ends.</summary>
     readonly int CommentEnd(int start, bool blocks)
