@@ -90,10 +90,10 @@ ref partial struct PreferenceReader
     {
         var (key, v) = (pieces[i], i + 2);
         var value = v < pieces.Count ? pieces[v].Token : Token.Line;
-        var slot = SlotNamed(Inner(key));
-        if (slot != null && (open < 0 || value == Token.Open) || value == Token.Open && open < 0)
-            return Begin(slot, key, v, value == Token.Open);
-        if (value == Token.Open && NestedEnd(v) is { } end && Whole(end))
+        var (slot, braced) = (SlotNamed(Inner(key)), value == Token.Open);
+        if (slot != null && (open < 0 || braced) || braced && open < 0)
+            return Begin(slot, key, v, braced);
+        if (braced && NestedEnd(v) is { } end && Whole(end))
         {
             Keep(i, v);
             return end;
