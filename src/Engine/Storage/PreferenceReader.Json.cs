@@ -20,7 +20,8 @@ ref partial struct PreferenceReader
             {
                 var name = json.ValueSpan;
                 json.Read();
-                var slot = SlotNamed(name) ?? place;
+                var named = SlotNamed(name);
+                var slot = named ?? place;
                 if (json.TokenType != JsonTokenType.StartObject || slot >= Slots.Length)
                 {
                     if (found.Dropped.Spells())
@@ -28,7 +29,7 @@ ref partial struct PreferenceReader
                     json.Skip();
                     continue;
                 }
-                if (SlotNamed(name) == null && found.SlotsTaken.Spells())
+                if (named == null && found.SlotsTaken.Spells())
                     found.SlotsTaken.Add($"\"{Spelled(name)}\" as \"{Slots[slot]}\"");
                 ReadSlot(ref json, slot);
             }

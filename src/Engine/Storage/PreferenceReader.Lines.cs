@@ -1,10 +1,12 @@
+using System.Buffers;
+
 namespace NitroRibbon.Engine.Storage;
 
 // A file that is not whole JSON, read line by line.
 ref partial struct PreferenceReader
 {
-    // Where entries go that stand outside any slot, until what follows them tells which slot they belong to.
-    const int Pending = -2;
+    // The bytes that end a word: space, punctuation, a quote and the slash that may begin a comment.
+    static readonly SearchValues<byte> WordEnds = SearchValues.Create(" \t\r\n,:\"{}[]/"u8);
 
     enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line }
 
@@ -14,8 +16,9 @@ ref partial struct PreferenceReader
     /// Reads the entries of a file that is not whole JSON. No text goes past its line, and a value counts only where
     /// what follows shows that it is whole: a comma and then the end of the line, the next entry or the slot's end; or
     /// the end of the slot; or the end of the line and then an entry or the slot's end. Whatever else follows a value
-    /// costs its entry, and a text out of place the rest of its line, whose quotes may pair wrongly after it. Bytes
-    /// out of place between entries are passed over.
+    /// costs its entry; the reading goes on at the next entry on its line where only words and commas stand before it,
+    /// and else at the next line. A text out of place costs the rest of its line, whose quotes may pair wrongly after
+    /// it. Bytes out of place between entries are passed over.
     /// </summary>
     /// <remarks>
     /// A slot is begun by its name, wherever it stands, or by a key that is not one of the slots' names, at the place of
@@ -44,13 +47,12 @@ ref partial struct PreferenceReader
             Slip(piece.Start);
             return pieces.Count;
         }
-        var first = !begun;
-        begun = true;
         switch (piece.Token)
         {
             case Token.Line or Token.Comma:
                 return i + 1;
-            case Token.Open when first:
+            // The file's own opening brace.
+            case Token.Open when i == 0:
                 return i + 1;
             case Token.Close:
                 Close();
@@ -60,21 +62,17 @@ ref partial struct PreferenceReader
             case Token.Open:
                 Slip(piece.Start);
                 return NestedEnd(i) ?? LineEnd(i);
-            case Token.Text or Token.Cut:
-                Named(piece);
-                Slip(piece.Start);
-                return LineEnd(i);
             default:
                 Named(piece);
                 Slip(piece.Start);
-                return i + 1;
+                return piece.Token is Token.Text or Token.Cut ? LineEnd(i) : i + 1;
         }
     }
 
     void Close()
     {
-        if (open == Pending)
-            (open, outsideClosed) = (-1, true);
+        if (Pending)
+            outsideClosed = true;
         else if (open >= 0)
             (closed, open) = (open, -1);
         else
@@ -92,11 +90,10 @@ ref partial struct PreferenceReader
     {
         var (key, v) = (pieces[i], i + 2);
         var value = v < pieces.Count ? pieces[v].Token : Token.Line;
-        var slot = SlotNamed(Inner(key));
-        var outsideAny = open is -1 or Pending;
-        if (slot != null && (outsideAny || value == Token.Open) || value == Token.Open && outsideAny)
-            return Begin(slot, key, v, value == Token.Open);
-        if (value == Token.Open && NestedEnd(v) is { } end && Whole(end))
+        var (slot, braced) = (SlotNamed(Inner(key)), value == Token.Open);
+        if (slot != null && (open < 0 || braced) || braced && open < 0)
+            return Begin(slot, key, v, braced);
+        if (braced && NestedEnd(v) is { } end && Whole(end))
         {
             Keep(i, v);
             return end;
@@ -107,13 +104,22 @@ ref partial struct PreferenceReader
             return v + 1;
         }
 
-        Slip(v < pieces.Count ? pieces[v].Start : key.End);
+        var dropped = v < pieces.Count ? pieces[v].Start : key.End;
+        Slip(dropped);
         if (found.Dropped.Spells())
-        {
-            var name = open >= 0 ? $"{Slots[open]}: " : "";
-            found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({name}{Quote(v < pieces.Count ? pieces[v].Start : key.End)})");
-        }
-        return LineEnd(v);
+            found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({(open >= 0 ? $"{Slots[open]}: " : "")}{Quote(dropped)})");
+        return value is Token.Text or Token.Word ? After(v + 1) : LineEnd(v);
+    }
+
+    /// <summary>
+    /// Where the reading goes on after a value that is a whole token but not a whole entry: at the next entry on its line,
+    /// past words and commas, since the quotes still pair as they did; else at the line's end.
+    /// </summary>
+    readonly int After(int i)
+    {
+        while (i < pieces.Count && pieces[i].Token is Token.Word or Token.Comma)
+            i++;
+        return i < pieces.Count && IsEntry(i) ? i : LineEnd(i);
     }
 
     /// <summary>Begins the slot that a name tells, or the one that the store writes next.</summary>
@@ -141,7 +147,6 @@ ref partial struct PreferenceReader
         }
         if (outsideClosed)
             Settle(null);
-        open = Pending;
         outside.Add((key, value));
     }
 
@@ -183,15 +188,13 @@ ref partial struct PreferenceReader
         }
         outside.Clear();
         (outsideClosed, named) = (false, null);
-        if (open == Pending)
-            open = -1;
     }
 
     /// <summary>Notes the slot whose name stands within bytes out of place, outside any slot.</summary>
     void Named(Piece piece)
     {
         var stray = bytes[piece.Start..piece.End];
-        for (var slot = 0; open == -1 && slot < Slots.Length; slot++)
+        for (var slot = 0; open < 0 && !Pending && slot < Slots.Length; slot++)
         {
             if (stray.IndexOf(SlotName(slot)) >= 0)
             {
@@ -237,6 +240,9 @@ ref partial struct PreferenceReader
             braces += pieces[i].Token == Token.Close ? 1 : 0;
         return i == pieces.Count || pieces[i].Token == Token.Line || IsEntry(i) || open == Slots.Length - 1 && braces >= 2;
     }
+
+    /// <summary>Whether entries stand outside any slot that no brace has closed, so that which slot they belong to waits.</summary>
+    readonly bool Pending => outside.Count > 0 && !outsideClosed;
 
     readonly bool IsEntry(int i) => pieces[i].Token == Token.Text && i + 1 < pieces.Count && pieces[i + 1].Token == Token.Colon;
 
@@ -317,14 +323,8 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>Where a word ends: a number, a literal, or bytes that are no JSON at all; a slash alone is one.</summary>
-    readonly int WordEnd(int start)
-    {
-        var i = start + 1;
-        while (i < bytes.Length && bytes[i] is not ((byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n' or (byte)','
-                   or (byte)':' or (byte)'"' or (byte)'{' or (byte)'}' or (byte)'[' or (byte)']' or (byte)'/'))
-            i++;
-        return i;
-    }
+    readonly int WordEnd(int start) =>
+        bytes[(start + 1)..].IndexOfAny(WordEnds) is var end and >= 0 ? start + 1 + end : bytes.Length;
 
     /// <summary>Where a comment that begins here ends; 0 where none begins, -1 where one begins and never ends.</summary>
     readonly int CommentEnd(int start, bool blocks)

@@ -32,7 +32,6 @@ ref partial struct PreferenceReader
     List<Piece> pieces = [];
     int open;
     int closed;
-    bool begun;
     bool done;
 
     // The entries outside any slot, whether a brace has closed them, and the slot that bytes out of place named there.
@@ -75,26 +74,19 @@ ref partial struct PreferenceReader
     {
         if (bytes.StartsWith("\uFEFF"u8))
             return bytes[3..];
-        var (wide, mark) = bytes switch
-        {
-            [0xFF, 0xFE, 0, 0, ..] => (new UTF32Encoding(false, false), 4),
-            [0, 0, 0xFE, 0xFF, ..] => (new UTF32Encoding(true, false), 4),
-            [0xFF, 0xFE, ..] => (Encoding.Unicode, 2),
-            [0xFE, 0xFF, ..] => (Encoding.BigEndianUnicode, 2),
-            _ => (WideByItsZeros(bytes), 0),
-        };
-        return wide == null ? bytes : Encoding.UTF8.GetBytes(wide.GetString(bytes[mark..]));
-    }
-
-    /// <summary>The wide encoding whose zero bytes stand where most of the first few hundred characters put them.</summary>
-    static Encoding? WideByItsZeros(ReadOnlySpan<byte> bytes)
-    {
-        // The width of a character and the place of its one byte that is not zero, as ASCII text puts it.
+        // The width of a character and the place of its one byte that is not zero, as ASCII text puts it. A mark of
+        // four bytes begins as one of two does, so the wider is looked for first.
         (int Width, int At, Encoding Encoding)[] wide =
         [
-            (4, 0, new UTF32Encoding(false, false)), (4, 3, new UTF32Encoding(true, false)),
+            (4, 0, new UTF32Encoding(false, true)), (4, 3, new UTF32Encoding(true, true)),
             (2, 0, Encoding.Unicode), (2, 1, Encoding.BigEndianUnicode),
         ];
+        foreach (var (_, _, encoding) in wide)
+        {
+            if (bytes.StartsWith(encoding.Preamble))
+                return Encoding.UTF8.GetBytes(encoding.GetString(bytes[encoding.Preamble.Length..]));
+        }
+        // Without a mark, the encoding whose zero bytes stand where most of the first few hundred characters put them.
         foreach (var (width, place, encoding) in wide)
         {
             var (count, seen) = (Math.Min(bytes.Length / width, 256), 0);
@@ -104,9 +96,9 @@ ref partial struct PreferenceReader
                 seen += unit[place] != 0 && unit.Count((byte)0) == width - 1 ? 1 : 0;
             }
             if (seen * 2 > count && count > 0)
-                return encoding;
+                return Encoding.UTF8.GetBytes(encoding.GetString(bytes));
         }
-        return null;
+        return bytes;
     }
 
     /// <summary>Keeps an entry in its slot, or names it as lost when its key or its value cannot be read there.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace NitroRibbon.Tests.Engine.Storage;
 
@@ -163,9 +164,30 @@ public sealed class SpoiltPreferencesTests : IDisposable
     [Theory]
     [MemberData(nameof(Slips))]
     [MemberData(nameof(Misreadings))]
-    public void ASlipCostsTheEntryItStandsInAndNoOther(string what, string[] spoiling, string[] lost)
+    public void ASlipCostsTheEntryItStandsInAndNoOther(string what, string[] spoiling, string[] lost) =>
+        AssertSlipCosts(Spoil(spoiling), lost, what);
+
+    /// <summary>
+    /// Slips between two entries of a file on one line (as in <see cref="Spoilings"/>), each of which costs the entry
+    /// before it and none of those that follow on the line.
+    /// </summary>
+    public static TheoryData<string, string[], string[]> SlipsOnOneLine => new()
     {
-        var spoilt = Spoil(spoiling);
+        { "a comma lost after a number", ["\"Money\": 12345,", "\"Money\": 12345"], ["Money"] },
+        { "a comma lost after a text", ["\"Red\",", "\"Red\""], ["HONDACurrentSkin"] },
+        { "a space for a comma", ["\"LevelHighest\": 5,", "\"LevelHighest\": 5 "], ["LevelHighest"] },
+        { "a stray word after a comma", ["\"HONDA0Speed\": 1,", "\"HONDA0Speed\": 1,x"], ["HONDA0Speed"] },
+        { "a stray word after a text", ["\"Blue\",", "\"Blue\" junk,"], ["LIN-XCurrentSkin"] },
+        { "a number split by a space", ["12345", "123 45"], ["Money"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SlipsOnOneLine))]
+    public void OnOneLineASlipCostsTheEntryBeforeItAndNoneAfter(string what, string[] spoiling, string[] lost) =>
+        AssertSlipCosts(Spoil(spoiling, Regex.Replace(Player, "\n *", "")), lost, what);
+
+    void AssertSlipCosts(byte[] spoilt, string[] lost, string what)
+    {
         host.Restart(() => File.WriteAllBytes(FilePath, spoilt));
 
         AssertKeptAllBut(lost, what);
@@ -294,9 +316,8 @@ public sealed class SpoiltPreferencesTests : IDisposable
 
     static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
-    static byte[] Spoil(string[] spoiling)
+    static byte[] Spoil(string[] spoiling, string text = Player)
     {
-        var text = Player;
         for (var i = 0; i < spoiling.Length; i += 2)
         {
             var at = text.IndexOf(spoiling[i], StringComparison.Ordinal);
