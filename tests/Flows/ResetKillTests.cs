@@ -59,7 +59,7 @@ public sealed class ResetKillTests
         game.DeleteFile = path => File.Delete(held && path.EndsWith(".gd") ? throw new IOException(Busy) : path);
         game.CreateFile = path => held && path.EndsWith(".gd.tmp")
             ? throw new IOException(Busy)
-            : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            : PlainFile.Create(path);
         PressResetAfterSaving(game, fault: () => held = true);
         game.WaitForStartLine();
         game.FinishIn(1);

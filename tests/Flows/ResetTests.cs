@@ -141,7 +141,7 @@ public sealed class ResetTests
         var refused = false;
         game.CreateFile = path => refused && (path.EndsWith("preferences.json.tmp") || profileRefused && path.EndsWith(".gd.tmp"))
             ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
-            : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            : PlainFile.Create(path);
         ResetKillTests.PressResetAfterSaving(game, fault: () => refused = true);
         game.Run(2);
         Assert.Equal((ResetKillTests.Money, ResetKillTests.Level, ResetKillTests.Wins),

@@ -36,6 +36,6 @@ sealed class HeldDisk(TimeSpan most)
         Interlocked.Increment(ref begun);
         if (held)
             letGo.Wait(most);
-        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        return PlainFile.Create(path);
     }
 }

@@ -359,7 +359,7 @@ public sealed class StoreWritesTests
 
         public Stream Create(string path) => Full
             ? throw new IOException("No space left on device")
-            : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            : PlainFile.Create(path);
 
         public Stream Open(string path)
         {
