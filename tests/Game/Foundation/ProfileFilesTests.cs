@@ -186,6 +186,36 @@ public class ProfileFilesTests
         Assert.Equal(ending == "end" ? 1 : 2, OnDisk().totalWin);
     }
 
+    /// <summary>
+    /// While a reset cannot delete the old profile, the new one may not be written, and a save is refused as a write that
+    /// the disk refuses would be: logged, and said at the quit.
+    /// </summary>
+    [Theory]
+    [InlineData("to the background")]
+    [InlineData("quit")]
+    public void WhileAResetCannotDeleteTheOldProfileASaveIsRefusedAndTheQuitSaysSo(string ending)
+    {
+        using var host = new ProfileHost();
+        var held = false;
+        host.DeleteFile = path => File.Delete(held ? throw new IOException("The file is in use.") : path);
+        host.Restart();
+        host.Load();
+        User.totalWin = 6;
+        ProfileHost.Save();
+        held = true;
+        DataManager.instance!.ResetData();
+        User.totalWin = 1;
+
+        if (ending == "quit")
+            host.App.Quit();
+        else
+            host.App.SetPaused(true);
+
+        Assert.Single(Lines("[FileData] Save failed: com.zorvane.nitroribbon.gd ("));
+        const string Unsaved = "[FileData] The game ends, and what changed in com.zorvane.nitroribbon.gd is not saved";
+        Assert.Equal(ending == "quit" ? [Unsaved] : [], host.Device.Told);
+    }
+
     [Fact]
     public void AResetLeavesANewProfileInMemoryAndOnDisk()
     {
