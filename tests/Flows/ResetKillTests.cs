@@ -11,6 +11,7 @@ public sealed class ResetKillTests
 {
     internal const int Money = 5000, Level = 4, Wins = 7;
     const int Flying = 700;
+    const string Busy = "The process cannot access the file because it is being used by another process.";
 
     [Theory]
     [InlineData(0.0, false)]
@@ -55,11 +56,7 @@ public sealed class ResetKillTests
     {
         using var game = HeadlessGame.AtHome();
         var held = false;
-        const string Busy = "The process cannot access the file because it is being used by another process.";
-        game.DeleteFile = path => File.Delete(held && path.EndsWith(".gd") ? throw new IOException(Busy) : path);
-        game.CreateFile = path => held && path.EndsWith(".gd.tmp")
-            ? throw new IOException(Busy)
-            : PlainFile.Create(path);
+        HoldTheProfile(game, () => held ? Busy : null);
         PressResetAfterSaving(game, fault: () => held = true);
         game.WaitForStartLine();
         game.FinishIn(1);
@@ -78,6 +75,64 @@ public sealed class ResetKillTests
         Assert.Equal(played with { totalWin = letGo ? 1 : 0 },
             (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
         Assert.Equal(0, game.App.ErrorCount);
+    }
+
+    /// <summary>
+    /// The old profile is held, as above, while the new player wins a race, goes to the background and comes back, and the
+    /// holder's reason changes half way. Held through the quit, the quit says that the profile is not saved; let go just
+    /// before it, the quit saves the win. The failed deletion is logged once for each reason, however often it is tried.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitWhileTheOldProfileIsHeldSaysThatTheNewOneIsNotSavedAndOneLetGoJustBeforeKeepsTheWin(bool letGo)
+    {
+        using var game = HeadlessGame.AtHome();
+        string? holder = null;
+        HoldTheProfile(game, () => holder);
+        const string Locked = "The file is locked by another process.";
+        PressResetAfterSaving(game, fault: () => holder = Busy);
+        game.WaitForStartLine();
+        game.FinishIn(1);
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        game.Run(20);
+        holder = Locked;
+        game.Run(20);
+        var played = (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin);
+        Assert.True(played is ( > 0 and < Money, 2, 1), $"{played}");
+
+        if (letGo)
+            holder = null;
+        game.Restart();
+        Assert.True(game.RunUntil(() => DataManager.IsLoaded));
+
+        Assert.Equal(played with { totalWin = letGo ? 1 : 0 },
+            (GameDatas.Money, GameDatas.LevelHighest, DataManager.UserData!.totalWin));
+        const string Unsaved = "[FileData] The game ends, and what changed in com.zorvane.nitroribbon.gd is not saved";
+        Assert.Equal(letGo ? [] : [Unsaved], game.Device.Told);
+        // Each line of the log, without its time and level, as the runs before and after the quit wrote it.
+        var log = File.ReadAllLines(App.PathOf("game.log")).Select(line => line[(line.IndexOf(": ") + 2)..]).ToList();
+        string[] Said(string text) => [.. log.Where(line => line.Contains(text))];
+        Assert.Equal(letGo ? [] : [Unsaved], Said("The game ends"));
+        // The start after the quit is a run of its own, which tries to finish the reset as it loads.
+        string[] failures = letGo ? [Busy, Locked] : [Busy, Locked, Locked];
+        Assert.Equal([.. failures.Select(reason => $"[FileData] Could not delete com.zorvane.nitroribbon.gd: {reason}")],
+            Said("Could not delete"));
+        Assert.Single(Said("[FileData] Save failed: com.zorvane.nitroribbon.gd ("));
+        Assert.Equal(0, game.App.ErrorCount);
+    }
+
+    /// <summary>
+    /// Has the disk refuse to delete or replace the profile, as another program that holds it would, for the reason that
+    /// <paramref name="holder"/> gives, while it gives one.
+    /// </summary>
+    static void HoldTheProfile(HeadlessGame game, Func<string?> holder)
+    {
+        game.DeleteFile = path => File.Delete(holder() is { } reason && path.EndsWith(".gd") ? throw new IOException(reason) : path);
+        game.CreateFile = path => holder() is { } reason && path.EndsWith(".gd.tmp")
+            ? throw new IOException(reason)
+            : PlainFile.Create(path);
     }
 
     /// <summary>

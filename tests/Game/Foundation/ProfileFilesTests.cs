@@ -186,6 +186,57 @@ public class ProfileFilesTests
         Assert.Equal(ending == "end" ? 1 : 2, OnDisk().totalWin);
     }
 
+    /// <summary>
+    /// While a reset cannot delete the old profile, the new one may not be written, and a save is refused as a write that
+    /// the disk refuses would be: logged, and said at the quit.
+    /// </summary>
+    [Theory]
+    [InlineData("to the background")]
+    [InlineData("quit")]
+    public void WhileAResetCannotDeleteTheOldProfileASaveIsRefusedAndTheQuitSaysSo(string ending)
+    {
+        using var host = new ProfileHost();
+        var held = false;
+        host.DeleteFile = path => File.Delete(held ? throw new IOException("The file is in use.") : path);
+        ResetOverAHeldProfile(host, hold: () => held = true);
+
+        if (ending == "quit")
+            host.App.Quit();
+        else
+            host.App.SetPaused(true);
+
+        Assert.Single(Lines("[FileData] Save failed: com.zorvane.nitroribbon.gd ("));
+        const string Unsaved = "[FileData] The game ends, and what changed in com.zorvane.nitroribbon.gd is not saved";
+        Assert.Equal(ending == "quit" ? [Unsaved] : [], host.Device.Told);
+    }
+
+    /// <summary>
+    /// Once the old profile can go, the save that deletes it writes the new one only after the preferences without the
+    /// reset's mark are on disk, however many times it is tried again: a start that found the mark would delete it.
+    /// </summary>
+    [Fact]
+    public void TheNewProfileAfterAResetWaitsForThePreferencesThatFinishIt()
+    {
+        using var host = new ProfileHost();
+        var (held, full) = (false, false);
+        host.DeleteFile = path => File.Delete(held ? throw new IOException("The file is in use.") : path);
+        host.CreateFile = path => full && path.EndsWith("preferences.json.tmp")
+            ? throw new IOException("No space left on device")
+            : PlainFile.Create(path);
+        ResetOverAHeldProfile(host, hold: () => held = true);
+
+        (held, full) = (false, true);
+        DataManager.Save();
+        host.Run(12);
+        Assert.False(FileData.WaitForWrites(DataManagerBase.SAVEFILE) || File.Exists(ProfileHost.SavePath));
+
+        full = false;
+        host.Run(6);
+        Assert.True(FileData.WaitForWrites(DataManagerBase.SAVEFILE));
+        host.Reload();
+        Assert.Equal(1, User.totalWin);
+    }
+
     [Fact]
     public void AResetLeavesANewProfileInMemoryAndOnDisk()
     {
@@ -220,6 +271,21 @@ public class ProfileFilesTests
 
         Assert.Equal((3, "no"), (GameDatas.GameToHome, GameDatas.ShowInterAtEnd));
         Assert.Equal((0, 1, 0), (GameDatas.Money, GameDatas.LevelHighest, Earnings.PendingMoney));
+    }
+
+    /// <summary>
+    /// Starts the host again on the disk that it is given, saves a player with wins, lets <paramref name="hold"/> have the
+    /// disk refuse to delete the profile, resets, and has the new player win once.
+    /// </summary>
+    static void ResetOverAHeldProfile(ProfileHost host, Action hold)
+    {
+        host.Restart();
+        host.Load();
+        User.totalWin = 6;
+        ProfileHost.Save();
+        hold();
+        DataManager.instance!.ResetData();
+        User.totalWin = 1;
     }
 
     /// <summary>The player record in the save file as it is now, read without waiting for a write under way.</summary>

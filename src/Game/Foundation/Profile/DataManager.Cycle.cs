@@ -9,6 +9,9 @@ public sealed partial class DataManager
 
     double? saveAgainAt;
 
+    /// <summary>A save has begun to finish a reset, and the preferences without its mark may not be on disk yet.</summary>
+    bool markMayStand;
+
     /// <summary>The authored player record as it was before any play, for a profile started anew.</summary>
     byte[]? authoredUser;
 
@@ -51,15 +54,20 @@ public sealed partial class DataManager
         if (!IsLoaded)
             return;
         // A reset whose deletion of the old profile failed is finished first, and its mark is off the disk before the new
-        // profile is on it: a start that found the mark beside the new profile would delete that instead.
-        if (ResetUnfinished)
+        // profile is on it: a start that found the mark beside the new profile would delete that instead. Until then the
+        // save is refused as the disk refuses a write, so that a quit says that the profile is not saved.
+        if (ResetUnfinished || manager.markMayStand)
         {
+            manager.markMayStand = true;
             FinishReset();
             if (ResetUnfinished || !Preferences.WriteNow())
             {
-                manager.saveAgainAt = Time.RealNow + SaveRetrySeconds;
+                FileData.Refuse(SAVEFILE, ResetUnfinished
+                    ? "the profile from before the RESET is to go first, and cannot be deleted yet"
+                    : "the preferences that finish the RESET could not be written yet", manager.SaveAgainSoon);
                 return;
             }
+            manager.markMayStand = false;
         }
 
         record.gameConfig = GameConfig;
@@ -70,8 +78,10 @@ public sealed partial class DataManager
         record.paintDatas = PaintDatas?.saveList ?? record.paintDatas;
         record.glassDatas = GlassDatas?.saveList ?? record.glassDatas;
         manager.saveAgainAt = null;
-        FileData.SaveInBackground(SAVEFILE, record, _ => manager.saveAgainAt = Time.RealNow + SaveRetrySeconds);
+        FileData.SaveInBackground(SAVEFILE, record, manager.SaveAgainSoon);
     }
+
+    void SaveAgainSoon(Exception _) => saveAgainAt = Time.RealNow + SaveRetrySeconds;
 
     /// <summary>Saves, and returns once the profile is on disk, or the disk has refused it; tells which.</summary>
     static bool SaveAndWait()

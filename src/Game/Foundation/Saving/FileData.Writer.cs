@@ -58,6 +58,9 @@ public static partial class FileData
         /// <summary>Whether the last write ended with the record on disk.</summary>
         public bool Saved => !failing;
 
+        /// <summary>What the last of a run of failed deletions said; null when the last one succeeded.</summary>
+        public string? DeleteFault { get; set; }
+
         public void Begin(Record record) => writing = chain.Write(writing, record);
 
         public void Wait()

@@ -98,18 +98,38 @@ public static partial class FileData
         }
     }
 
-    /// <summary>Deletes the file, after any write of it under way, and tells whether it is gone.</summary>
+    /// <summary>
+    /// Counts a save of the file that cannot be made yet, for <paramref name="reason"/>, as a write that the disk refused:
+    /// it is logged as one, <paramref name="error"/> is told, and the file is not saved until a write puts it on disk.
+    /// </summary>
+    public static void Refuse(string fileName, string reason, Action<Exception>? error = null)
+    {
+        var writer = WriterOf(fileName);
+        writer.Wait();
+        writer.Finish(new(error, null, null, new IOException(reason)));
+    }
+
+    /// <summary>
+    /// Deletes the file, after any write of it under way, and tells whether it is gone. Of a run of failures, each new
+    /// reason is logged once, since a caller tries again and again for as long as another program holds the file.
+    /// </summary>
     public static bool Delete(string fileName)
     {
-        WaitForWrites(fileName);
+        var writer = WriterOf(fileName);
+        writer.Wait();
         try
         {
             (App.Current.Options.DeleteFile ?? File.Delete)(PathOf(fileName));
+            if (writer.DeleteFault != null)
+                Log.Info($"[FileData] Deleted {fileName}.gd, which could not be deleted before");
+            writer.DeleteFault = null;
             return true;
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            Log.Error($"[FileData] Could not delete {fileName}.gd: {exception.Message}");
+            if (exception.Message != writer.DeleteFault)
+                Log.Error($"[FileData] Could not delete {fileName}.gd: {exception.Message}");
+            writer.DeleteFault = exception.Message;
             return false;
         }
     }
