@@ -214,16 +214,30 @@ public class ProfileFilesTests
     /// Once the old profile can go, the save that deletes it writes the new one only after the preferences without the
     /// reset's mark are on disk, however many times it is tried again: a start that found the mark would delete it.
     /// </summary>
-    [Fact]
-    public void TheNewProfileAfterAResetWaitsForThePreferencesThatFinishIt()
+    /// <remarks>
+    /// Whether the old profile went at once, at the RESET, or only at that save, the mark's removal is not on disk until
+    /// the preferences are.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNewProfileAfterAResetWaitsForThePreferencesThatFinishIt(bool heldAtTheReset)
     {
         using var host = new ProfileHost();
-        var (held, full) = (false, false);
+        var (held, full, fullAfterTheNext) = (false, false, false);
         host.DeleteFile = path => File.Delete(held ? throw new IOException("The file is in use.") : path);
-        host.CreateFile = path => full && path.EndsWith("preferences.json.tmp")
-            ? throw new IOException("No space left on device")
-            : PlainFile.Create(path);
-        ResetOverAHeldProfile(host, hold: () => held = true);
+        host.CreateFile = path =>
+        {
+            if (path.EndsWith("preferences.json.tmp"))
+            {
+                if (full)
+                    throw new IOException("No space left on device");
+                // Without a hold, the RESET's own write lands, and the one that drops its mark finds the disk full.
+                (full, fullAfterTheNext) = (fullAfterTheNext, false);
+            }
+            return PlainFile.Create(path);
+        };
+        ResetOverAHeldProfile(host, hold: () => (held, fullAfterTheNext) = (heldAtTheReset, !heldAtTheReset));
 
         (held, full) = (false, true);
         DataManager.Save();

@@ -9,9 +9,6 @@ public sealed partial class DataManager
 
     double? saveAgainAt;
 
-    /// <summary>A save has begun to finish a reset, and the preferences without its mark may not be on disk yet.</summary>
-    bool markMayStand;
-
     /// <summary>The authored player record as it was before any play, for a profile started anew.</summary>
     byte[]? authoredUser;
 
@@ -54,11 +51,11 @@ public sealed partial class DataManager
         if (!IsLoaded)
             return;
         // A reset whose deletion of the old profile failed is finished first, and its mark is off the disk before the new
-        // profile is on it: a start that found the mark beside the new profile would delete that instead. Until then the
-        // save is refused as the disk refuses a write, so that a quit says that the profile is not saved.
-        if (ResetUnfinished || manager.markMayStand)
+        // profile is on it, however the mark went: a start that found the mark beside the new profile would delete that
+        // instead. Until then the save is refused as the disk refuses a write, so that a quit says that the profile is not
+        // saved.
+        if (ResetUnfinished || ResetMarkMayStand)
         {
-            manager.markMayStand = true;
             FinishReset();
             if (ResetUnfinished || !Preferences.WriteNow())
             {
@@ -67,7 +64,7 @@ public sealed partial class DataManager
                     : "the preferences that finish the RESET could not be written yet", manager.SaveAgainSoon);
                 return;
             }
-            manager.markMayStand = false;
+            ResetMarkMayStand = false;
         }
 
         record.gameConfig = GameConfig;

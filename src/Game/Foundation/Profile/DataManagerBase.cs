@@ -55,12 +55,23 @@ public abstract class DataManagerBase : Component
     /// </summary>
     protected static bool ResetUnfinished => Preferences.HasKey(ResetKey);
 
+    /// <summary>
+    /// Whether the reset's mark has gone from the preferences in this run, but maybe not yet from the disk: until it has, a
+    /// new save file may not be written, since a start that found the mark beside it would delete it.
+    /// </summary>
+    protected static bool ResetMarkMayStand
+    {
+        get => App.Local<State>().MarkMayStand;
+        set => App.Local<State>().MarkMayStand = value;
+    }
+
     /// <summary>Deletes the save file if a reset has not yet, as the preferences say, and then their mark.</summary>
     protected static void FinishReset()
     {
         if (!ResetUnfinished || !FileData.Delete(SAVEFILE))
             return;
         Preferences.DeleteKey(ResetKey);
+        ResetMarkMayStand = true;
         Preferences.Flush();
     }
 
@@ -69,5 +80,6 @@ public abstract class DataManagerBase : Component
     sealed class State
     {
         public string SaveFile = "game";
+        public bool MarkMayStand;
     }
 }
