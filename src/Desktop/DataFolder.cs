@@ -17,6 +17,7 @@ public static class DataFolder
         {
             var path = Path.Combine(Directory.CreateDirectory(folder).FullName, LockFile);
             CheckWritable(folder);
+            CheckListable(folder);
             var lockFile = OpenLockFile(path, folder);
             if (FolderLock.TryTake(Path.GetDirectoryName(path)!) is { } folderLock)
                 return new Claimed(lockFile, folderLock);
@@ -68,6 +69,22 @@ public static class DataFolder
                 ? "permission denied"
                 : exception.Message.Replace($" : '{probe}'", "").Replace(probe, "a file in it");
             throw new CannotStartException($"Nitro Ribbon cannot write in the data folder {folder}: {why}");
+        }
+    }
+
+    // A spoilt file is kept aside once for the same bytes, and only a folder that can be listed shows the copy already
+    // there: without it, each start would add one more.
+    static void CheckListable(string folder)
+    {
+        try
+        {
+            using var entries = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
+            entries.MoveNext();
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        {
+            var why = exception is UnauthorizedAccessException ? "permission denied" : exception.Message;
+            throw new CannotStartException($"Nitro Ribbon cannot list the data folder {folder}: {why}");
         }
     }
 }

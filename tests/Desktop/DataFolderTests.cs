@@ -54,15 +54,24 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    [Fact]
+    [Theory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserExecute, "write in")]
+    [InlineData(UnixFileMode.UserWrite | UnixFileMode.UserExecute, "list")]
     [SupportedOSPlatform("linux")]
-    public void AFolderThatThePlayerMayNotWriteStopsTheStartWithALineThatNamesIt()
+    public void AFolderThatThePlayerMayNotWriteOrListStopsTheStartWithALineThatNamesIt(UnixFileMode owner, string what)
     {
-        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead
-            | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+        // A spoilt file and its copy aside, which a start that went on would take for a file with no copy.
+        (string Name, string Text)[] files = [("preferences.json", "{\"int\": {\"Money\": 12"), ("preferences.json.damaged", "{\"in")];
+        foreach (var (name, text) in files)
+            File.WriteAllText(Path.Combine(folder, name), text);
+        // The same for all, so that it stops one who is not the folder's owner as it stops the owner.
+        var (group, other) = ((UnixFileMode)((int)owner >> 3), (UnixFileMode)((int)owner >> 6));
+        File.SetUnixFileMode(folder, owner | group | other);
 
-        Assert.Equal($"Nitro Ribbon cannot write in the data folder {folder}: permission denied", StartGame(asAnother: true).Trim());
-        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Equal($"Nitro Ribbon cannot {what} the data folder {folder}: permission denied", StartGame(asAnother: true).Trim());
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.Equal(files.Select(file => (Path.Combine(folder, file.Name), file.Text)),
+            Directory.GetFileSystemEntries(folder).Order().Select(path => (path, File.ReadAllText(path))));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

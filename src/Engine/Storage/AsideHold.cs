@@ -5,11 +5,12 @@ namespace NitroRibbon.Engine.Storage;
 /// copy of it is aside. When nothing is left to copy, because the file has gone or can never be read (no permission, a
 /// folder in its place), the hold ends, and the store's values are written: no store stops saving for the rest of a run
 /// while the disk takes writes. A read that fails for any other reason keeps the hold, and is tried again at the next
-/// write.
+/// write. A file larger than the store ever writes is not copied but renamed: that keeps it whole, and reads none of it.
 /// </summary>
 /// <param name="create">As for <see cref="SafeFile.Write"/>.</param>
 /// <param name="open">As for <see cref="SafeFile.ReadIfThere"/>.</param>
-public sealed class AsideHold(string path, Func<string, Stream>? create, Func<string, Stream>? open)
+/// <param name="mostBytes">The most that the store reads of its file.</param>
+public sealed class AsideHold(string path, Func<string, Stream>? create, Func<string, Stream>? open, int mostBytes)
 {
     volatile bool held;
 
@@ -40,7 +41,14 @@ public sealed class AsideHold(string path, Func<string, Stream>? create, Func<st
         byte[]? bytes;
         try
         {
-            bytes = SafeFile.ReadIfThere(path, open: open);
+            bytes = SafeFile.ReadIfThere(path, mostBytes, open);
+        }
+        catch (InvalidDataException)
+        {
+            // Too large to copy in what the store may read of it; out of the write's way, the whole of it stays.
+            var renamed = SafeFile.SetAside(path);
+            held = !renamed.Done;
+            return renamed;
         }
         catch (UnreadableFileException unreadable)
         {

@@ -86,9 +86,15 @@ public sealed class CappedFile
         return end;
     }
 
+    // Only the newer half is read, so that a journal that outgrew its cap by any length costs no more than that.
     void DropOlderHalf()
     {
-        var newer = File.ReadAllBytes(path).AsSpan()[^(int)(maxBytes / 2)..];
-        SafeFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        var newer = new byte[maxBytes / 2];
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0))
+        {
+            file.Position = file.Length - newer.Length;
+            file.ReadExactly(newer);
+        }
+        SafeFile.Write(path, newer.AsSpan()[(newer.AsSpan().IndexOf((byte)'\n') + 1)..]);
     }
 }

@@ -28,7 +28,7 @@ public static partial class Preferences
         {
             this.path = path;
             this.create = create;
-            hold = new(path, create, open);
+            hold = new(path, create, open, PreferenceValues.MostBytes);
             chain = new(TryWrite, fault => new(fault, null));
             Values = PreferenceValues.Read(path, hold, open, out var repaired);
             // What could be read replaces the spoilt file soon, once a copy keeps it as it stood.

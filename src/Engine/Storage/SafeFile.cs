@@ -5,6 +5,7 @@ public static class SafeFile
 {
     // Five reads over a second: longer than a scanner holds a file it looks at, and short enough for a start.
     const int ReadTries = 5, ReadRetryMilliseconds = 250;
+    const int CompareBlock = 64 * 1024;
 
     /// <summary>Replaces a file whole. A kill or a full disk at any point leaves the previous content. Any thread.</summary>
     /// <param name="create">Creates a file for writing; the plain file unless another stream is handed in.</param>
@@ -83,18 +84,37 @@ public static class SafeFile
     /// The disk could not give the bytes this time, for any other reason: another program may hold the file for a moment,
     /// as scanners and sync tools do. It may be tried again.
     /// </exception>
-    public static byte[]? ReadIfThere(string path, long mostBytes = long.MaxValue, Func<string, Stream>? open = null)
+    public static byte[]? ReadIfThere(string path, int mostBytes, Func<string, Stream>? open = null) =>
+        Read(path, mostBytes, open, headOnly: false)?.Bytes;
+
+    /// <summary>
+    /// As <see cref="ReadIfThere"/>, for a start that cannot go on without the file: where the disk does not give the bytes
+    /// for a reason that may pass, it is asked again a few times over a second before the file is taken for unreadable.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">Also for a fault that did not pass.</exception>
+    public static byte[]? ReadAtStart(string path, int mostBytes, Func<string, Stream>? open = null) =>
+        Patiently(path, () => ReadIfThere(path, mostBytes, open));
+
+    /// <summary>
+    /// As <see cref="ReadAtStart"/>, but a file larger than <paramref name="mostBytes"/> gives its first bytes up to that
+    /// many, and no more is read of it, whatever its length.
+    /// </summary>
+    public static Head? ReadHeadAtStart(string path, int mostBytes, Func<string, Stream>? open = null) =>
+        Patiently(path, () => Read(path, mostBytes, open, headOnly: true));
+
+    static Head? Read(string path, int mostBytes, Func<string, Stream>? open, bool headOnly)
     {
         if (Directory.Exists(path))
             throw new UnreadableFileException(path, "it is a folder");
         try
         {
             using var file = open?.Invoke(path) ?? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            if (file.Length > mostBytes)
-                throw new InvalidDataException($"{Path.GetFileName(path)} is too large ({file.Length} bytes).");
-            var bytes = new byte[file.Length];
+            var length = file.Length;
+            if (length > mostBytes && !headOnly)
+                throw new InvalidDataException($"{Path.GetFileName(path)} is too large ({length} bytes).");
+            var bytes = new byte[Math.Min(length, mostBytes)];
             file.ReadExactly(bytes);
-            return bytes;
+            return new(bytes, length);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -106,18 +126,13 @@ public static class SafeFile
         }
     }
 
-    /// <summary>
-    /// As <see cref="ReadIfThere"/>, for a start that cannot go on without the file: where the disk does not give the bytes
-    /// for a reason that may pass, it is asked again a few times over a second before the file is taken for unreadable.
-    /// </summary>
-    /// <exception cref="UnreadableFileException">Also for a fault that did not pass.</exception>
-    public static byte[]? ReadAtStart(string path, long mostBytes = long.MaxValue, Func<string, Stream>? open = null)
+    static T? Patiently<T>(string path, Func<T?> read)
     {
         for (var tried = 1; ; tried++)
         {
             try
             {
-                return ReadIfThere(path, mostBytes, open);
+                return read();
             }
             catch (IOException) when (tried < ReadTries)
             {
@@ -164,15 +179,34 @@ public static class SafeFile
             // Only a copy of the same length is read, so that a large file costs nothing when none is.
             var copies = Directory.GetFiles(folder, Path.GetFileName(path) + ".damaged*")
                 .Where(copy => new FileInfo(copy).Length == length).ToList();
-            if (copies.Count == 0)
-                return null;
-            bytes ??= File.ReadAllBytes(path);
-            return copies.FirstOrDefault(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes));
+            return copies.FirstOrDefault(copy => SameBytes(copy, path, bytes));
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            // A copy that cannot be compared may not be the same: a second one costs only room.
+            // A copy that cannot be compared may not be the same, and the start stops in a folder that cannot be listed;
+            // should the folder lose that right during a run, a second copy costs only room.
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether a copy holds the bytes of the file, or those given for it. Both are read a block at a time, up to the first
+    /// that differs, so that a file of any length costs only the blocks.
+    /// </summary>
+    static bool SameBytes(string copy, string path, byte[]? bytes)
+    {
+        using var one = new FileStream(copy, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using Stream other = bytes != null ? new MemoryStream(bytes, writable: false)
+            : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        byte[] block = new byte[CompareBlock], otherBlock = new byte[CompareBlock];
+        while (true)
+        {
+            var read = one.ReadAtLeast(block, CompareBlock, throwOnEndOfStream: false);
+            if (other.ReadAtLeast(otherBlock, CompareBlock, throwOnEndOfStream: false) != read
+                || !block.AsSpan(0, read).SequenceEqual(otherBlock.AsSpan(0, read)))
+                return false;
+            if (read < CompareBlock)
+                return true;
         }
     }
 
@@ -187,6 +221,13 @@ public static class SafeFile
     }
 
     static string TemporaryOf(string path) => path + ".tmp";
+
+    /// <summary>A file's first bytes, and its length on disk.</summary>
+    public readonly record struct Head(byte[] Bytes, long Length)
+    {
+        /// <summary>Whether the bytes are all of the file.</summary>
+        public bool Whole => Bytes.Length == Length;
+    }
 
     /// <summary>Whether a file was set aside, in words that finish a log line after "and": "was set aside as …", or
     /// "could not be set aside (why)".</summary>

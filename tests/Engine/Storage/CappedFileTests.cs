@@ -37,6 +37,26 @@ public sealed class CappedFileTests : IDisposable
         Assert.Equal(kept + "next\n", File.ReadAllText(FilePath));
     }
 
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(100_000_000)]
+    [InlineData(2_300_000_000)]
+    public void AJournalPastItsCapByAnyLengthKeepsItsNewerHalf(long length)
+    {
+        using (var file = new FileStream(FilePath, FileMode.Create))
+        {
+            file.SetLength(length - 13);
+            file.Seek(0, SeekOrigin.End);
+            file.Write("older\nnewer\n"u8);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(new CappedFile(FilePath, maxBytes: 1000).Append("next"));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 100_000);
+        Assert.Equal("newer\nnext\n", File.ReadAllText(FilePath));
+    }
+
     /// <summary>A disk with little room: a write that does not fit is written as far as it fits, then refused.</summary>
     sealed class Disk
     {

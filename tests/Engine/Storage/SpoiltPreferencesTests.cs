@@ -269,14 +269,15 @@ public sealed class SpoiltPreferencesTests : IDisposable
     [Fact]
     public void TheLineThatNamesWhatWasDroppedNamesTheFirstFewAndCountsTheRest()
     {
-        var bad = Enumerable.Range(0, 30_000).Select(key => $"\"{new string('k', 60)}{key}\": \"{new string('v', 60)}\"");
+        // As many as the most that is read of a file holds.
+        var bad = Enumerable.Range(0, 6_000).Select(key => $"\"{new string('k', 60)}{key}\": \"{new string('v', 60)}\"");
         var file = $"{{\"int\": {{{string.Join(",\n", bad)},\n\"Money\": 5}}}}";
         host.Restart(() => File.WriteAllText(FilePath, file));
 
         Assert.Equal(5, Preferences.GetInt("Money"));
         var line = Assert.Single(Log.Recent, line => line.Text.StartsWith("[Preferences]")).Text;
         Assert.InRange(line.Length, 0, 2000);
-        Assert.EndsWith("and 29990 more; the rest is kept, and a copy of the file as it stood was set aside as preferences.json.damaged",
+        Assert.EndsWith("and 5990 more; the rest is kept, and a copy of the file as it stood was set aside as preferences.json.damaged",
             line);
     }
 
@@ -312,6 +313,70 @@ public sealed class SpoiltPreferencesTests : IDisposable
         Assert.Equal(3, Preferences.GetInt("TotalBoost"));
         AssertKeptAllBut(["CurrentBike"], "after the write-back");
         Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+    }
+
+    /// <summary>
+    /// Files far larger than the store writes: the player's entries, then what costs the reading most, over and over, or a
+    /// sparse stretch of zeros past 2 GB; with or without a copy of the same bytes aside already.
+    /// </summary>
+    [Theory]
+    [InlineData(":", 50_000_000, false)]
+    [InlineData("\"a\":{", 50_000_000, false)]
+    [InlineData("{", 50_000_000, false)]
+    [InlineData("\"a\":\"", 50_000_000, false)]
+    [InlineData("", 2_300_000_000, false)]
+    [InlineData("", 2_300_000_000, true)]
+    public void AFileOfAnySizeStartsWithWhatItsHeadHoldsAndIsSetAsideWholeBeforeItIsWrittenOver(string repeat, long length,
+        bool asideAlready)
+    {
+        var (allocated, hash) = (0L, Array.Empty<byte>());
+        host.Restart(() =>
+        {
+            WriteLarge(FilePath, repeat, length);
+            if (asideAlready)
+                WriteLarge(FilePath + ".damaged", repeat, length);
+            hash = Hash(FilePath);
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+        });
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.InRange(allocated, 0, 100_000_000);
+        Assert.Equal(0, host.App.ErrorCount);
+        AssertKeptAllBut([], $"{length} bytes of \"{repeat}\"");
+        Assert.StartsWith($"[Preferences] preferences.json is {length} bytes long, more than the game ever writes, and only its first ",
+            Assert.Single(Log.Recent, line => line.Text.StartsWith("[Preferences]")).Text);
+        Assert.Equal(hash, Hash(FilePath));
+
+        host.Run(1);
+        Assert.True(Preferences.WriteNow());
+        Assert.Contains(Log.Recent, line => line.Text == "[Preferences] preferences.json as it stood "
+            + (asideAlready ? "is set aside already as" : "was set aside as") + " preferences.json.damaged");
+        Assert.Equal(hash, Hash(FilePath + ".damaged"));
+        host.Restart();
+        AssertKeptAllBut([], "after the write-back");
+        Assert.DoesNotContain(Log.Recent, line => line.Text.StartsWith("[Preferences]"));
+        Assert.Equal([FilePath, FilePath + ".damaged"], Directory.GetFiles(host.DataFolder, "preferences.json*").Order());
+    }
+
+    /// <summary>The player's entries up to the last, then <paramref name="repeat"/> to the length, or zeros where it is empty.</summary>
+    static void WriteLarge(string path, string repeat, long length)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        file.Write(Encoding.UTF8.GetBytes(Player[..(Player.IndexOf("\"Black\"", StringComparison.Ordinal) + 7)] + ",\n"));
+        if (repeat.Length == 0)
+        {
+            file.SetLength(length);
+            return;
+        }
+        var block = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat(repeat, 1 << 16)));
+        while (file.Position < length)
+            file.Write(block, 0, (int)Math.Min(block.Length, length - file.Position));
+    }
+
+    static byte[] Hash(string path)
+    {
+        using var file = File.OpenRead(path);
+        return System.Security.Cryptography.SHA256.HashData(file);
     }
 
     static string Nested(int depth) => new string('[', depth) + new string(']', depth);

@@ -84,22 +84,35 @@ public class ProfileFilesTests
         Assert.DoesNotContain(Log.Recent, line => line.Level == LogLevel.Exception);
     }
 
-    [Fact]
-    public void AnUnreadableFileThatCannotBeSetAsideIsNeverWrittenOver()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2_300_000_000)]
+    public void AnUnreadableFileThatCannotBeSetAsideIsNeverWrittenOver(long sparse)
     {
         using var host = new HeadlessHost();
         // One letter short of the longest name that the disk takes with ".damaged" after it, as a read-only folder would.
         var name = new string('p', 248);
+        var path = App.PathOf(name + ".gd");
         byte[] spoilt = [0, 1, 0, 0, 0, 255];
-        File.WriteAllBytes(App.PathOf(name + ".gd"), spoilt);
+        File.WriteAllBytes(path, spoilt);
+        // A file far too large to read whole, as a broken disk may report one: it is renamed aside, and read no further.
+        using (var file = new FileStream(path, FileMode.Open))
+            file.SetLength(Math.Max(sparse, spoilt.Length));
 
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Assert.Null(FileData.Load<LevelData>(name));
         FileData.Save(name, new LevelData());
 
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 40_000_000);
+        Assert.Equal(0, host.App.ErrorCount);
         Assert.Matches(@"^\[LoadData\] p+\.gd cannot be read \(.+\) and could not be set aside \(.+\)$",
             Assert.Single(Lines("[LoadData] p")));
         Assert.Single(Lines($"[FileData] Save failed: {name}.gd ({name}.gd cannot be read and could not be set aside ("));
-        Assert.Equal(spoilt, File.ReadAllBytes(App.PathOf(name + ".gd")));
+        using var kept = File.OpenRead(path);
+        var head = new byte[spoilt.Length];
+        kept.ReadExactly(head);
+        Assert.Equal(spoilt, head);
+        Assert.Equal(Math.Max(sparse, spoilt.Length), kept.Length);
     }
 
     [Fact]

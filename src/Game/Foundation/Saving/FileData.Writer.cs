@@ -45,7 +45,7 @@ public static partial class FileData
         public Writer(string fileName, string path, Func<string, Stream>? create, Func<string, Stream>? open, TimeProvider clock)
         {
             (this.fileName, this.path, this.create, this.clock) = (fileName, path, create, clock);
-            Hold = new(path, create, open);
+            Hold = new(path, create, open, MostBytes);
             var mainThread = App.Current.MainThread;
             chain = new(Write, fault => new(null, null, null, fault), () => mainThread.Post(FinishEnded));
         }
