@@ -104,6 +104,29 @@ public class SightTests
         Assert.Equal(inside, new Shapes().Encloses(draw, point));
     }
 
+    // The camera looks along Z, and steps into a block that stood before it in the last picture.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatTheEyeWentThroughIsTheSameHoweverOftenItIsAsked(bool askedBefore)
+    {
+        using var host = new HeadlessHost();
+        var camera = SceneGraph.Add(new Node("Camera")).Add(new Camera());
+        var block = SceneGraph.Add(new Node("Block") { LocalPosition = new(0, 0, 4) })
+            .Add(new MeshRenderer(MeshBuilder.Make(b => b.Box(Vector3.Zero, new(6, 6, 4)))));
+        var clearance = SceneGraph.Add(new Node("Clearance")).Add(new CameraClearance());
+        var picture = new DrawList();
+
+        host.Frame(picture);
+        if (askedBefore)
+            Assert.Empty(clearance.Crossed(picture));
+        camera.Node.LocalPosition = new(0, 0, 3);
+        host.Frame(picture);
+
+        var answers = Enumerable.Range(0, 2).Select(_ => clearance.Crossed(picture).Select(draw => draw.Mesh).ToList()).ToList();
+        Assert.Equal([[block.Mesh], [block.Mesh]], answers);
+    }
+
     static MeshDraw Posed(Mesh mesh, bool mirrored) => new(mesh, Material.Plain,
         Matrix4x4.CreateScale(mirrored ? -1 : 1, 1.5f, 0.8f) * Matrix4x4.CreateFromYawPitchRoll(0.5f, 0.2f, -0.3f)
             * Matrix4x4.CreateTranslation(40, 3, -12), 0);
