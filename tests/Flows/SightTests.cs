@@ -1,5 +1,8 @@
 using NitroRibbon.Playtest.Driving;
 using NitroRibbon.Playtest.Hosting;
+using NitroRibbon.Services;
+using NitroRibbon.Services.Ads;
+using Xunit.Sdk;
 
 namespace NitroRibbon.Tests.Flows;
 
@@ -30,18 +33,32 @@ public class SightTests
     // near clip that grazes something is counted by the gallery, not here: the eye is what may never be inside.
     [Theory]
     [MemberData(nameof(RaceTests.Levels), MemberType = typeof(RaceTests))]
-    public void TheCameraStaysOutOfTheWorldAndFindsTheBikeThroughCrashesAndRevives(int level)
+    public void TheCameraStaysOutOfTheWorldAndFindsTheBikeThroughCrashesAndRevives(int level) =>
+        LookThroughCrashesAndRevives(level, AdMode.Fill);
+
+    // The videos that do not come are given free, and the check of the video's revives has to see that.
+    [Fact]
+    public void TheCheckFailsWhenTheGameRevivesNoCrashByTheVideo()
     {
-        using var game = HeadlessGame.AtLevel(level, prepare: () => GameDatas.ReviveFree = int.MaxValue);
+        var failure = Assert.ThrowsAny<XunitException>(() => LookThroughCrashesAndRevives(1, AdMode.NoFill));
+        Assert.Matches("^0 of [0-9]+ crashes revived by the video", failure.Message);
+    }
+
+    static void LookThroughCrashesAndRevives(int level, AdMode ads)
+    {
+        using var game = HeadlessGame.AtLevel(level, prepare: () =>
+        {
+            GameDatas.ReviveFree = int.MaxValue;
+            ServiceSettings.Current.Ads.Admob = ServiceSettings.Current.Ads.IronSource = ads;
+        });
         var clearance = CameraClearance.On(game);
         var crasher = new Crasher(game, level, videoRevives: true);
         var picture = new DrawList();
         List<(string Crash, string Fault, string What)> faults = [];
-        var (crashes, frames) = (new HashSet<string>(), 0);
+        var frames = 0;
 
         var result = crasher.Ride(picture, eachFrame: () =>
         {
-            crashes.Add(crasher.Crash!);
             frames++;
             var bikeIsOut = game.Bike.Node.ActiveInScene;
             (string, string)? fault = (clearance.Enclosers(picture).Where(inside => inside.Eye).ToList(), clearance.Crossed(picture)) switch
@@ -57,9 +74,10 @@ public class SightTests
                 faults.Add(($"{crasher.Crash}, {crasher.Moment}", words, what));
         });
 
+        // The crashes are the game's, and so are the revives by the video: a crash sent that way may be given free.
         Assert.True(result.Finished);
-        Assert.True(crashes.Count >= 2 && frames > 300 * crashes.Count, $"{crashes.Count} crashes, {frames} frames looked at");
-        Assert.True(crasher.VideoRevives >= crashes.Count / 2 - 1, $"{crasher.VideoRevives} of {crashes.Count} crashes revived by the video");
+        Assert.True(result.Crashes >= 2 && frames > 300 * result.Crashes, $"{result.Crashes} crashes, {frames} frames looked at");
+        Assert.True(crasher.VideoRevives >= result.Crashes / 2 - 1, $"{crasher.VideoRevives} of {result.Crashes} crashes revived by the video");
         var byWhat = faults.GroupBy(fault => fault.What).Select(group => $"{group.Key} {group.Count()}");
         Assert.True(faults.Count == 0, $"{faults.Count} frames ({string.Join(", ", byWhat)}):\n"
             + string.Join("\n", faults.Select(fault => $"{fault.Crash}: {fault.Fault}")));
