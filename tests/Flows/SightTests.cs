@@ -13,14 +13,14 @@ public class SightTests
     public void NothingOnTheRoadComesBetweenTheCameraAndTheBike(int level)
     {
         using var game = HeadlessGame.AtLevel(level);
-        var sight = BikeSight.On(game);
+        var (sight, names) = (BikeSight.On(game), CameraClearance.On(game));
         var picture = new DrawList();
         List<string> hidden = [];
 
         var result = game.Ride(new Driver(Driver.BumperName, game.Thumb), picture: picture, eachFrame: () =>
         {
             if (game.State == GAMESTATE.Playing && sight.Hiders(picture) is [var hider, ..])
-                hidden.Add($"{NameOf(hider.Mesh)} at {game.Road.DistanceOf(game.Bike.splineFollower):0} m");
+                hidden.Add($"{names.NameOf(hider)} at {game.Road.DistanceOf(game.Bike.splineFollower):0} m");
         });
 
         Assert.True(result.Finished);
@@ -148,8 +148,4 @@ public class SightTests
     static MeshDraw Posed(Mesh mesh, bool mirrored) => new(mesh, Material.Plain,
         Matrix4x4.CreateScale(mirrored ? -1 : 1, 1.5f, 0.8f) * Matrix4x4.CreateFromYawPitchRoll(0.5f, 0.2f, -0.3f)
             * Matrix4x4.CreateTranslation(40, 3, -12), 0);
-
-    static string NameOf(Mesh mesh) =>
-        LevelManager.Instance.currentLevel!.GetAllInTree<MeshRenderer>().FirstOrDefault(renderer => renderer.Mesh == mesh)?.Node.ToString()
-            ?? "Scenery";
 }
