@@ -1,5 +1,8 @@
 using NitroRibbon.Playtest.Driving;
 using NitroRibbon.Playtest.Hosting;
+using NitroRibbon.Services;
+using NitroRibbon.Services.Ads;
+using Xunit.Sdk;
 
 namespace NitroRibbon.Tests.Flows;
 
@@ -10,14 +13,14 @@ public class SightTests
     public void NothingOnTheRoadComesBetweenTheCameraAndTheBike(int level)
     {
         using var game = HeadlessGame.AtLevel(level);
-        var sight = BikeSight.On(game);
+        var (sight, names) = (BikeSight.On(game), CameraClearance.On(game));
         var picture = new DrawList();
         List<string> hidden = [];
 
         var result = game.Ride(new Driver(Driver.BumperName, game.Thumb), picture: picture, eachFrame: () =>
         {
             if (game.State == GAMESTATE.Playing && sight.Hiders(picture) is [var hider, ..])
-                hidden.Add($"{NameOf(hider.Mesh)} at {game.Road.DistanceOf(game.Bike.splineFollower):0} m");
+                hidden.Add($"{names.NameOf(hider)} at {game.Road.DistanceOf(game.Bike.splineFollower):0} m");
         });
 
         Assert.True(result.Finished);
@@ -30,18 +33,32 @@ public class SightTests
     // near clip that grazes something is counted by the gallery, not here: the eye is what may never be inside.
     [Theory]
     [MemberData(nameof(RaceTests.Levels), MemberType = typeof(RaceTests))]
-    public void TheCameraStaysOutOfTheWorldAndFindsTheBikeThroughCrashesAndRevives(int level)
+    public void TheCameraStaysOutOfTheWorldAndFindsTheBikeThroughCrashesAndRevives(int level) =>
+        LookThroughCrashesAndRevives(level, AdMode.Fill);
+
+    // The videos that do not come are given free, and the check of the video's revives has to see that.
+    [Fact]
+    public void TheCheckFailsWhenTheGameRevivesNoCrashByTheVideo()
     {
-        using var game = HeadlessGame.AtLevel(level, prepare: () => GameDatas.ReviveFree = int.MaxValue);
+        var failure = Assert.ThrowsAny<XunitException>(() => LookThroughCrashesAndRevives(1, AdMode.NoFill));
+        Assert.Matches("^0 of [0-9]+ crashes revived by the video", failure.Message);
+    }
+
+    static void LookThroughCrashesAndRevives(int level, AdMode ads)
+    {
+        using var game = HeadlessGame.AtLevel(level, prepare: () =>
+        {
+            GameDatas.ReviveFree = int.MaxValue;
+            ServiceSettings.Current.Ads.Admob = ServiceSettings.Current.Ads.IronSource = ads;
+        });
         var clearance = CameraClearance.On(game);
         var crasher = new Crasher(game, level, videoRevives: true);
         var picture = new DrawList();
         List<(string Crash, string Fault, string What)> faults = [];
-        var (crashes, frames) = (new HashSet<string>(), 0);
+        var frames = 0;
 
         var result = crasher.Ride(picture, eachFrame: () =>
         {
-            crashes.Add(crasher.Crash!);
             frames++;
             var bikeIsOut = game.Bike.Node.ActiveInScene;
             (string, string)? fault = (clearance.Enclosers(picture).Where(inside => inside.Eye).ToList(), clearance.Crossed(picture)) switch
@@ -57,9 +74,10 @@ public class SightTests
                 faults.Add(($"{crasher.Crash}, {crasher.Moment}", words, what));
         });
 
+        // The crashes are the game's, and so are the revives by the video: a crash sent that way may be given free.
         Assert.True(result.Finished);
-        Assert.True(crashes.Count >= 2 && frames > 300 * crashes.Count, $"{crashes.Count} crashes, {frames} frames looked at");
-        Assert.True(crasher.VideoRevives >= crashes.Count / 2 - 1, $"{crasher.VideoRevives} of {crashes.Count} crashes revived by the video");
+        Assert.True(result.Crashes >= 2 && frames > 300 * result.Crashes, $"{result.Crashes} crashes, {frames} frames looked at");
+        Assert.True(crasher.VideoRevives >= result.Crashes / 2 - 1, $"{crasher.VideoRevives} of {result.Crashes} crashes revived by the video");
         var byWhat = faults.GroupBy(fault => fault.What).Select(group => $"{group.Key} {group.Count()}");
         Assert.True(faults.Count == 0, $"{faults.Count} frames ({string.Join(", ", byWhat)}):\n"
             + string.Join("\n", faults.Select(fault => $"{fault.Crash}: {fault.Fault}")));
@@ -104,11 +122,30 @@ public class SightTests
         Assert.Equal(inside, new Shapes().Encloses(draw, point));
     }
 
+    // The camera looks along Z, and steps into a block that stood before it in the last picture.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatTheEyeWentThroughIsTheSameHoweverOftenItIsAsked(bool askedBefore)
+    {
+        using var host = new HeadlessHost();
+        var camera = SceneGraph.Add(new Node("Camera")).Add(new Camera());
+        var block = SceneGraph.Add(new Node("Block") { LocalPosition = new(0, 0, 4) })
+            .Add(new MeshRenderer(MeshBuilder.Make(b => b.Box(Vector3.Zero, new(6, 6, 4)))));
+        var clearance = SceneGraph.Add(new Node("Clearance")).Add(new CameraClearance());
+        var picture = new DrawList();
+
+        host.Frame(picture);
+        if (askedBefore)
+            Assert.Empty(clearance.Crossed(picture));
+        camera.Node.LocalPosition = new(0, 0, 3);
+        host.Frame(picture);
+
+        var answers = Enumerable.Range(0, 2).Select(_ => clearance.Crossed(picture).Select(draw => draw.Mesh).ToList()).ToList();
+        Assert.Equal([[block.Mesh], [block.Mesh]], answers);
+    }
+
     static MeshDraw Posed(Mesh mesh, bool mirrored) => new(mesh, Material.Plain,
         Matrix4x4.CreateScale(mirrored ? -1 : 1, 1.5f, 0.8f) * Matrix4x4.CreateFromYawPitchRoll(0.5f, 0.2f, -0.3f)
             * Matrix4x4.CreateTranslation(40, 3, -12), 0);
-
-    static string NameOf(Mesh mesh) =>
-        LevelManager.Instance.currentLevel!.GetAllInTree<MeshRenderer>().FirstOrDefault(renderer => renderer.Mesh == mesh)?.Node.ToString()
-            ?? "Scenery";
 }

@@ -83,41 +83,64 @@ public class RidingTests
         Assert.Equal(3, game.Bike.Node.Position.Y - game.Bike.splineFollower.Sample.Position.Y, 0.1f);
     }
 
+    /// <summary>
+    /// A zone met while a zone's boost fades starts nothing, is left standing, and leaves the ride as it was past no zone.
+    /// </summary>
     [Fact]
     public void ABoostFadesToTheTopSpeedAndAZoneDuringItDoesNothing()
     {
-        using var game = Staging.AtFullSpeed();
-        game.EnterBoostZone();
-        Assert.InRange(game.Bike.CurrentSpeed, 110, 114);
+        var ridingPast = Ride(zone: false);
+        var meeting = Ride(zone: true);
 
-        game.Run(1.7);
-        var (speed, fading) = (game.Bike.CurrentSpeed, game.Bike.timeNitro);
-        var zone = game.WallAhead(Tags.BoostZone, isTrigger: true, ahead: 3);
-        game.Run(0.3);
-        Assert.InRange(game.Bike.CurrentSpeed, speed - 4, speed - 1);
-        Assert.Equal(fading - 0.3f, game.Bike.timeNitro, 0.02f);
-        // Nothing starts again: not the cue, the zone's effect or the front wheel's lift.
-        Assert.Equal((false, false, false),
-            (GUIManager.Instance.boostPanel.Active, zone.Children[0].Active, game.Bike.IsBoostFresh(1)));
+        Assert.Equal(ridingPast.Speed, meeting.Speed, 0.001f);
+        Assert.Equal(ridingPast.Left, meeting.Left, 0.001f);
+        Assert.Equal(ridingPast.Going, meeting.Going, 0.001f);
 
-        game.Run(2.3);
-        Assert.InRange(game.Bike.CurrentSpeed, 78, 82);
-        Assert.True(game.Bike is { isMove: true, boostEffect.Active: false });
+        // The boost's fade, and what the rider sees a moment after the zone is met.
+        static (float Speed, float Going, float Left) Ride(bool zone)
+        {
+            using var game = Staging.AtFullSpeed();
+            game.EnterBoostZone();
+            var bike = game.Bike;
+            Assert.InRange(bike.CurrentSpeed, 110, 114);
+
+            game.Run(1.7);
+            var (speed, fading) = (bike.CurrentSpeed, bike.timeNitro);
+            var wall = zone ? game.WallAhead(Tags.BoostZone, isTrigger: true, ahead: 3) : null;
+            game.Run(0.2);
+            var seen = (bike.speed, bike.CurrentSpeed, bike.timeNitro);
+            // Nothing starts again: not the cue, the zone's effect or the front wheel's lift.
+            Assert.Equal((false, false, false),
+                (GUIManager.Instance.boostPanel.Active, wall?.Children[0].Active ?? false, bike.IsBoostFresh(1)));
+
+            game.Run(0.1);
+            Assert.InRange(bike.CurrentSpeed, speed - 4, speed - 1);
+            Assert.Equal(fading - 0.3f, bike.timeNitro, 0.02f);
+
+            // A zone that is used up goes a second after it is met.
+            game.Run(1);
+            Assert.True(wall is null || (!wall.IsDestroyed && wall.Require<BoxCollider>().Enabled));
+
+            game.Run(1.3);
+            Assert.InRange(bike.CurrentSpeed, 78, 82);
+            Assert.True(bike is { isMove: true, boostEffect.Active: false });
+            return seen;
+        }
     }
 
     /// <summary>
-    /// A zone that would add nothing, met while a zone's boost runs or during a nitro with more left than a zone gives,
-    /// starts nothing and is left standing; one met during a nitro with less left counts. Each ride is set beside the
-    /// same ride past no zone.
+    /// A zone met during a nitro with more left than a zone gives would add nothing: it starts nothing and is left
+    /// standing. One met with less left counts. Each ride is set beside the same ride past no zone. The nitro of stage 2
+    /// with 3 bars lasts 7.45 s: 4.3 s of it are left 3.12 s in, and 4.2 s 3.23 s in, as the zone is met.
     /// </summary>
     [Theory]
-    [InlineData(0, 0, false, 1.7, false)]
-    [InlineData(2, 3, true, 1.2, false)]
-    [InlineData(2, 3, true, 2.9, false)]
-    [InlineData(2, 3, true, 3.6, true)]
-    [InlineData(0, 0, true, 1.0, true)]
-    public void AZoneThatAddsNothingStartsNothingAndIsLeftStanding(
-        int stage, int nitroBars, bool nitro, double secondsIntoBoost, bool counts)
+    [InlineData(2, 3, 1.2, false)]
+    [InlineData(2, 3, 2.9, false)]
+    [InlineData(2, 3, 3.12, false)]
+    [InlineData(2, 3, 3.23, true)]
+    [InlineData(2, 3, 3.6, true)]
+    [InlineData(0, 0, 1.0, true)]
+    public void AZoneThatAddsNothingStartsNothingAndIsLeftStanding(int stage, int nitroBars, double secondsIntoNitro, bool counts)
     {
         var ridingPast = Meet(zone: false);
         var meeting = Meet(zone: true);
@@ -126,7 +149,9 @@ public class RidingTests
         Assert.Equal((counts, counts, counts, !counts), (meeting.Cue, meeting.Lift, meeting.Effect, meeting.Standing));
         if (counts)
         {
-            Assert.True(meeting.Left > ridingPast.Left + 0.2f, $"The zone left {meeting.Left:0.00} s against {ridingPast.Left:0.00} s.");
+            // What is left is raised to the zone's own 4.25 s, less the 0.2 s since it was met.
+            Assert.True(meeting.Left > ridingPast.Left, $"The zone left {meeting.Left:0.000} s against {ridingPast.Left:0.000} s.");
+            Assert.InRange(meeting.Left, 4.0f, 4.1f);
             return;
         }
         Assert.Equal(ridingPast.Speed, meeting.Speed, 0.001f);
@@ -137,11 +162,8 @@ public class RidingTests
         (float Speed, float Going, float Left, bool Cue, bool Lift, bool Effect, bool Standing) Meet(bool zone)
         {
             using var game = Staging.AtFullSpeed(() => BuyNitroBars(stage, nitroBars));
-            if (nitro)
-                game.Tap(ButtonName.Nitro);
-            else
-                game.EnterBoostZone();
-            game.Run(secondsIntoBoost);
+            game.Tap(ButtonName.Nitro);
+            game.Run(secondsIntoNitro);
             var wall = zone ? game.WallAhead(Tags.BoostZone, isTrigger: true, ahead: 3) : null;
             game.Run(0.2);
             var bike = game.Bike;

@@ -1,19 +1,25 @@
+using System.Text.Json;
 using NitroRibbon.Content.Levels;
 using NitroRibbon.Content.Levels.Roads;
 using NitroRibbon.Playtest.Hosting;
+using NitroRibbon.Services.Analytics;
 
 namespace NitroRibbon.Playtest.Driving;
 
 /// <summary>
 /// Rides a level cleanly, and crashes twice in every stretch that bends, banks, climbs, curls up or loops, as a hazard
 /// there would crash it. Each crash is followed through the throw, the countdown, the revive and a little riding on.
-/// With video revives, every other crash takes the rewarded video's way back, from the first on odd levels and from the
-/// second on even ones, so that each kind of revive meets each place in a stretch.
+/// With video revives, every other crash is sent the rewarded video's way back, from the first on odd levels and from the
+/// second on even ones, so that each kind of revive meets each place in a stretch. Which way the game took is read from
+/// its own record, since a video that does not come is given free.
 /// </summary>
 public sealed class Crasher
 {
     const double RideOnSeconds = 2;
     const float SpotsPassedWithin = 20;
+
+    // What the game records when the video has paid for a revive, and nowhere else.
+    const string VideoReviveEvent = "Level_all_revive_ads";
 
     static readonly float[] Shares = [0.35f, 0.7f];
 
@@ -23,6 +29,8 @@ public sealed class Crasher
     readonly bool videoRevives;
     int planned;
     double crashedAt, revivedAt;
+    DateTimeOffset crashedOn;
+    bool byVideo;
 
     public Crasher(HeadlessGame game, int level, bool videoRevives = false)
     {
@@ -35,13 +43,13 @@ public sealed class Crasher
     /// <summary>Where the crash that is being followed happened, or none between crashes.</summary>
     public string? Crash { get; private set; }
 
-    /// <summary>The crashes so far that were revived through the rewarded video.</summary>
+    /// <summary>The crashes so far that the game revived through the rewarded video, by its own record.</summary>
     public int VideoRevives { get; private set; }
 
-    /// <summary>How far the crash being followed has come.</summary>
+    /// <summary>How far the crash being followed has come, and which way the game brought the bike back.</summary>
     public string Moment => double.IsNaN(revivedAt)
         ? $"{Time.Now - crashedAt:0.00} s after the crash"
-        : $"{Time.Now - revivedAt:0.00} s after the revive";
+        : $"{Time.Now - revivedAt:0.00} s after the {(byVideo ? "revive by the video" : "free revive")}";
 
     /// <summary>
     /// Rides to the finish line, crashing on the way. <paramref name="eachFrame"/> looks at each frame from a crash until
@@ -66,7 +74,11 @@ public sealed class Crasher
         if (Crash == null)
             return;
         if (double.IsNaN(revivedAt) && game.Bike.Node.ActiveInScene)
+        {
             revivedAt = Time.Now;
+            byVideo = VideoPaidSince(crashedOn);
+            VideoRevives += byVideo ? 1 : 0;
+        }
         if (Time.Now - revivedAt > RideOnSeconds)
             Crash = null;
     }
@@ -80,15 +92,26 @@ public sealed class Crasher
             return;
         spots.Dequeue();
         // The game's count of revives sends this crash the way of the video.
-        var byVideo = videoRevives && planned++ % 2 == 1;
-        if (byVideo)
+        var toVideo = videoRevives && planned++ % 2 == 1;
+        if (toVideo)
             GameManager.Instance.reviveCount = GameDatas.ReviveFree;
         game.Crash();
-        VideoRevives += byVideo ? 1 : 0;
-        Begin($"{next.Name} at {distance:0} m, {(byVideo ? "revived by the video" : "revived free")}");
+        Begin($"{next.Name} at {distance:0} m{(toVideo ? ", sent to the video" : "")}");
     }
 
-    void Begin(string crash) => (Crash, crashedAt, revivedAt) = (crash, Time.Now, double.NaN);
+    void Begin(string crash) =>
+        (Crash, crashedAt, crashedOn, revivedAt, byVideo) = (crash, Time.Now, App.Clock.GetUtcNow(), double.NaN, false);
+
+    // The journal keeps its newer half when it is full, and a revive is never older than the crash it ends.
+    static bool VideoPaidSince(DateTimeOffset crash)
+    {
+        var path = App.PathOf(AnalyticsJournal.FileName);
+        return File.Exists(path) && File.ReadLines(path)
+            .Select(line => JsonSerializer.Deserialize<JournalLine>(line, JsonSerializerOptions.Web))
+            .Any(line => line is { Service: AnalyticsJournal.Events, Name: VideoReviveEvent } && line.Time >= crash);
+    }
+
+    sealed record JournalLine(DateTimeOffset Time, string Service, string Name);
 
     static string NameOf(LaidStretch laid) => laid.Kind switch
     {

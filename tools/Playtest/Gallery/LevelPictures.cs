@@ -74,12 +74,11 @@ static class LevelPictures
             var clearance = CameraClearance.On(game);
             var crasher = new Crasher(game, level, videoRevives: true);
             var picture = new DrawList();
-            var (crashes, framesInside, framesNearEdge, framesBlocked, framesWithoutBike) = (new HashSet<string>(), 0, 0, 0, 0);
+            var (framesInside, framesNearEdge, framesBlocked, framesWithoutBike) = (0, 0, 0, 0);
             var (inside, nearEdge) = (new SortedDictionary<string, int>(), new SortedDictionary<string, int>());
             var (taken, lastTaken) = (0, double.NegativeInfinity);
-            crasher.Ride(picture, eachFrame: () =>
+            var result = crasher.Ride(picture, eachFrame: () =>
             {
-                crashes.Add(crasher.Crash!);
                 var enclosers = clearance.Enclosers(picture);
                 var eyeIn = enclosers.Where(enclosure => enclosure.Eye).Select(enclosure => enclosure.What)
                     .Concat(clearance.Crossed(picture).Select(clearance.NameOf)).Distinct().ToList();
@@ -103,7 +102,7 @@ static class LevelPictures
             Report.Line(new
             {
                 level,
-                crashes = crashes.Count,
+                crashes = result.Crashes,
                 crasher.VideoRevives,
                 framesInside,
                 inside,

@@ -28,8 +28,9 @@ public sealed class CameraClearance : Drawable
     HashSet<Mesh> levelMeshes = [];
     readonly HashSet<Matrix4x4> movers = [], shown = [], rivals = [];
     readonly HashSet<Mesh> moverMeshes = [];
-    HashSet<(Mesh, Matrix4x4)> lastDrawn = [], drawn = [];
-    long drawnInFrame = -1;
+    readonly HashSet<(Mesh, Matrix4x4)> lastDrawn = [];
+    DrawList? taken;
+    long takenInFrame = -1, lastDrawnInFrame = -1;
     bool showsBike;
     Vector3? eye, lastEye;
 
@@ -79,10 +80,8 @@ public sealed class CameraClearance : Drawable
     /// </summary>
     public List<MeshDraw> Crossed(DrawList picture)
     {
-        var followsOn = drawnInFrame == Time.FrameCount - 1;
-        (lastDrawn, drawn, drawnInFrame) = (drawn, lastDrawn, Time.FrameCount);
-        drawn.Clear();
-        drawn.UnionWith(picture.Meshes.Select(draw => (draw.Mesh, draw.World)));
+        // The picture asked about is this frame's, and the one before it was the last frame's.
+        var followsOn = takenInFrame == Time.FrameCount && lastDrawnInFrame == Time.FrameCount - 1;
         if (!followsOn || lastEye is not { } from || eye is not { } to || Vector3.Distance(from, to) > CutJump)
             return [];
         return [.. picture.Meshes.Where(draw => lastDrawn.Contains((draw.Mesh, draw.World)) && !shown.Contains(draw.World)
@@ -145,9 +144,18 @@ public sealed class CameraClearance : Drawable
             .Select(corner => Vector3.Transform(new Vector3(corner.Item1 * wide, corner.Item2 * high, camera.NearClip), toWorld))];
     }
 
+    // Before a frame's picture is taken, the last one is still whole: what stood in it is kept for the eye to go through.
+    protected override void OnPresent()
+    {
+        lastDrawn.Clear();
+        lastDrawn.UnionWith(taken?.Meshes.Select(draw => (draw.Mesh, draw.World)) ?? []);
+        lastDrawnInFrame = takenInFrame;
+    }
+
     // Drawn things stand as they are drawn only while the picture is taken, so it looks at them then; it draws nothing.
     protected override void Draw(DrawList picture)
     {
+        (taken, takenInFrame) = (picture, Time.FrameCount);
         FindMovers();
         subject.Clear();
         (lastEye, eye) = (eye, picture.Camera == null ? null : picture.Viewpoint.Position);
