@@ -9,8 +9,9 @@ namespace NitroRibbon.Engine.Storage;
 /// </summary>
 /// <remarks>
 /// The file's shape is <c>{"int": {key: n}, "float": {key: x}, "string": {key: "text"}}</c>, one entry a line. A slot's
-/// name that the store does not write means the slot that it writes at that place. The store never writes a key twice,
-/// so a key met twice in a slot with two values is lost, both times.
+/// name that the store does not write means, in whole JSON, the one slot that no other name claims, and else the slot
+/// that the store writes at that place. The store never writes a key twice, so a key met twice in a slot with two
+/// values is lost, both times.
 /// </remarks>
 ref partial struct PreferenceReader
 {
