@@ -8,7 +8,7 @@ ref partial struct PreferenceReader
     // The bytes that end a word: space, punctuation, a quote and the slash that may begin a comment.
     static readonly SearchValues<byte> WordEnds = SearchValues.Create(" \t\r\n,:\"{}[]/"u8);
 
-    enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line }
+    enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line, End }
 
     readonly record struct Piece(Token Token, int Start, int End);
 
@@ -28,9 +28,10 @@ ref partial struct PreferenceReader
     /// </remarks>
     void ReadLines(int fault)
     {
-        (pieces, open, closed) = (Pieces(), -1, -1);
-        for (var i = 0; i < pieces.Count;)
-            i = Next(i);
+        (open, closed, lastClose) = (-1, -1, bytes.LastIndexOf("*/"u8));
+        first = PieceAt(0).Start;
+        for (var place = 0; place < bytes.Length;)
+            place = Next(place);
         Settle(null);
         if (!done)
             Slip(bytes.Length);
@@ -38,34 +39,38 @@ ref partial struct PreferenceReader
             Slip(fault);
     }
 
-    int Next(int i)
+    /// <summary>Reads the piece at a place, and tells the place where the reading goes on.</summary>
+    int Next(int place)
     {
-        var piece = pieces[i];
+        var piece = PieceAt(place, out var comment);
+        if (comment >= 0)
+            Slip(comment);
         at = piece.Start;
-        if (done && piece.Token != Token.Line)
+        if (piece.Token == Token.End || done && piece.Token != Token.Line)
         {
-            Slip(piece.Start);
-            return pieces.Count;
+            if (piece.Token != Token.End)
+                Slip(piece.Start);
+            return bytes.Length;
         }
         switch (piece.Token)
         {
             case Token.Line or Token.Comma:
-                return i + 1;
+                return piece.End;
             // The file's own opening brace.
-            case Token.Open when i == 0:
-                return i + 1;
+            case Token.Open when piece.Start == first:
+                return piece.End;
             case Token.Close:
                 Close();
-                return i + 1;
-            case Token.Text when IsEntry(i):
-                return Entry(i);
+                return piece.End;
+            case Token.Text when IsEntry(piece):
+                return Entry(piece);
             case Token.Open:
                 Slip(piece.Start);
-                return NestedEnd(i) ?? LineEnd(i);
+                return NestedEnd(piece) ?? LineEnd(piece);
             default:
                 Named(piece);
                 Slip(piece.Start);
-                return piece.Token is Token.Text or Token.Cut ? LineEnd(i) : i + 1;
+                return piece.Token is Token.Text or Token.Cut ? LineEnd(piece) : piece.End;
         }
     }
 
@@ -86,44 +91,44 @@ ref partial struct PreferenceReader
         }
     }
 
-    int Entry(int i)
+    int Entry(Piece key)
     {
-        var (key, v) = (pieces[i], i + 2);
-        var value = v < pieces.Count ? pieces[v].Token : Token.Line;
-        var (slot, braced) = (SlotNamed(Inner(key)), value == Token.Open);
+        var value = Following(Following(key));
+        var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
         if (slot != null && (open < 0 || braced) || braced && open < 0)
-            return Begin(slot, key, v, braced);
-        if (braced && NestedEnd(v) is { } end && Whole(end))
+            return Begin(slot, key, value, braced);
+        if (braced && NestedEnd(value) is { } end && Whole(end))
         {
-            Keep(i, v);
+            Keep(key, value);
             return end;
         }
-        if (value is Token.Text or Token.Word && Whole(v + 1))
+        if (value.Token is Token.Text or Token.Word && Whole(value.End))
         {
-            Keep(i, v);
-            return v + 1;
+            Keep(key, value);
+            return value.End;
         }
 
-        var dropped = v < pieces.Count ? pieces[v].Start : key.End;
+        var dropped = value.Token != Token.End ? value.Start : key.End;
         Slip(dropped);
         if (found.Dropped.Spells())
             found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({(open >= 0 ? $"{Slots[open]}: " : "")}{Quote(dropped)})");
-        return value is Token.Text or Token.Word ? After(v + 1) : LineEnd(v);
+        return value.Token is Token.Text or Token.Word ? After(value.End) : LineEnd(value);
     }
 
     /// <summary>
     /// Where the reading goes on after a value that is a whole token but not a whole entry: at the next entry on its line,
     /// past words and commas, since the quotes still pair as they did; else at the line's end.
     /// </summary>
-    readonly int After(int i)
+    readonly int After(int place)
     {
-        while (i < pieces.Count && pieces[i].Token is Token.Word or Token.Comma)
-            i++;
-        return i < pieces.Count && IsEntry(i) ? i : LineEnd(i);
+        var piece = PieceAt(place);
+        while (piece.Token is Token.Word or Token.Comma)
+            piece = Following(piece);
+        return IsEntry(piece) ? piece.Start : LineEnd(piece);
     }
 
     /// <summary>Begins the slot that a name tells, or the one that the store writes next.</summary>
-    int Begin(int? slot, Piece key, int v, bool braced)
+    int Begin(int? slot, Piece key, Piece value, bool braced)
     {
         if (open >= 0)
             closed = open;
@@ -133,12 +138,12 @@ ref partial struct PreferenceReader
             found.SlotsTaken.Add($"\"{Spelled(Inner(key))}\" as \"{Slots[place]}\"");
         (open, named) = (place, null);
         if (braced)
-            return v + 1;
+            return value.End;
         Slip(key.Start);
-        return LineEnd(v);
+        return LineEnd(value);
     }
 
-    void Keep(int key, int value)
+    void Keep(Piece key, Piece value)
     {
         if (open >= 0)
         {
@@ -150,10 +155,10 @@ ref partial struct PreferenceReader
         outside.Add((key, value));
     }
 
-    void TakePiece(int slot, int key, int value)
+    void TakePiece(int slot, Piece key, Piece value)
     {
-        var (piece, kind) = (pieces[value], pieces[value].Token switch { Token.Text => Kind.Text, Token.Word => Kind.Bare, _ => Kind.Nested });
-        Take(slot, Inner(pieces[key]), kind, kind == Kind.Nested ? [] : bytes[piece.Start..piece.End]);
+        var kind = value.Token switch { Token.Text => Kind.Text, Token.Word => Kind.Bare, _ => Kind.Nested };
+        Take(slot, Inner(key), kind, kind == Kind.Nested ? [] : bytes[value.Start..value.End]);
     }
 
     /// <summary>
@@ -169,11 +174,11 @@ ref partial struct PreferenceReader
             ? next is { } after ? Math.Max(Math.Max(closed, after - 1), 0) : Math.Min(closed + 1, Slots.Length - 1)
             // Not closed: the first slot's, before it; between two slots, the last entry of one or the first of the other.
             : next == 0 && closed < 0 ? 0 : null);
-        Slip(pieces[outside[0].Key].Start);
+        Slip(outside[0].Key.Start);
         if (slot is { } into)
         {
             if (into != closed && found.SlotsTaken.Spells())
-                found.SlotsTaken.Add($"line {Line(pieces[outside[0].Key].Start)} as in \"{Slots[into]}\"");
+                found.SlotsTaken.Add($"line {Line(outside[0].Key.Start)} as in \"{Slots[into]}\"");
             foreach (var (key, value) in outside)
                 TakePiece(into, key, value);
             closed = Math.Max(closed, into);
@@ -183,7 +188,7 @@ ref partial struct PreferenceReader
             foreach (var (key, _) in outside)
             {
                 if (found.Dropped.Spells())
-                    found.Dropped.Add($"\"{Spelled(Inner(pieces[key]))}\" (between two slots)");
+                    found.Dropped.Add($"\"{Spelled(Inner(key))}\" (between two slots)");
             }
         }
         outside.Clear();
@@ -205,13 +210,15 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>Whether what follows a value, from this piece on, shows that the value is whole.</summary>
-    readonly bool Whole(int i)
+    readonly bool Whole(int place)
     {
         var (line, comma) = (false, false);
-        for (; i < pieces.Count; i++)
+        for (var piece = PieceAt(place); ; piece = Following(piece))
         {
-            switch (pieces[i].Token)
+            switch (piece.Token)
             {
+                case Token.End:
+                    return line || comma;
                 case Token.Line when comma && !line:
                     return true;
                 case Token.Line:
@@ -221,89 +228,94 @@ ref partial struct PreferenceReader
                     comma |= !line;
                     continue;
                 case Token.Close:
-                    return Closes(i + 1);
+                    return Closes(piece.End);
                 default:
-                    return (line || comma) && IsEntry(i);
+                    return (line || comma) && IsEntry(piece);
             }
         }
-        return line || comma;
     }
 
     /// <summary>
     /// Whether what follows a slot's closing brace on its line is what may follow one: more of them, or a name; or,
     /// once the last slot's brace and the file's have closed, anything, which is passed over.
     /// </summary>
-    readonly bool Closes(int i)
+    readonly bool Closes(int place)
     {
-        var braces = 1;
-        for (; i < pieces.Count && pieces[i].Token is Token.Close or Token.Comma; i++)
-            braces += pieces[i].Token == Token.Close ? 1 : 0;
-        return i == pieces.Count || pieces[i].Token == Token.Line || IsEntry(i) || open == Slots.Length - 1 && braces >= 2;
+        var (braces, piece) = (1, PieceAt(place));
+        for (; piece.Token is Token.Close or Token.Comma; piece = Following(piece))
+            braces += piece.Token == Token.Close ? 1 : 0;
+        return piece.Token is Token.End or Token.Line || IsEntry(piece) || open == Slots.Length - 1 && braces >= 2;
     }
 
     /// <summary>Whether entries stand outside any slot that no brace has closed, so that which slot they belong to waits.</summary>
     readonly bool Pending => outside.Count > 0 && !outsideClosed;
 
-    readonly bool IsEntry(int i) => pieces[i].Token == Token.Text && i + 1 < pieces.Count && pieces[i + 1].Token == Token.Colon;
+    readonly bool IsEntry(Piece piece) => piece.Token == Token.Text && Following(piece).Token == Token.Colon;
 
-    /// <summary>The piece after a value within a value that closes on its own line, or null where it does not.</summary>
-    readonly int? NestedEnd(int i)
+    /// <summary>The place after a value within a value that closes on its own line, or null where it does not.</summary>
+    readonly int? NestedEnd(Piece piece)
     {
-        for (var depth = 0; i < pieces.Count && pieces[i].Token != Token.Line; i++)
+        for (var depth = 0; piece.Token is not (Token.Line or Token.End); piece = Following(piece))
         {
-            depth += pieces[i].Token switch { Token.Open => 1, Token.Close or Token.Bracket => -1, _ => 0 };
+            depth += piece.Token switch { Token.Open => 1, Token.Close or Token.Bracket => -1, _ => 0 };
             if (depth == 0)
-                return i + 1;
+                return piece.End;
         }
         return null;
     }
 
-    readonly int LineEnd(int i)
+    /// <summary>The place of the line break that ends the line of a piece, or the file's end.</summary>
+    readonly int LineEnd(Piece piece)
     {
-        while (i < pieces.Count && pieces[i].Token != Token.Line)
-            i++;
-        return i;
+        while (piece.Token is not (Token.Line or Token.End))
+            piece = Following(piece);
+        return piece.Start;
     }
 
     /// <summary>A key's or a text's bytes within its quotes.</summary>
     readonly ReadOnlySpan<byte> Inner(Piece text) => bytes[(text.Start + 1)..Math.Max(text.Start + 1, text.End - 1)];
 
-    /// <summary>The file cut into pieces: texts, words, punctuation and line breaks. A comment is passed over.</summary>
-    List<Piece> Pieces()
+    readonly Piece Following(Piece piece) => PieceAt(piece.End);
+
+    readonly Piece PieceAt(int place) => PieceAt(place, out _);
+
+    /// <summary>
+    /// The piece of the file that begins at a place or after the white space and comments that follow it: a text, a word,
+    /// punctuation, a line break or the file's end. Each is found again from the bytes wherever it is asked for, so that
+    /// what the reading keeps grows with the entries found, not with the bytes passed over.
+    /// </summary>
+    /// <param name="comment">Where the first comment passed over begins; -1 where none was.</param>
+    readonly Piece PieceAt(int place, out int comment)
     {
-        List<Piece> all = [];
-        var blocks = true;
-        for (var i = 0; i < bytes.Length;)
+        comment = -1;
+        while (place < bytes.Length)
         {
-            if (bytes[i] is (byte)' ' or (byte)'\t' or (byte)'\r')
+            var b = bytes[place];
+            if (b is (byte)' ' or (byte)'\t' or (byte)'\r')
             {
-                i++;
+                place = bytes[place..].IndexOfAnyExcept(" \t\r"u8) is var blank and >= 0 ? place + blank : bytes.Length;
                 continue;
             }
-            var (token, end) = bytes[i] switch
+            if (b == '/' && CommentEnd(place) is var end and > 0)
             {
-                (byte)'\n' => (Token.Line, i + 1),
-                (byte)'"' => TextEnd(i),
-                (byte)',' => (Token.Comma, i + 1),
-                (byte)':' => (Token.Colon, i + 1),
-                (byte)'{' or (byte)'[' => (Token.Open, i + 1),
-                (byte)'}' => (Token.Close, i + 1),
-                (byte)']' => (Token.Bracket, i + 1),
-                _ => (Token.Word, WordEnd(i)),
+                comment = comment < 0 ? place : comment;
+                place = end;
+                continue;
+            }
+            var (token, stop) = b switch
+            {
+                (byte)'\n' => (Token.Line, place + 1),
+                (byte)'"' => TextEnd(place),
+                (byte)',' => (Token.Comma, place + 1),
+                (byte)':' => (Token.Colon, place + 1),
+                (byte)'{' or (byte)'[' => (Token.Open, place + 1),
+                (byte)'}' => (Token.Close, place + 1),
+                (byte)']' => (Token.Bracket, place + 1),
+                _ => (Token.Word, WordEnd(place)),
             };
-            // A comment that never closes closes none after it either: the search for its end runs once.
-            var comment = bytes[i] == '/' ? CommentEnd(i, blocks) : 0;
-            blocks &= comment >= 0;
-            if (comment > 0)
-            {
-                Slip(i);
-                i = comment;
-                continue;
-            }
-            all.Add(new(token, i, end));
-            i = end;
+            return new(token, place, stop);
         }
-        return all;
+        return new(Token.End, bytes.Length, bytes.Length);
     }
 
     /// <summary>Where a text ends: after its closing quote, or where a line break or the file's end cuts it short.</summary>
@@ -326,8 +338,12 @@ ref partial struct PreferenceReader
     readonly int WordEnd(int start) =>
         bytes[(start + 1)..].IndexOfAny(WordEnds) is var end and >= 0 ? start + 1 + end : bytes.Length;
 
-    /// <summary>Where a comment that begins here ends; 0 where none begins, -1 where one begins and never ends.</summary>
-    readonly int CommentEnd(int start, bool blocks)
+    /// <summary>
+    /// Where a comment that begins here ends; 0 where none begins, -1 where one begins and never ends. A block comment
+    /// closes only where a close follows it at all, which the last close of the file tells at once: one that never closes
+    /// costs no search, however many follow it.
+    /// </summary>
+    readonly int CommentEnd(int start)
     {
         if (start + 1 >= bytes.Length)
             return 0;
@@ -335,7 +351,7 @@ ref partial struct PreferenceReader
         return bytes[start + 1] switch
         {
             (byte)'/' => rest.IndexOf((byte)'\n') is var end and >= 0 ? start + 2 + end : bytes.Length,
-            (byte)'*' => blocks && rest.IndexOf("*/"u8) is var close and >= 0 ? start + 4 + close : -1,
+            (byte)'*' => lastClose >= start + 2 ? start + 4 + rest.IndexOf("*/"u8) : -1,
             _ => 0,
         };
     }

@@ -29,14 +29,16 @@ ref partial struct PreferenceReader
     Found found = new();
     int at;
 
-    // What the reading line by line has come to: the file's pieces, the slot open and the last one closed.
-    List<Piece> pieces = [];
+    // What the reading line by line has come to: the slot open and the last one closed. The place of the file's first
+    // piece and of its last close of a block comment are found once.
     int open;
     int closed;
     bool done;
+    int first;
+    int lastClose;
 
     // The entries outside any slot, whether a brace has closed them, and the slot that bytes out of place named there.
-    readonly List<(int Key, int Value)> outside = [];
+    readonly List<(Piece Key, Piece Value)> outside = [];
     bool outsideClosed;
     int? named;
 

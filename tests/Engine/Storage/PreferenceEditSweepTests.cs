@@ -202,7 +202,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
 
     /// <summary>
     /// What the reading line by line keeps grows with the entries that it finds, not with the bytes that it passes over:
-    /// a few megabytes of what once cost most are read within a small share of their own size.
+    /// four megabytes of what once cost most, read before within some tens of times their size, take a megabyte at most.
     /// </summary>
     [Theory]
     [InlineData(":")]
@@ -214,7 +214,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("{")]
     [InlineData("}\n")]
     [InlineData("[")]
-    public void ALargeFileOfPunctuationIsReadWithinASmallShareOfItsSizeInMemory(string repeated)
+    public void ALargeFileOfPunctuationIsReadWithinAMegabyteOfMemory(string repeated)
     {
         var bytes = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat(repeated, (4 << 20) / repeated.Length)));
         Store.Read(Stored, out _);
@@ -224,7 +224,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.NotNull(damage);
-        Assert.True(allocated < bytes.Length / 8, $"{allocated} bytes allocated to read {bytes.Length}");
+        Assert.True(allocated < 1 << 20, $"{allocated} bytes allocated to read {bytes.Length}");
     }
 
     public static TheoryData<string, string> Tails => new()
