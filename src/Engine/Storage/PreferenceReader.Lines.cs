@@ -10,6 +10,9 @@ ref partial struct PreferenceReader
 
     enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line, End }
 
+    /// <summary>What follows entries outside any slot: a slot's name, more entries, or the file's end.</summary>
+    enum Follower { Name, Entry, End }
+
     readonly record struct Piece(Token Token, int Start, int End);
 
     /// <summary>
@@ -17,14 +20,16 @@ ref partial struct PreferenceReader
     /// what follows shows that it is whole: a comma and then the end of the line, the next entry or the slot's end; or
     /// the end of the slot; or the end of the line and then an entry or the slot's end. Whatever else follows a value
     /// costs its entry; the reading goes on at the next entry on its line where only words and commas stand before it,
-    /// and else at the next line. A text out of place costs the rest of its line, whose quotes may pair wrongly after
-    /// it. Bytes out of place between entries are passed over.
+    /// and else at the next line. A text out of place, or a word run into a quote, costs the rest of its line, whose
+    /// quotes may pair wrongly after it, but no slot's brace or name on it. Bytes out of place between entries are
+    /// passed over.
     /// </summary>
     /// <remarks>
-    /// A slot is begun by its name, wherever it stands, or by a key that is not one of the slots' names, at the place of
-    /// the slot that the store writes next. Entries outside any slot are the slot's whose brace closed them in too early,
-    /// or else, where a slot's name was lost, the one that the store writes there. Once the file's object has closed
-    /// after its three slots, whatever follows is passed over.
+    /// A slot is begun by its name, wherever it stands, by a line that reads as a name does, or by a key that is not one
+    /// of the slots' names, at the place of the slot that the store writes after the last one begun, whatever stray
+    /// braces stand before it. Entries outside any slot are the slot's whose brace closed them in too early, or else,
+    /// where a slot's name was lost, the one that the store writes there; what follows them tells which, and where it
+    /// does not, they are lost. Once the file's object has closed after its three slots, whatever follows is passed over.
     /// </remarks>
     void ReadLines(int fault)
     {
@@ -32,7 +37,7 @@ ref partial struct PreferenceReader
         first = PieceAt(0).Start;
         for (var place = 0; place < bytes.Length;)
             place = Next(place);
-        Settle(null);
+        Settle(Follower.End);
         if (!done)
             Slip(bytes.Length);
         if (found.Slips == 0)
@@ -54,7 +59,10 @@ ref partial struct PreferenceReader
         }
         switch (piece.Token)
         {
-            case Token.Line or Token.Comma:
+            case Token.Line:
+                return piece.End;
+            case Token.Comma:
+                more |= open >= 0;
                 return piece.End;
             // The file's own opening brace.
             case Token.Open when piece.Start == first:
@@ -62,15 +70,20 @@ ref partial struct PreferenceReader
             case Token.Close:
                 Close();
                 return piece.End;
-            case Token.Text when IsEntry(piece):
+            case Token.Text when IsEntry(piece) && !Astray(piece):
                 return Entry(piece);
             case Token.Open:
                 Slip(piece.Start);
-                return NestedEnd(piece) ?? LineEnd(piece);
+                return NestedEnd(piece) ?? Skip(piece);
             default:
-                Named(piece);
                 Slip(piece.Start);
-                return piece.Token is Token.Text or Token.Cut ? LineEnd(piece) : piece.End;
+                if (NameLine(piece) is (true, var slot))
+                {
+                    Open(slot, piece, true);
+                    return Skip(piece);
+                }
+                Named(piece);
+                return piece.Token is Token.Text or Token.Cut || Touches(piece) ? Skip(piece) : piece.End;
         }
     }
 
@@ -79,12 +92,12 @@ ref partial struct PreferenceReader
         if (Pending)
             outsideClosed = true;
         else if (open >= 0)
-            (closed, open) = (open, -1);
+            (closed, open, closedWhole) = (open, -1, !more);
         else
         {
-            Settle(null);
-            // The file's object closes; before its last slot, the brace is out of place and the reading goes on.
-            if (closed == Slots.Length - 1)
+            // The file's object closes; before its last slot, the brace is out of place and the reading goes on. Entries
+            // that a brace closed before it wait for what follows: a slot's close after a stray one is no file's end.
+            if (closed == Slots.Length - 1 && closedWhole)
                 done = true;
             else
                 Slip(at);
@@ -93,9 +106,15 @@ ref partial struct PreferenceReader
 
     int Entry(Piece key)
     {
+        more = false;
         var value = Following(Following(key));
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
-        if (slot != null && (open < 0 || braced) || braced && open < 0)
+        // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is, by the
+        // line's end, outside any slot or even where the slot before it was never closed, or by an entry or the brace
+        // that closes it, outside any slot; a brace before a value is a slip within an entry.
+        var after = Following(value).Token;
+        if (slot != null || braced && (after is Token.Line or Token.End
+            || open < 0 && (after == Token.Close || IsEntry(Following(value)))))
             return Begin(slot, key, value, braced);
         if (braced && NestedEnd(value) is { } end && Whole(end))
         {
@@ -112,35 +131,90 @@ ref partial struct PreferenceReader
         Slip(dropped);
         if (found.Dropped.Spells())
             found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({(open >= 0 ? $"{Slots[open]}: " : "")}{Quote(dropped)})");
-        return value.Token is Token.Text or Token.Word ? After(value.End) : LineEnd(value);
+        return value.Token is Token.Text or Token.Word ? After(value.End) : Skip(value);
     }
 
     /// <summary>
     /// Where the reading goes on after a value that is a whole token but not a whole entry: at the next entry on its line,
     /// past words and commas, since the quotes still pair as they did; else at the line's end.
     /// </summary>
-    readonly int After(int place)
+    int After(int place)
     {
         var piece = PieceAt(place);
-        while (piece.Token is Token.Word or Token.Comma)
+        while (piece.Token is Token.Word or Token.Comma && !Touches(piece))
             piece = Following(piece);
-        return IsEntry(piece) ? piece.Start : LineEnd(piece);
+        return IsEntry(piece) ? piece.Start : Skip(piece);
     }
 
-    /// <summary>Begins the slot that a name tells, or the one that the store writes next.</summary>
+    /// <summary>
+    /// Where the reading goes on past what is out of place: at the line's end, or at a slot's name before it. A brace
+    /// passed over closes the slot open, whose entries on the lines after it then wait for what follows them. Where the
+    /// quotes pair wrongly, a slot's name shows as a word that a quote, a colon and a brace follow; the slot of the last
+    /// such name on the line is open after it. So no slot's end or name is passed over for the entries that follow it.
+    /// </summary>
+    int Skip(Piece piece)
+    {
+        int? name = null;
+        for (; piece.Token is not (Token.Line or Token.End); piece = Following(piece))
+        {
+            if (piece.Token == Token.Text && IsEntry(piece) && SlotNamed(Inner(piece)) != null)
+                return piece.Start;
+            if (piece.Token == Token.Close && open >= 0)
+                (closed, open, closedWhole) = (open, -1, false);
+            if (piece.Token == Token.Word && Unpaired(piece) is { } slot)
+                name = slot;
+        }
+        if (name is { } named)
+            Open(named, piece, false);
+        return piece.Start;
+    }
+
+    /// <summary>
+    /// The slot whose name a word between two quotes is, where a colon and a brace follow it as they follow a name.
+    /// </summary>
+    readonly int? Unpaired(Piece word)
+    {
+        if (word.Start == 0 || bytes[word.Start - 1] != '"' || SlotNamed(bytes[word.Start..word.End]) is not { } slot)
+            return null;
+        var rest = bytes[word.End..];
+        return rest.StartsWith("\""u8) && rest[1..].TrimStart(" \t"u8) is [(byte)':', .. var brace]
+            && brace.TrimStart(" \t"u8).StartsWith("{"u8) ? slot : null;
+    }
+
+    /// <summary>
+    /// Whether a key is what stands between two texts rather than a key: it begins with the comma or the colon that
+    /// follows a text, or it holds a colon and a brace, as a slot's name does. Its quotes are two that went astray.
+    /// </summary>
+    readonly bool Astray(Piece key)
+    {
+        var inner = Inner(key).TrimStart(" \t"u8);
+        var colon = inner.IndexOf((byte)':');
+        return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8);
+    }
+
+    /// <summary>
+    /// Begins the slot that a name tells, or else the one that the store writes after the last slot begun: after the
+    /// entries that a stray brace put outside it too, which are that slot's.
+    /// </summary>
     int Begin(int? slot, Piece key, Piece value, bool braced)
     {
-        if (open >= 0)
-            closed = open;
-        Settle(slot);
-        var place = slot ?? Math.Min(closed + 1, Slots.Length - 1);
-        if (slot == null && found.SlotsTaken.Spells())
-            found.SlotsTaken.Add($"\"{Spelled(Inner(key))}\" as \"{Slots[place]}\"");
-        (open, named) = (place, null);
+        Open(slot, key, !braced || Following(value).Token is Token.Line or Token.End);
         if (braced)
             return value.End;
         Slip(key.Start);
-        return LineEnd(value);
+        return Skip(value);
+    }
+
+    void Open(int? slot, Piece key, bool brace)
+    {
+        if (open >= 0)
+            closed = open;
+        var last = outside.Count > 0 && outsideClosed ? named ?? Math.Max(closed, 0) : closed;
+        var place = slot ?? Math.Min(last + 1, Slots.Length - 1);
+        Settle(Follower.Name, place);
+        if (slot == null && found.SlotsTaken.Spells())
+            found.SlotsTaken.Add($"\"{Spelled(Inner(key))}\" as \"{Slots[place]}\"");
+        (open, named, more) = (place, null, brace);
     }
 
     void Keep(Piece key, Piece value)
@@ -151,7 +225,7 @@ ref partial struct PreferenceReader
             return;
         }
         if (outsideClosed)
-            Settle(null);
+            Settle(Follower.Entry);
         outside.Add((key, value));
     }
 
@@ -163,17 +237,22 @@ ref partial struct PreferenceReader
 
     /// <summary>
     /// Gives the entries outside any slot to the slot that they belong to, now that what follows them is known: the
-    /// name of the next slot, or null at the file's end. Where it stays unclear, they are lost.
+    /// name of a slot (<paramref name="next"/>), more entries, or the file's end. Where it stays unclear, they are lost.
     /// </summary>
-    void Settle(int? next)
+    void Settle(Follower follower, int next = 0)
     {
         if (outside.Count == 0)
             return;
-        int? slot = named ?? (outsideClosed
-            // Closed by a brace: a slot whose name was lost, or the rest of one that a stray brace closed too early.
-            ? next is { } after ? Math.Max(Math.Max(closed, after - 1), 0) : Math.Min(closed + 1, Slots.Length - 1)
+        int? slot = named ?? (outsideClosed, follower) switch
+        {
+            // Closed by a brace: the rest of a slot that a stray brace closed too early, or a slot whose name was lost
+            // where the next name or the file's end shows that one was.
+            (true, Follower.Name) => Math.Max(Math.Max(closed, next - 1), 0),
+            (true, Follower.Entry) => Math.Max(closed, 0),
+            (true, _) => Math.Min(closed + 1, Slots.Length - 1),
             // Not closed: the first slot's, before it; between two slots, the last entry of one or the first of the other.
-            : next == 0 && closed < 0 ? 0 : null);
+            _ => follower == Follower.Name && next == 0 && closed < 0 ? 0 : null,
+        };
         Slip(outside[0].Key.Start);
         if (slot is { } into)
         {
@@ -195,7 +274,10 @@ ref partial struct PreferenceReader
         (outsideClosed, named) = (false, null);
     }
 
-    /// <summary>Notes the slot whose name stands within bytes out of place, outside any slot.</summary>
+    /// <summary>
+    /// Notes the slot whose name stands within bytes out of place, outside any slot. Entries that a brace closed before
+    /// it are not that slot's, but the ones that follow; what it names tells which theirs is.
+    /// </summary>
     void Named(Piece piece)
     {
         var stray = bytes[piece.Start..piece.End];
@@ -203,6 +285,7 @@ ref partial struct PreferenceReader
         {
             if (stray.IndexOf(SlotName(slot)) >= 0)
             {
+                Settle(Follower.Name, slot);
                 named = slot;
                 return;
             }
@@ -247,6 +330,40 @@ ref partial struct PreferenceReader
         return piece.Token is Token.End or Token.Line || IsEntry(piece) || open == Slots.Length - 1 && braces >= 2;
     }
 
+    /// <summary>
+    /// Whether a line out of place from this piece on is a slot's name, as the store writes one: a line of its own that
+    /// ends in a colon and a brace, or in a text and a brace. Such a line begins a slot wherever it stands, the one whose
+    /// name its bytes hold or else the one that the store writes next, so that no slot's entries are read into the one
+    /// before it.
+    /// </summary>
+    readonly (bool Begins, int? Slot) NameLine(Piece piece)
+    {
+        var before = bytes[..piece.Start].TrimEnd(" \t\r"u8);
+        if (before.Length > 0 && before[^1] != '\n')
+            return (false, null);
+        var line = bytes[piece.Start..];
+        line = line[..(line.IndexOf((byte)'\n') is var end and >= 0 ? end : line.Length)];
+        // A name before the colon, a name alone whose colon was lost, or a slot's own name before a slip.
+        var text = piece.End - piece.Start;
+        if (line.TrimEnd(" \t\r"u8) is not [.. var name, (byte)'{'] || !(name.TrimEnd(" \t"u8) is [_, .., (byte)':']
+            || piece.Token == Token.Text && (text <= name.Length && name[text..].Trim(" \t"u8).IsEmpty
+                || SlotNamed(Inner(piece)) != null)))
+            return (false, null);
+        for (var slot = 0; slot < Slots.Length; slot++)
+        {
+            if (line.IndexOf(SlotName(slot)) >= 0)
+                return (true, slot);
+        }
+        return (true, null);
+    }
+
+    /// <summary>
+    /// Whether a word out of place runs into a quote, as a key's letters do where its opening quote went astray: what
+    /// follows on its line is a text cut at the wrong place.
+    /// </summary>
+    readonly bool Touches(Piece word) => word.Token == Token.Word && word.End < bytes.Length && bytes[word.End] == '"'
+        && char.IsAsciiLetterOrDigit((char)bytes[word.End - 1]);
+
     /// <summary>Whether entries stand outside any slot that no brace has closed, so that which slot they belong to waits.</summary>
     readonly bool Pending => outside.Count > 0 && !outsideClosed;
 
@@ -262,14 +379,6 @@ ref partial struct PreferenceReader
                 return piece.End;
         }
         return null;
-    }
-
-    /// <summary>The place of the line break that ends the line of a piece, or the file's end.</summary>
-    readonly int LineEnd(Piece piece)
-    {
-        while (piece.Token is not (Token.Line or Token.End))
-            piece = Following(piece);
-        return piece.Start;
     }
 
     /// <summary>A key's or a text's bytes within its quotes.</summary>

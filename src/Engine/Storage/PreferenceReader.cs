@@ -29,10 +29,13 @@ ref partial struct PreferenceReader
     Found found = new();
     int at;
 
-    // What the reading line by line has come to: the slot open and the last one closed. The place of the file's first
-    // piece and of its last close of a block comment are found once.
+    // What the reading line by line has come to: the slot open and the last one closed; whether what the open slot holds
+    // so far shows that more follows (its brace at a line's end, or a comma), and whether the last one closed showed it.
+    // The place of the file's first piece and of its last close of a block comment are found once.
     int open;
     int closed;
+    bool more;
+    bool closedWhole;
     bool done;
     int first;
     int lastClose;

@@ -120,15 +120,15 @@ public sealed class PreferenceEditSweepTests : IDisposable
         var random = new Random(1729 + count);
         Change RandomChange()
         {
-            var at = random.Next(file.Length + 1);
-            return random.Next(3) switch
-            {
-                0 when at < file.Length => new($"bit {random.Next(8)} of byte {at} flipped", at, 1, [(byte)(file[at] ^ (1 << random.Next(8)))]),
-                1 when at < file.Length => new($"byte {at} lost", at, 1, []),
-                _ => Added[random.Next(Added.Length)] is var added ? new($"{Spelt([added])} added at {at}", at, 0, [added]) : default,
-            };
+            var (at, kind) = (random.Next(file.Length + 1), random.Next(3));
+            if (kind == 0 && at < file.Length && random.Next(8) is var bit)
+                return new($"bit {bit} of byte {at} flipped", at, 1, [(byte)(file[at] ^ (1 << bit))]);
+            if (kind == 1 && at < file.Length)
+                return new($"byte {at} lost", at, 1, []);
+            var added = Added[random.Next(Added.Length)];
+            return new($"{Spelt([added])} added at {at}", at, 0, [added]);
         }
-        var edits = Enumerable.Range(0, 4000).Select(_ =>
+        var edits = Enumerable.Range(0, 10000).Select(_ =>
         {
             List<Change> changes = [];
             while (changes.Count < count)
@@ -164,6 +164,29 @@ public sealed class PreferenceEditSweepTests : IDisposable
             }
         }
         Sweep("stray lines", edits);
+    }
+
+    /// <summary>
+    /// Two edits at once that once took a key that the file does not hold, a value under another kind, or more than two
+    /// entries an edit: a quote lost or moved within a key or a name, so that the quotes pair again after a text that is
+    /// no key; a slot's brace and the next slot's name both spoilt; stray braces about entries.
+    /// </summary>
+    [Theory]
+    [InlineData("one line", "\"TotalBoost\"", "TotalBoo\"st\"")]
+    [InlineData("one line", "\"SoundValue\":-30.25,\"TotalShield\"", "SoundValue\":-30.25,TotalShield\"")]
+    [InlineData("one line", "\"float\":{\"MusicValue\"", "\"float:{&MusicValue\"")]
+    [InlineData("store", "\"FirstLogin\"", "F\"irstLogin\"")]
+    [InlineData("store", "58\n  },\n  \"float\"", "58\n  y,\n  &float\"")]
+    [InlineData("store", "0.75\n  },\n  \"string\"", "0.75\n  ,\n  \"strig\"")]
+    [InlineData("store", "\"int\": {\n    \"Money\": 12340,\n", "\"int\": {\n  }\n    \"Money\": 12340,\n  }\n")]
+    [InlineData("store", "\"string\": {\n", "\"string\": {\n  }\n  }\n")]
+    public void TwoEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited)
+    {
+        var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
+        Assert.Contains(stored, text);
+        var bytes = Encoding.UTF8.GetBytes(text.Replace(stored, edited, StringComparison.Ordinal));
+        Sweep($"{layout} layout", [new(Spelt(Encoding.UTF8.GetBytes(edited)), text.IndexOf(stored, StringComparison.Ordinal),
+            bytes, layout == "store" ? 4 : int.MaxValue)]);
     }
 
     public static TheoryData<string, string> SlotOrders
@@ -356,16 +379,16 @@ public sealed class PreferenceEditSweepTests : IDisposable
     readonly record struct Change(string What, int At, int Taken, byte[] Put);
 
     /// <summary>
-    /// The changes made at once. A value that a change alone, or all such changes together, make JSON say is one that no
-    /// reader can tell from what the store wrote, and may be read.
+    /// The changes made at once. A value that some of them, alone or together, make JSON say is one that no reader can
+    /// tell from what the store wrote, and may be read.
     /// </summary>
     static Edit Together(byte[] file, List<Change> changes, int mayCost)
     {
         static byte[] Made(byte[] file, IEnumerable<Change> changes) => changes.OrderByDescending(change => change.At)
             .Aggregate(file, (bytes, change) => [.. bytes[..change.At], .. change.Put, .. bytes[(change.At + change.Taken)..]]);
         HashSet<((int Slot, string Key), object)> told = [];
-        var whole = changes.Where(change => AsJson(Made(file, [change]), told) is not null).ToList();
-        AsJson(Made(file, whole), told);
+        for (var some = 1; some < 1 << changes.Count; some++)
+            AsJson(Made(file, changes.Where((_, i) => (some >> i & 1) != 0)), told);
         return new(string.Join(", ", changes.Select(change => change.What)), changes.Min(change => change.At),
             Made(file, changes), mayCost, told);
     }
