@@ -332,7 +332,7 @@ ref partial struct PreferenceReader
 
     /// <summary>
     /// Whether a line out of place from this piece on is a slot's name, as the store writes one: a line of its own that
-    /// ends in a colon and a brace, or in a text and a brace. Such a line begins a slot wherever it stands, the one whose
+    /// ends in a colon and a brace, or in a text and a brace, or that holds a slot's name alone. Such a line begins a slot wherever it stands, the one whose
     /// name its bytes hold or else the one that the store writes next, so that no slot's entries are read into the one
     /// before it.
     /// </summary>
@@ -343,8 +343,11 @@ ref partial struct PreferenceReader
             return (false, null);
         var line = bytes[piece.Start..];
         line = line[..(line.IndexOf((byte)'\n') is var end and >= 0 ? end : line.Length)];
-        // A name before the colon, a name alone whose colon was lost, or a slot's own name before a slip.
+        // A slot's own name alone on its line, whose colon and brace a line break put on the next.
         var text = piece.End - piece.Start;
+        if (piece.Token == Token.Text && SlotNamed(Inner(piece)) is { } own && line[text..].Trim(" \t\r:"u8).IsEmpty)
+            return (true, own);
+        // A name before the colon, a name alone whose colon was lost, or a slot's own name before a slip.
         if (line.TrimEnd(" \t\r"u8) is not [.. var name, (byte)'{'] || !(name.TrimEnd(" \t"u8) is [_, .., (byte)':']
             || piece.Token == Token.Text && (text <= name.Length && name[text..].Trim(" \t"u8).IsEmpty
                 || SlotNamed(Inner(piece)) != null)))

@@ -178,6 +178,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "\"FirstLogin\"", "F\"irstLogin\"")]
     [InlineData("store", "58\n  },\n  \"float\"", "58\n  y,\n  &float\"")]
     [InlineData("store", "0.75\n  },\n  \"string\"", "0.75\n  ,\n  \"strig\"")]
+    [InlineData("store", "58\n  },\n  \"float\": {", "58\n  =,\n  \"float\"\n: {")]
     [InlineData("store", "\"int\": {\n    \"Money\": 12340,\n", "\"int\": {\n  }\n    \"Money\": 12340,\n  }\n")]
     [InlineData("store", "\"string\": {\n", "\"string\": {\n  }\n  }\n")]
     public void TwoEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited)
