@@ -16,12 +16,13 @@ ref partial struct PreferenceReader
         {
             if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
                 return 0;
+            var free = Unclaimed(json);
             for (var place = 0; json.Read() && json.TokenType == JsonTokenType.PropertyName; place++)
             {
                 var name = json.ValueSpan;
                 json.Read();
                 var named = SlotNamed(name);
-                var slot = named ?? place;
+                var slot = named ?? free ?? place;
                 if (json.TokenType != JsonTokenType.StartObject || slot >= Slots.Length)
                 {
                     if (found.Dropped.Spells())
@@ -41,6 +42,23 @@ ref partial struct PreferenceReader
         {
             return Place((int)(exception.LineNumber ?? 0), (int)(exception.BytePositionInLine ?? 0));
         }
+    }
+
+    /// <summary>
+    /// The one slot that no name of the file's object claims, read on a copy of the reader: a name that the store does
+    /// not write means that slot, where the others' names are whole, in whatever order they stand.
+    /// </summary>
+    static int? Unclaimed(Utf8JsonReader json)
+    {
+        var claimed = new bool[Slots.Length];
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            if (SlotNamed(json.ValueSpan) is { } slot)
+                claimed[slot] = true;
+            json.Read();
+            json.Skip();
+        }
+        return claimed.Count(named => !named) == 1 ? Array.IndexOf(claimed, false) : null;
     }
 
     void ReadSlot(ref Utf8JsonReader json, int slot)

@@ -8,7 +8,10 @@ ref partial struct PreferenceReader
     // The bytes that end a word: space, punctuation, a quote and the slash that may begin a comment.
     static readonly SearchValues<byte> WordEnds = SearchValues.Create(" \t\r\n,:\"{}[]/"u8);
 
-    enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line }
+    enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line, End }
+
+    /// <summary>What follows entries outside any slot: a slot's name, more entries, or the file's end.</summary>
+    enum Follower { Name, Entry, End }
 
     readonly record struct Piece(Token Token, int Start, int End);
 
@@ -17,55 +20,70 @@ ref partial struct PreferenceReader
     /// what follows shows that it is whole: a comma and then the end of the line, the next entry or the slot's end; or
     /// the end of the slot; or the end of the line and then an entry or the slot's end. Whatever else follows a value
     /// costs its entry; the reading goes on at the next entry on its line where only words and commas stand before it,
-    /// and else at the next line. A text out of place costs the rest of its line, whose quotes may pair wrongly after
-    /// it. Bytes out of place between entries are passed over.
+    /// and else at the next line. A text out of place, or a word run into a quote, costs the rest of its line, whose
+    /// quotes may pair wrongly after it, but no slot's brace or name on it. Bytes out of place between entries are
+    /// passed over.
     /// </summary>
     /// <remarks>
-    /// A slot is begun by its name, wherever it stands, or by a key that is not one of the slots' names, at the place of
-    /// the slot that the store writes next. Entries outside any slot are the slot's whose brace closed them in too early,
-    /// or else, where a slot's name was lost, the one that the store writes there. Once the file's object has closed
-    /// after its three slots, whatever follows is passed over.
+    /// A slot is begun by its name, wherever it stands, by a line that reads as a name does, or by a key that is not one
+    /// of the slots' names, at the place of the slot that the store writes after the last one begun, whatever stray
+    /// braces stand before it. Entries outside any slot are the slot's whose brace closed them in too early, or else,
+    /// where a slot's name was lost, the one that the store writes there; what follows them tells which, and where it
+    /// does not, they are lost. Once the file's object has closed after its three slots, whatever follows is passed over.
     /// </remarks>
     void ReadLines(int fault)
     {
-        (pieces, open, closed) = (Pieces(), -1, -1);
-        for (var i = 0; i < pieces.Count;)
-            i = Next(i);
-        Settle(null);
+        (open, closed, lastClose) = (-1, -1, bytes.LastIndexOf("*/"u8));
+        first = PieceAt(0).Start;
+        for (var place = 0; place < bytes.Length;)
+            place = Next(place);
+        Settle(Follower.End);
         if (!done)
             Slip(bytes.Length);
         if (found.Slips == 0)
             Slip(fault);
     }
 
-    int Next(int i)
+    /// <summary>Reads the piece at a place, and tells the place where the reading goes on.</summary>
+    int Next(int place)
     {
-        var piece = pieces[i];
+        var piece = PieceAt(place, out var comment);
+        if (comment >= 0)
+            Slip(comment);
         at = piece.Start;
-        if (done && piece.Token != Token.Line)
+        if (piece.Token == Token.End || done && piece.Token != Token.Line)
         {
-            Slip(piece.Start);
-            return pieces.Count;
+            if (piece.Token != Token.End)
+                Slip(piece.Start);
+            return bytes.Length;
         }
         switch (piece.Token)
         {
-            case Token.Line or Token.Comma:
-                return i + 1;
+            case Token.Line:
+                return piece.End;
+            case Token.Comma:
+                more |= open >= 0;
+                return piece.End;
             // The file's own opening brace.
-            case Token.Open when i == 0:
-                return i + 1;
+            case Token.Open when piece.Start == first:
+                return piece.End;
             case Token.Close:
                 Close();
-                return i + 1;
-            case Token.Text when IsEntry(i):
-                return Entry(i);
+                return piece.End;
+            case Token.Text when IsEntry(piece) && !Astray(piece):
+                return Entry(piece);
             case Token.Open:
                 Slip(piece.Start);
-                return NestedEnd(i) ?? LineEnd(i);
+                return NestedEnd(piece) ?? Skip(piece);
             default:
-                Named(piece);
                 Slip(piece.Start);
-                return piece.Token is Token.Text or Token.Cut ? LineEnd(i) : i + 1;
+                if (NameLine(piece) is (true, var slot))
+                {
+                    Open(slot, piece, true);
+                    return Skip(piece);
+                }
+                Named(piece);
+                return piece.Token is Token.Text or Token.Cut || Touches(piece) ? Skip(piece) : piece.End;
         }
     }
 
@@ -74,71 +92,132 @@ ref partial struct PreferenceReader
         if (Pending)
             outsideClosed = true;
         else if (open >= 0)
-            (closed, open) = (open, -1);
+            (closed, open, closedWhole) = (open, -1, !more);
         else
         {
-            Settle(null);
-            // The file's object closes; before its last slot, the brace is out of place and the reading goes on.
-            if (closed == Slots.Length - 1)
+            // The file's object closes; before its last slot, the brace is out of place and the reading goes on. Entries
+            // that a brace closed before it wait for what follows: a slot's close after a stray one is no file's end.
+            if (closed == Slots.Length - 1 && closedWhole)
                 done = true;
             else
                 Slip(at);
         }
     }
 
-    int Entry(int i)
+    int Entry(Piece key)
     {
-        var (key, v) = (pieces[i], i + 2);
-        var value = v < pieces.Count ? pieces[v].Token : Token.Line;
-        var (slot, braced) = (SlotNamed(Inner(key)), value == Token.Open);
-        if (slot != null && (open < 0 || braced) || braced && open < 0)
-            return Begin(slot, key, v, braced);
-        if (braced && NestedEnd(v) is { } end && Whole(end))
+        more = false;
+        var value = Following(Following(key));
+        var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
+        // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is, by the
+        // line's end, outside any slot or even where the slot before it was never closed, or by an entry or the brace
+        // that closes it, outside any slot; a brace before a value is a slip within an entry.
+        var after = Following(value).Token;
+        if (slot != null || braced && (after is Token.Line or Token.End
+            || open < 0 && (after == Token.Close || IsEntry(Following(value)))))
+            return Begin(slot, key, value, braced);
+        if (braced && NestedEnd(value) is { } end && Whole(end))
         {
-            Keep(i, v);
+            Keep(key, value);
             return end;
         }
-        if (value is Token.Text or Token.Word && Whole(v + 1))
+        if (value.Token is Token.Text or Token.Word && Whole(value.End))
         {
-            Keep(i, v);
-            return v + 1;
+            Keep(key, value);
+            return value.End;
         }
 
-        var dropped = v < pieces.Count ? pieces[v].Start : key.End;
+        var dropped = value.Token != Token.End ? value.Start : key.End;
         Slip(dropped);
         if (found.Dropped.Spells())
             found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({(open >= 0 ? $"{Slots[open]}: " : "")}{Quote(dropped)})");
-        return value is Token.Text or Token.Word ? After(v + 1) : LineEnd(v);
+        return value.Token is Token.Text or Token.Word ? After(value.End) : Skip(value);
     }
 
     /// <summary>
     /// Where the reading goes on after a value that is a whole token but not a whole entry: at the next entry on its line,
     /// past words and commas, since the quotes still pair as they did; else at the line's end.
     /// </summary>
-    readonly int After(int i)
+    int After(int place)
     {
-        while (i < pieces.Count && pieces[i].Token is Token.Word or Token.Comma)
-            i++;
-        return i < pieces.Count && IsEntry(i) ? i : LineEnd(i);
+        var piece = PieceAt(place);
+        while (piece.Token is Token.Word or Token.Comma && !Touches(piece))
+            piece = Following(piece);
+        return IsEntry(piece) ? piece.Start : Skip(piece);
     }
 
-    /// <summary>Begins the slot that a name tells, or the one that the store writes next.</summary>
-    int Begin(int? slot, Piece key, int v, bool braced)
+    /// <summary>
+    /// Where the reading goes on past what is out of place: at the line's end, or at a slot's name before it. A brace
+    /// passed over closes the slot open, whose entries on the lines after it then wait for what follows them. Where the
+    /// quotes pair wrongly, a slot's name shows as a word that a quote, a colon and a brace follow; the slot of the last
+    /// such name on the line is open after it. So no slot's end or name is passed over for the entries that follow it.
+    /// </summary>
+    int Skip(Piece piece)
+    {
+        int? name = null;
+        for (; piece.Token is not (Token.Line or Token.End); piece = Following(piece))
+        {
+            if (piece.Token == Token.Text && IsEntry(piece) && SlotNamed(Inner(piece)) != null)
+                return piece.Start;
+            if (piece.Token == Token.Close && open >= 0)
+                (closed, open, closedWhole) = (open, -1, false);
+            if (piece.Token == Token.Word && Unpaired(piece) is { } slot)
+                name = slot;
+        }
+        if (name is { } named)
+            Open(named, piece, false);
+        return piece.Start;
+    }
+
+    /// <summary>
+    /// The slot whose name a word between two quotes is, where a colon and a brace follow it as they follow a name.
+    /// </summary>
+    readonly int? Unpaired(Piece word)
+    {
+        if (word.Start == 0 || bytes[word.Start - 1] != '"' || SlotNamed(bytes[word.Start..word.End]) is not { } slot)
+            return null;
+        var rest = bytes[word.End..];
+        return rest.StartsWith("\""u8) && rest[1..].TrimStart(" \t"u8) is [(byte)':', .. var brace]
+            && brace.TrimStart(" \t"u8).StartsWith("{"u8) ? slot : null;
+    }
+
+    /// <summary>
+    /// Whether a key is what stands between two texts rather than a key: it begins with the comma or the colon that
+    /// follows a text, or it holds a colon and a brace, as a slot's name does. Its quotes are two that went astray.
+    /// </summary>
+    readonly bool Astray(Piece key)
+    {
+        var inner = Inner(key).TrimStart(" \t"u8);
+        var colon = inner.IndexOf((byte)':');
+        return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8);
+    }
+
+    /// <summary>
+    /// Begins the slot that a name tells, or else the one that the store writes after the last slot begun: after the
+    /// entries that a stray brace put outside it too, which are that slot's.
+    /// </summary>
+    int Begin(int? slot, Piece key, Piece value, bool braced)
+    {
+        Open(slot, key, !braced || Following(value).Token is Token.Line or Token.End);
+        if (braced)
+            return value.End;
+        Slip(key.Start);
+        return Skip(value);
+    }
+
+    void Open(int? slot, Piece key, bool brace)
     {
         if (open >= 0)
             closed = open;
-        Settle(slot);
-        var place = slot ?? Math.Min(closed + 1, Slots.Length - 1);
+        var last = outside.Count > 0 && outsideClosed ? named ?? Math.Max(closed, 0) : closed;
+        var place = slot ?? Math.Min(last + 1, Slots.Length - 1);
+        Settle(Follower.Name, place);
         if (slot == null && found.SlotsTaken.Spells())
             found.SlotsTaken.Add($"\"{Spelled(Inner(key))}\" as \"{Slots[place]}\"");
-        (open, named) = (place, null);
-        if (braced)
-            return v + 1;
-        Slip(key.Start);
-        return LineEnd(v);
+        (open, named, more) = (place, null, brace);
     }
 
-    void Keep(int key, int value)
+    void Keep(Piece key, Piece value)
     {
         if (open >= 0)
         {
@@ -146,34 +225,39 @@ ref partial struct PreferenceReader
             return;
         }
         if (outsideClosed)
-            Settle(null);
+            Settle(Follower.Entry);
         outside.Add((key, value));
     }
 
-    void TakePiece(int slot, int key, int value)
+    void TakePiece(int slot, Piece key, Piece value)
     {
-        var (piece, kind) = (pieces[value], pieces[value].Token switch { Token.Text => Kind.Text, Token.Word => Kind.Bare, _ => Kind.Nested });
-        Take(slot, Inner(pieces[key]), kind, kind == Kind.Nested ? [] : bytes[piece.Start..piece.End]);
+        var kind = value.Token switch { Token.Text => Kind.Text, Token.Word => Kind.Bare, _ => Kind.Nested };
+        Take(slot, Inner(key), kind, kind == Kind.Nested ? [] : bytes[value.Start..value.End]);
     }
 
     /// <summary>
     /// Gives the entries outside any slot to the slot that they belong to, now that what follows them is known: the
-    /// name of the next slot, or null at the file's end. Where it stays unclear, they are lost.
+    /// name of a slot (<paramref name="next"/>), more entries, or the file's end. Where it stays unclear, they are lost.
     /// </summary>
-    void Settle(int? next)
+    void Settle(Follower follower, int next = 0)
     {
         if (outside.Count == 0)
             return;
-        int? slot = named ?? (outsideClosed
-            // Closed by a brace: a slot whose name was lost, or the rest of one that a stray brace closed too early.
-            ? next is { } after ? Math.Max(Math.Max(closed, after - 1), 0) : Math.Min(closed + 1, Slots.Length - 1)
+        int? slot = named ?? (outsideClosed, follower) switch
+        {
+            // Closed by a brace: the rest of a slot that a stray brace closed too early, or a slot whose name was lost
+            // where the next name or the file's end shows that one was.
+            (true, Follower.Name) => Math.Max(Math.Max(closed, next - 1), 0),
+            (true, Follower.Entry) => Math.Max(closed, 0),
+            (true, _) => Math.Min(closed + 1, Slots.Length - 1),
             // Not closed: the first slot's, before it; between two slots, the last entry of one or the first of the other.
-            : next == 0 && closed < 0 ? 0 : null);
-        Slip(pieces[outside[0].Key].Start);
+            _ => follower == Follower.Name && next == 0 && closed < 0 ? 0 : null,
+        };
+        Slip(outside[0].Key.Start);
         if (slot is { } into)
         {
             if (into != closed && found.SlotsTaken.Spells())
-                found.SlotsTaken.Add($"line {Line(pieces[outside[0].Key].Start)} as in \"{Slots[into]}\"");
+                found.SlotsTaken.Add($"line {Line(outside[0].Key.Start)} as in \"{Slots[into]}\"");
             foreach (var (key, value) in outside)
                 TakePiece(into, key, value);
             closed = Math.Max(closed, into);
@@ -183,14 +267,17 @@ ref partial struct PreferenceReader
             foreach (var (key, _) in outside)
             {
                 if (found.Dropped.Spells())
-                    found.Dropped.Add($"\"{Spelled(Inner(pieces[key]))}\" (between two slots)");
+                    found.Dropped.Add($"\"{Spelled(Inner(key))}\" (between two slots)");
             }
         }
         outside.Clear();
         (outsideClosed, named) = (false, null);
     }
 
-    /// <summary>Notes the slot whose name stands within bytes out of place, outside any slot.</summary>
+    /// <summary>
+    /// Notes the slot whose name stands within bytes out of place, outside any slot. Entries that a brace closed before
+    /// it are not that slot's, but the ones that follow; what it names tells which theirs is.
+    /// </summary>
     void Named(Piece piece)
     {
         var stray = bytes[piece.Start..piece.End];
@@ -198,6 +285,7 @@ ref partial struct PreferenceReader
         {
             if (stray.IndexOf(SlotName(slot)) >= 0)
             {
+                Settle(Follower.Name, slot);
                 named = slot;
                 return;
             }
@@ -205,13 +293,15 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>Whether what follows a value, from this piece on, shows that the value is whole.</summary>
-    readonly bool Whole(int i)
+    readonly bool Whole(int place)
     {
         var (line, comma) = (false, false);
-        for (; i < pieces.Count; i++)
+        for (var piece = PieceAt(place); ; piece = Following(piece))
         {
-            switch (pieces[i].Token)
+            switch (piece.Token)
             {
+                case Token.End:
+                    return line || comma;
                 case Token.Line when comma && !line:
                     return true;
                 case Token.Line:
@@ -221,89 +311,123 @@ ref partial struct PreferenceReader
                     comma |= !line;
                     continue;
                 case Token.Close:
-                    return Closes(i + 1);
+                    return Closes(piece.End);
                 default:
-                    return (line || comma) && IsEntry(i);
+                    return (line || comma) && IsEntry(piece);
             }
         }
-        return line || comma;
     }
 
     /// <summary>
     /// Whether what follows a slot's closing brace on its line is what may follow one: more of them, or a name; or,
     /// once the last slot's brace and the file's have closed, anything, which is passed over.
     /// </summary>
-    readonly bool Closes(int i)
+    readonly bool Closes(int place)
     {
-        var braces = 1;
-        for (; i < pieces.Count && pieces[i].Token is Token.Close or Token.Comma; i++)
-            braces += pieces[i].Token == Token.Close ? 1 : 0;
-        return i == pieces.Count || pieces[i].Token == Token.Line || IsEntry(i) || open == Slots.Length - 1 && braces >= 2;
+        var (braces, piece) = (1, PieceAt(place));
+        for (; piece.Token is Token.Close or Token.Comma; piece = Following(piece))
+            braces += piece.Token == Token.Close ? 1 : 0;
+        return piece.Token is Token.End or Token.Line || IsEntry(piece) || open == Slots.Length - 1 && braces >= 2;
     }
+
+    /// <summary>
+    /// Whether a line out of place from this piece on is a slot's name, as the store writes one: a line of its own that
+    /// ends in a colon and a brace, or in a text and a brace, or that holds a slot's name alone. Such a line begins a slot wherever it stands, the one whose
+    /// name its bytes hold or else the one that the store writes next, so that no slot's entries are read into the one
+    /// before it.
+    /// </summary>
+    readonly (bool Begins, int? Slot) NameLine(Piece piece)
+    {
+        var before = bytes[..piece.Start].TrimEnd(" \t\r"u8);
+        if (before.Length > 0 && before[^1] != '\n')
+            return (false, null);
+        var line = bytes[piece.Start..];
+        line = line[..(line.IndexOf((byte)'\n') is var end and >= 0 ? end : line.Length)];
+        // A slot's own name alone on its line, whose colon and brace a line break put on the next.
+        var text = piece.End - piece.Start;
+        if (piece.Token == Token.Text && SlotNamed(Inner(piece)) is { } own && line[text..].Trim(" \t\r:"u8).IsEmpty)
+            return (true, own);
+        // A name before the colon, a name alone whose colon was lost, or a slot's own name before a slip.
+        if (line.TrimEnd(" \t\r"u8) is not [.. var name, (byte)'{'] || !(name.TrimEnd(" \t"u8) is [_, .., (byte)':']
+            || piece.Token == Token.Text && (text <= name.Length && name[text..].Trim(" \t"u8).IsEmpty
+                || SlotNamed(Inner(piece)) != null)))
+            return (false, null);
+        for (var slot = 0; slot < Slots.Length; slot++)
+        {
+            if (line.IndexOf(SlotName(slot)) >= 0)
+                return (true, slot);
+        }
+        return (true, null);
+    }
+
+    /// <summary>
+    /// Whether a word out of place runs into a quote, as a key's letters do where its opening quote went astray: what
+    /// follows on its line is a text cut at the wrong place.
+    /// </summary>
+    readonly bool Touches(Piece word) => word.Token == Token.Word && word.End < bytes.Length && bytes[word.End] == '"'
+        && char.IsAsciiLetterOrDigit((char)bytes[word.End - 1]);
 
     /// <summary>Whether entries stand outside any slot that no brace has closed, so that which slot they belong to waits.</summary>
     readonly bool Pending => outside.Count > 0 && !outsideClosed;
 
-    readonly bool IsEntry(int i) => pieces[i].Token == Token.Text && i + 1 < pieces.Count && pieces[i + 1].Token == Token.Colon;
+    readonly bool IsEntry(Piece piece) => piece.Token == Token.Text && Following(piece).Token == Token.Colon;
 
-    /// <summary>The piece after a value within a value that closes on its own line, or null where it does not.</summary>
-    readonly int? NestedEnd(int i)
+    /// <summary>The place after a value within a value that closes on its own line, or null where it does not.</summary>
+    readonly int? NestedEnd(Piece piece)
     {
-        for (var depth = 0; i < pieces.Count && pieces[i].Token != Token.Line; i++)
+        for (var depth = 0; piece.Token is not (Token.Line or Token.End); piece = Following(piece))
         {
-            depth += pieces[i].Token switch { Token.Open => 1, Token.Close or Token.Bracket => -1, _ => 0 };
+            depth += piece.Token switch { Token.Open => 1, Token.Close or Token.Bracket => -1, _ => 0 };
             if (depth == 0)
-                return i + 1;
+                return piece.End;
         }
         return null;
-    }
-
-    readonly int LineEnd(int i)
-    {
-        while (i < pieces.Count && pieces[i].Token != Token.Line)
-            i++;
-        return i;
     }
 
     /// <summary>A key's or a text's bytes within its quotes.</summary>
     readonly ReadOnlySpan<byte> Inner(Piece text) => bytes[(text.Start + 1)..Math.Max(text.Start + 1, text.End - 1)];
 
-    /// <summary>The file cut into pieces: texts, words, punctuation and line breaks. A comment is passed over.</summary>
-    List<Piece> Pieces()
+    readonly Piece Following(Piece piece) => PieceAt(piece.End);
+
+    readonly Piece PieceAt(int place) => PieceAt(place, out _);
+
+    /// <summary>
+    /// The piece of the file that begins at a place or after the white space and comments that follow it: a text, a word,
+    /// punctuation, a line break or the file's end. Each is found again from the bytes wherever it is asked for, so that
+    /// what the reading keeps grows with the entries found, not with the bytes passed over.
+    /// </summary>
+    /// <param name="comment">Where the first comment passed over begins; -1 where none was.</param>
+    readonly Piece PieceAt(int place, out int comment)
     {
-        List<Piece> all = [];
-        var blocks = true;
-        for (var i = 0; i < bytes.Length;)
+        comment = -1;
+        while (place < bytes.Length)
         {
-            if (bytes[i] is (byte)' ' or (byte)'\t' or (byte)'\r')
+            var b = bytes[place];
+            if (b is (byte)' ' or (byte)'\t' or (byte)'\r')
             {
-                i++;
+                place = bytes[place..].IndexOfAnyExcept(" \t\r"u8) is var blank and >= 0 ? place + blank : bytes.Length;
                 continue;
             }
-            var (token, end) = bytes[i] switch
+            if (b == '/' && CommentEnd(place) is var end and > 0)
             {
-                (byte)'\n' => (Token.Line, i + 1),
-                (byte)'"' => TextEnd(i),
-                (byte)',' => (Token.Comma, i + 1),
-                (byte)':' => (Token.Colon, i + 1),
-                (byte)'{' or (byte)'[' => (Token.Open, i + 1),
-                (byte)'}' => (Token.Close, i + 1),
-                (byte)']' => (Token.Bracket, i + 1),
-                _ => (Token.Word, WordEnd(i)),
+                comment = comment < 0 ? place : comment;
+                place = end;
+                continue;
+            }
+            var (token, stop) = b switch
+            {
+                (byte)'\n' => (Token.Line, place + 1),
+                (byte)'"' => TextEnd(place),
+                (byte)',' => (Token.Comma, place + 1),
+                (byte)':' => (Token.Colon, place + 1),
+                (byte)'{' or (byte)'[' => (Token.Open, place + 1),
+                (byte)'}' => (Token.Close, place + 1),
+                (byte)']' => (Token.Bracket, place + 1),
+                _ => (Token.Word, WordEnd(place)),
             };
-            // A comment that never closes closes none after it either: the search for its end runs once.
-            var comment = bytes[i] == '/' ? CommentEnd(i, blocks) : 0;
-            blocks &= comment >= 0;
-            if (comment > 0)
-            {
-                Slip(i);
-                i = comment;
-                continue;
-            }
-            all.Add(new(token, i, end));
-            i = end;
+            return new(token, place, stop);
         }
-        return all;
+        return new(Token.End, bytes.Length, bytes.Length);
     }
 
     /// <summary>Where a text ends: after its closing quote, or where a line break or the file's end cuts it short.</summary>
@@ -326,8 +450,12 @@ ref partial struct PreferenceReader
     readonly int WordEnd(int start) =>
         bytes[(start + 1)..].IndexOfAny(WordEnds) is var end and >= 0 ? start + 1 + end : bytes.Length;
 
-    /// <summary>Where a comment that begins here ends; 0 where none begins, -1 where one begins and never ends.</summary>
-    readonly int CommentEnd(int start, bool blocks)
+    /// <summary>
+    /// Where a comment that begins here ends; 0 where none begins, -1 where one begins and never ends. A block comment
+    /// closes only where a close follows it at all, which the last close of the file tells at once: one that never closes
+    /// costs no search, however many follow it.
+    /// </summary>
+    readonly int CommentEnd(int start)
     {
         if (start + 1 >= bytes.Length)
             return 0;
@@ -335,7 +463,7 @@ ref partial struct PreferenceReader
         return bytes[start + 1] switch
         {
             (byte)'/' => rest.IndexOf((byte)'\n') is var end and >= 0 ? start + 2 + end : bytes.Length,
-            (byte)'*' => blocks && rest.IndexOf("*/"u8) is var close and >= 0 ? start + 4 + close : -1,
+            (byte)'*' => lastClose >= start + 2 ? start + 4 + rest.IndexOf("*/"u8) : -1,
             _ => 0,
         };
     }

@@ -9,8 +9,9 @@ namespace NitroRibbon.Engine.Storage;
 /// </summary>
 /// <remarks>
 /// The file's shape is <c>{"int": {key: n}, "float": {key: x}, "string": {key: "text"}}</c>, one entry a line. A slot's
-/// name that the store does not write means the slot that it writes at that place. The store never writes a key twice,
-/// so a key met twice in a slot with two values is lost, both times.
+/// name that the store does not write means, in whole JSON, the one slot that no other name claims, and else the slot
+/// that the store writes at that place. The store never writes a key twice, so a key met twice in a slot with two
+/// values is lost, both times.
 /// </remarks>
 ref partial struct PreferenceReader
 {
@@ -28,14 +29,19 @@ ref partial struct PreferenceReader
     Found found = new();
     int at;
 
-    // What the reading line by line has come to: the file's pieces, the slot open and the last one closed.
-    List<Piece> pieces = [];
+    // What the reading line by line has come to: the slot open and the last one closed; whether what the open slot holds
+    // so far shows that more follows (its brace at a line's end, or a comma), and whether the last one closed showed it.
+    // The place of the file's first piece and of its last close of a block comment are found once.
     int open;
     int closed;
+    bool more;
+    bool closedWhole;
     bool done;
+    int first;
+    int lastClose;
 
     // The entries outside any slot, whether a brace has closed them, and the slot that bytes out of place named there.
-    readonly List<(int Key, int Value)> outside = [];
+    readonly List<(Piece Key, Piece Value)> outside = [];
     bool outsideClosed;
     int? named;
 

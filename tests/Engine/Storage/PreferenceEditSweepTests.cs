@@ -105,6 +105,152 @@ public sealed class PreferenceEditSweepTests : IDisposable
         Sweep("whole lines", edits);
     }
 
+    public static TheoryData<string, int> SeveralEdits => new() { { "store", 2 }, { "store", 3 }, { "one line", 2 }, { "one line", 3 } };
+
+    /// <summary>
+    /// Random sets of two or three one-byte edits at once, from a fixed seed: no value is read under another kind or
+    /// with another value than the file holds, and in the store's layout each edit costs two entries at most. What an
+    /// edit that alone leaves whole JSON says is no fault, since no reader can tell it from what the store wrote.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SeveralEdits))]
+    public void SeveralEditsAtOnceTakeNoValueUnderAnotherKindAndCostTwoEntriesAnEditAtMost(string layout, int count)
+    {
+        var (file, mayCost) = layout == "store" ? (Stored, 2 * count) : (OneLine, int.MaxValue);
+        var random = new Random(1729 + count);
+        Change RandomChange()
+        {
+            var (at, kind) = (random.Next(file.Length + 1), random.Next(3));
+            if (kind == 0 && at < file.Length && random.Next(8) is var bit)
+                return new($"bit {bit} of byte {at} flipped", at, 1, [(byte)(file[at] ^ (1 << bit))]);
+            if (kind == 1 && at < file.Length)
+                return new($"byte {at} lost", at, 1, []);
+            var added = Added[random.Next(Added.Length)];
+            return new($"{Spelt([added])} added at {at}", at, 0, [added]);
+        }
+        var edits = Enumerable.Range(0, 10000).Select(_ =>
+        {
+            List<Change> changes = [];
+            while (changes.Count < count)
+            {
+                if (RandomChange() is var change && changes.All(other => other.At != change.At))
+                    changes.Add(change);
+            }
+            return Together(file, changes, mayCost);
+        });
+        Sweep($"{layout} layout, {count} edits at once", edits);
+    }
+
+    /// <summary>
+    /// Every pair of stray lines of a brace or a bracket, of either kind, at every pair of places between the lines of
+    /// the store's file, the same place twice among them.
+    /// </summary>
+    [Fact]
+    public void EveryPairOfStrayBraceOrBracketLinesMovesNoEntryAndCostsTwoEntriesEachAtMost()
+    {
+        string[] strays = ["  }", "  {", "  ]", "  ["];
+        var lines = Encoding.UTF8.GetString(Stored).Split('\n');
+        var places = lines.Select((_, line) => lines[..line].Sum(text => text.Length + 1)).Append(Stored.Length).ToList();
+        Change Stray(string stray, int line) => new($"a line {stray.Trim()} before line {line + 1}", places[line],
+            0, Encoding.UTF8.GetBytes(line == lines.Length ? $"\n{stray}" : $"{stray}\n"));
+
+        List<Edit> edits = [];
+        for (var first = 0; first <= lines.Length; first++)
+        {
+            for (var second = first; second <= lines.Length; second++)
+            {
+                foreach (var (one, other) in strays.SelectMany(one => strays.Select(other => (one, other))))
+                    edits.Add(Together(Stored, [Stray(one, first), Stray(other, second)], 4));
+            }
+        }
+        Sweep("stray lines", edits);
+    }
+
+    /// <summary>
+    /// Two edits at once that once took a key that the file does not hold, a value under another kind, or more than two
+    /// entries an edit: a quote lost or moved within a key or a name, so that the quotes pair again after a text that is
+    /// no key; a slot's brace and the next slot's name both spoilt; stray braces about entries.
+    /// </summary>
+    [Theory]
+    [InlineData("one line", "\"TotalBoost\"", "TotalBoo\"st\"")]
+    [InlineData("one line", "\"SoundValue\":-30.25,\"TotalShield\"", "SoundValue\":-30.25,TotalShield\"")]
+    [InlineData("one line", "\"float\":{\"MusicValue\"", "\"float:{&MusicValue\"")]
+    [InlineData("store", "\"FirstLogin\"", "F\"irstLogin\"")]
+    [InlineData("store", "58\n  },\n  \"float\"", "58\n  y,\n  &float\"")]
+    [InlineData("store", "0.75\n  },\n  \"string\"", "0.75\n  ,\n  \"strig\"")]
+    [InlineData("store", "58\n  },\n  \"float\": {", "58\n  =,\n  \"float\"\n: {")]
+    [InlineData("store", "\"int\": {\n    \"Money\": 12340,\n", "\"int\": {\n  }\n    \"Money\": 12340,\n  }\n")]
+    [InlineData("store", "\"string\": {\n", "\"string\": {\n  }\n  }\n")]
+    public void TwoEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited)
+    {
+        var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
+        Assert.Contains(stored, text);
+        var bytes = Encoding.UTF8.GetBytes(text.Replace(stored, edited, StringComparison.Ordinal));
+        Sweep($"{layout} layout", [new(Spelt(Encoding.UTF8.GetBytes(edited)), text.IndexOf(stored, StringComparison.Ordinal),
+            bytes, layout == "store" ? 4 : int.MaxValue)]);
+    }
+
+    public static TheoryData<string, string> SlotOrders
+    {
+        get
+        {
+            TheoryData<string, string> rows = [];
+            foreach (var order in new[] { "int float string", "int string float", "float int string", "float string int",
+                "string int float", "string float int" })
+            {
+                rows.Add(order, "");
+                foreach (var slot in SlotNames)
+                    rows.Add(order, slot);
+            }
+            return rows;
+        }
+    }
+
+    /// <summary>
+    /// Whole JSON with its slots in any order keeps every entry in its own slot, and so does one whose slot has a name
+    /// that the store does not write: that slot is the one that no other name claims.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SlotOrders))]
+    public void WholeJsonWithItsSlotsInAnyOrderKeepsTheirKindsWithOrWithoutAMisspeltName(string order, string misspelt)
+    {
+        using var document = JsonDocument.Parse(Stored);
+        var slots = document.RootElement.EnumerateObject().ToDictionary(slot => slot.Name, slot => slot.Value.GetRawText());
+        var file = Encoding.UTF8.GetBytes("{\n" + string.Join(",\n", order.Split(' ').Select(slot =>
+            $"  \"{(slot == misspelt ? new string([.. slot.Reverse()]) : slot)}\": {slots[slot]}")) + "\n}");
+
+        Assert.Empty(Differences(Whole, Store.Read(file, out var damage)));
+        Assert.Equal(misspelt != "", damage != null);
+        Sweep($"slots in the order {order}", [new($"{misspelt} misspelt", 0, file, 0)]);
+    }
+
+    /// <summary>
+    /// What the reading line by line keeps grows with the entries that it finds, not with the bytes that it passes over:
+    /// four megabytes of what once cost most, read before within some tens of times their size, take a megabyte at most.
+    /// </summary>
+    [Theory]
+    [InlineData(":")]
+    [InlineData("\"a\":{")]
+    [InlineData("\"a\":{\n")]
+    [InlineData("\"a\":")]
+    [InlineData("\"a\":\"")]
+    [InlineData(",")]
+    [InlineData("{")]
+    [InlineData("}\n")]
+    [InlineData("[")]
+    public void ALargeFileOfPunctuationIsReadWithinAMegabyteOfMemory(string repeated)
+    {
+        var bytes = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat(repeated, (4 << 20) / repeated.Length)));
+        Store.Read(Stored, out _);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Store.Read(bytes, out var damage);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.NotNull(damage);
+        Assert.True(allocated < 1 << 20, $"{allocated} bytes allocated to read {bytes.Length}");
+    }
+
     public static TheoryData<string, string> Tails => new()
     {
         { "store", "an older copy" }, { "store", "other bytes and an object" }, { "store", "the end of a longer file" },
@@ -224,8 +370,29 @@ public sealed class PreferenceEditSweepTests : IDisposable
 
     readonly record struct Entry(int Slot, string Key, object Value);
 
-    /// <summary>Edited bytes, what was done to them and where, and how many of the fixture's entries the edit may cost.</summary>
-    readonly record struct Edit(string What, int At, byte[] Bytes, int MayCost);
+    /// <summary>
+    /// Edited bytes, what was done to them and where, how many of the fixture's entries the edit may cost, and what else
+    /// they may hold: what its parts say where they alone leave the file whole JSON.
+    /// </summary>
+    readonly record struct Edit(string What, int At, byte[] Bytes, int MayCost, HashSet<((int Slot, string Key), object)>? Told = null);
+
+    /// <summary>One edit of a few bytes at one place, among others made at once.</summary>
+    readonly record struct Change(string What, int At, int Taken, byte[] Put);
+
+    /// <summary>
+    /// The changes made at once. A value that some of them, alone or together, make JSON say is one that no reader can
+    /// tell from what the store wrote, and may be read.
+    /// </summary>
+    static Edit Together(byte[] file, List<Change> changes, int mayCost)
+    {
+        static byte[] Made(byte[] file, IEnumerable<Change> changes) => changes.OrderByDescending(change => change.At)
+            .Aggregate(file, (bytes, change) => [.. bytes[..change.At], .. change.Put, .. bytes[(change.At + change.Taken)..]]);
+        HashSet<((int Slot, string Key), object)> told = [];
+        for (var some = 1; some < 1 << changes.Count; some++)
+            AsJson(Made(file, changes.Where((_, i) => (some >> i & 1) != 0)), told);
+        return new(string.Join(", ", changes.Select(change => change.What)), changes.Min(change => change.At),
+            Made(file, changes), mayCost, told);
+    }
 
     static Edit Edited(byte[] file, string what, int at, int taken, byte[] put) =>
         new(what, at, [.. file[..at], .. put, .. file[(at + taken)..]], int.MaxValue);
@@ -242,58 +409,67 @@ public sealed class PreferenceEditSweepTests : IDisposable
         {
             count++;
             var (read, damage) = alreadyRead ?? (Store.Read(edit.Bytes, out var named), named);
-            if (Judged(edit, read, damage) is { } fault)
+            foreach (var fault in Judged(edit, read, damage))
                 faults.Add((fault.Rule, $"{edit.What} ({Around(edit.Bytes, edit.At)}): {fault.Detail}"));
         }
         var rules = faults.GroupBy(fault => fault.Rule).ToList();
         var tally = rules.Select(rule => $"{rule.Count()} {rule.Key}");
         // The first few of each kind of fault.
         var shown = rules.SelectMany(rule => rule.Take(Math.Max(3, 15 / Math.Max(1, rules.Count))).Select(fault => fault.Detail));
-        Assert.True(faults.Count == 0, $"{name}: {faults.Count} of {count} edits fail ({string.Join(", ", tally)}):\n"
+        Assert.True(faults.Count == 0, $"{name}: {faults.Count} faults in {count} edits ({string.Join(", ", tally)}):\n"
             + string.Join("\n", shown));
     }
 
-    /// <summary>The fault of what the reader returned for an edit, or null where it may return that.</summary>
+    /// <summary>The faults of what the reader returned for an edit: none where it may return that.</summary>
     /// <remarks>
     /// Where the edited bytes are not JSON of the file's shape, every entry read must be the fixture's own: its key, its
     /// value and its slot. A key that the fixture does not hold is a fault even where it is one edit from a fixture key
     /// and holds that key's value: such a key can only come of bytes that are not strict JSON within the entry's own line
     /// (a byte that is not UTF-8, a control character, a bad escape or a stray quote), and a reader that is strict within
-    /// a line loses that entry instead, within what an edit may cost. Whatever is not strict JSON is a slip, which the
-    /// reader names so that the file is set aside and written again.
+    /// a line loses that entry instead, within what an edit may cost. A fixture key read in another slot is read under
+    /// another kind, whatever its value; a value lost, a wrong one and one of another kind are each counted apart.
+    /// Whatever is not strict JSON is a slip, which the reader names so that the file is set aside and written again.
     /// </remarks>
-    static (string Rule, string Detail)? Judged(Edit edit, Values read, string? damage)
+    static IEnumerable<(string Rule, string Detail)> Judged(Edit edit, Values read, string? damage)
     {
         if (AsJson(edit.Bytes) is var (said, twice))
         {
             var misread = Differences(said, read).ToList();
             if (misread.Count > 0)
             {
-                return twice ? ("read a key twice as other than lost", $"is JSON with a key twice: {string.Join("; ", misread)}")
+                yield return twice ? ("read a key twice as other than lost", $"is JSON with a key twice: {string.Join("; ", misread)}")
                     : ("misread as JSON", $"is JSON that says otherwise: {string.Join("; ", misread)}");
             }
-            return twice && damage == null ? ("passed over a slip in silence", "a key twice, and no damage named") : null;
+            else if (twice && damage == null)
+                yield return ("passed over a slip in silence", "a key twice, and no damage named");
+            yield break;
         }
-        var wrong = read.Where(entry => !Whole.TryGetValue(entry.Key, out var value) || !value.Equals(entry.Value))
-            .Select(entry => $"took {Named(entry.Key)} = {Shown(entry.Value)}"
-                + (Fixture.FirstOrDefault(mine => mine.Key == entry.Key.Key) is { Key: not null } own
-                    ? $" (the file's {Named((own.Slot, own.Key))} = {Shown(own.Value)})" : " (no such key in the file)"))
-            .ToList();
-        if (wrong.Count > 0)
-            return ("took a wrong value", string.Join("; ", wrong));
+        string Took(KeyValuePair<(int Slot, string Key), object> entry) => $"took {Named(entry.Key)} = {Shown(entry.Value)}"
+            + (Fixture.FirstOrDefault(mine => mine.Key == entry.Key.Key) is { Key: not null } own
+                ? $" (the file's {Named((own.Slot, own.Key))} = {Shown(own.Value)})" : " (no such key in the file)");
+        var unsaid = read.Where(entry => !(Whole.TryGetValue(entry.Key, out var value) && value.Equals(entry.Value))
+            && edit.Told?.Contains((entry.Key, entry.Value)) != true).ToList();
+        var moved = unsaid.Where(entry => Fixture.Any(mine => mine.Key == entry.Key.Key && mine.Slot != entry.Key.Slot)).ToList();
+        if (moved.Count > 0)
+            yield return ("read a value under another kind", string.Join("; ", moved.Select(Took)));
+        if (unsaid.Except(moved).ToList() is { Count: > 0 } wrong)
+            yield return ("took a wrong value", string.Join("; ", wrong.Select(Took)));
         var lost = Fixture.Where(entry => !read.ContainsKey((entry.Slot, entry.Key))).ToList();
         if (lost.Count > edit.MayCost)
-            return ($"cost more than {edit.MayCost}", $"lost {lost.Count}: {string.Join(", ", lost.Select(entry => entry.Key))}");
-        return damage == null ? ("passed over a slip in silence", "not JSON, and no damage named") : null;
+            yield return ($"cost more than {edit.MayCost}", $"lost {lost.Count}: {string.Join(", ", lost.Select(entry => entry.Key))}");
+        if (damage == null)
+            yield return ("passed over a slip in silence", "not JSON, and no damage named");
     }
 
     /// <summary>
     /// What a strict JSON reader makes of the bytes, or null where they are not JSON of the file's shape: an object of at
-    /// most three objects. A slot's name that the store does not write means the slot at its place. A value of the wrong
-    /// kind for its slot is lost; a number beyond its slot is kept at the nearest that it holds. A key met twice in one
-    /// slot with two values is lost, and is told by <c>Twice</c>; met twice with one value, it is that value.
+    /// most three objects. A slot's name that the store does not write means the one slot that no other name claims, or
+    /// where that is not one, the slot at its place. A value of the wrong kind for its slot is lost; a number beyond its
+    /// slot is kept at the nearest that it holds. A key met twice in one
+    /// slot with two values is lost, and is told by <c>Twice</c>; met twice with one value, it is that value. Each value
+    /// that a slot holds for a key, twice or not, is added to <paramref name="every"/>.
     /// </summary>
-    static (Values Said, bool Twice)? AsJson(byte[] bytes)
+    static (Values Said, bool Twice)? AsJson(byte[] bytes, HashSet<((int Slot, string Key), object)>? every = null)
     {
         if (!Utf8.IsValid(bytes))
             return null;
@@ -303,8 +479,9 @@ public sealed class PreferenceEditSweepTests : IDisposable
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
             var slots = document.RootElement.EnumerateObject().ToList();
-            var places = slots.Select((slot, place) => Array.IndexOf(SlotNames, slot.Name) is >= 0 and var named ? named : place)
-                .ToList();
+            var free = SlotNames.Where(name => slots.All(slot => slot.Name != name)).ToList();
+            var places = slots.Select((slot, place) => Array.IndexOf(SlotNames, slot.Name) is >= 0 and var named ? named
+                : free is [var only] ? Array.IndexOf(SlotNames, only) : place).ToList();
             if (slots.Count > SlotNames.Length || places.Distinct().Count() < places.Count
                 || slots.Any(slot => slot.Value.ValueKind != JsonValueKind.Object))
                 return null;
@@ -316,6 +493,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
                 foreach (var key in slot.Value.EnumerateObject().GroupBy(entry => entry.Name))
                 {
                     var values = key.Select(entry => Taken(place, entry.Value)).Distinct().ToList();
+                    every?.UnionWith(values.OfType<object>().Select(value => ((place, key.Key), value)));
                     twice |= values.Count > 1;
                     if (values is [{ } value])
                         said[(place, key.Key)] = value;

@@ -176,7 +176,9 @@ public sealed class SpoiltPreferencesTests : IDisposable
         { "a comma lost after a number", ["\"Money\": 12345,", "\"Money\": 12345"], ["Money"] },
         { "a comma lost after a text", ["\"Red\",", "\"Red\""], ["HONDACurrentSkin"] },
         { "a space for a comma", ["\"LevelHighest\": 5,", "\"LevelHighest\": 5 "], ["LevelHighest"] },
-        { "a stray word after a comma", ["\"HONDA0Speed\": 1,", "\"HONDA0Speed\": 1,x"], ["HONDA0Speed"] },
+        { "a stray word after a comma", ["\"HONDA0Speed\": 1,", "\"HONDA0Speed\": 1,x "], ["HONDA0Speed"] },
+        // A word run into the next key's quote is a key whose quote went astray, as far as the bytes tell.
+        { "a stray word run into the next key", ["\"HONDA0Speed\": 1,", "\"HONDA0Speed\": 1,x"], ["HONDA0Speed", "HONDA1Speed"] },
         { "a stray word after a text", ["\"Blue\",", "\"Blue\" junk,"], ["LIN-XCurrentSkin"] },
         { "a number split by a space", ["12345", "123 45"], ["Money"] },
     };
