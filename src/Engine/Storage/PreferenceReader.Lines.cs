@@ -8,6 +8,7 @@ ref partial struct PreferenceReader
     // The bytes that end a word: space, punctuation, a quote and the slash that may begin a comment.
     static readonly SearchValues<byte> WordEnds = SearchValues.Create(" \t\r\n,:\"{}[]/"u8);
 
+
     enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line, End }
 
     /// <summary>What follows entries outside any slot: a slot's name, more entries, or the file's end.</summary>
@@ -95,6 +96,8 @@ ref partial struct PreferenceReader
             (closed, open, closedWhole) = (open, -1, !more);
         else
         {
+            // The file's brace after entries that a brace closed outside any slot: they were the last slot's.
+            outsideLast |= outside.Count > 0;
             // The file's object closes; before its last slot, the brace is out of place and the reading goes on. Entries
             // that a brace closed before it wait for what follows: a slot's close after a stray one is no file's end.
             if (closed == Slots.Length - 1 && closedWhole)
@@ -111,17 +114,19 @@ ref partial struct PreferenceReader
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
         // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is, by the
         // line's end, outside any slot or even where the slot before it was never closed, or by an entry or the brace
-        // that closes it, outside any slot; a brace before a value is a slip within an entry.
+        // that closes it, outside any slot; a brace before a value is a slip within an entry. Outside any slot, so does a
+        // key that ends its line, its brace lost, before an entry on the next: the store writes every value on its key's line.
         var after = Following(value).Token;
         if (slot != null || braced && (after is Token.Line or Token.End
-            || open < 0 && (after == Token.Close || IsEntry(Following(value)))))
+            || open < 0 && (after == Token.Close || IsEntry(Following(value))))
+            || value.Token == Token.Line && open < 0 && IsEntry(Following(value)))
             return Begin(slot, key, value, braced);
         if (braced && NestedEnd(value) is { } end && Whole(end))
         {
             Keep(key, value);
             return end;
         }
-        if (value.Token is Token.Text or Token.Word && Whole(value.End))
+        if (value.Token is Token.Text or Token.Word && Whole(value.End) && !CommaWithin(value))
         {
             Keep(key, value);
             return value.End;
@@ -132,6 +137,21 @@ ref partial struct PreferenceReader
         if (found.Dropped.Spells())
             found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({(open >= 0 ? $"{Slots[open]}: " : "")}{Quote(dropped)})");
         return value.Token is Token.Text or Token.Word ? After(value.End) : Skip(value);
+    }
+
+    /// <summary>
+    /// Whether a text ends in the comma that its entry lacks after it, where an entry follows on the next line: its
+    /// closing quote is one that went astray past the comma, and the quote that closed it is lost.
+    /// </summary>
+    readonly bool CommaWithin(Piece value)
+    {
+        if (value.Token != Token.Text || Inner(value).TrimEnd(" \t"u8) is not [.., (byte)',']
+            || Following(value).Token != Token.Line)
+            return false;
+        var piece = Following(value);
+        while (piece.Token == Token.Line)
+            piece = Following(piece);
+        return IsEntry(piece);
     }
 
     /// <summary>
@@ -248,10 +268,13 @@ ref partial struct PreferenceReader
             // Closed by a brace: the rest of a slot that a stray brace closed too early, or a slot whose name was lost
             // where the next name or the file's end shows that one was.
             (true, Follower.Name) => Math.Max(Math.Max(closed, next - 1), 0),
-            (true, Follower.Entry) => Math.Max(closed, 0),
-            (true, _) => Math.Min(closed + 1, Slots.Length - 1),
-            // Not closed: the first slot's, before it; between two slots, the last entry of one or the first of the other.
-            _ => follower == Follower.Name && next == 0 && closed < 0 ? 0 : null,
+            // Followed by more entries, they are the rest of the slot closed before them or the first of the next one,
+            // whose name was lost, and no byte tells which, unless the last slot closed before them.
+            (true, Follower.Entry) => closed == Slots.Length - 1 ? closed : null,
+            (true, _) => outsideLast ? Slots.Length - 1 : Math.Min(closed + 1, Slots.Length - 1),
+            // Not closed: before a slot's name, the slot's before it, where no slot can stand between; else the last entry
+            // of one slot or the first of the next.
+            _ => follower == Follower.Name && next == closed + 1 ? Math.Max(closed, 0) : null,
         };
         Slip(outside[0].Key.Start);
         if (slot is { } into)
@@ -271,7 +294,7 @@ ref partial struct PreferenceReader
             }
         }
         outside.Clear();
-        (outsideClosed, named) = (false, null);
+        (outsideClosed, outsideLast, named) = (false, false, null);
     }
 
     /// <summary>
@@ -365,12 +388,21 @@ ref partial struct PreferenceReader
     /// follows on its line is a text cut at the wrong place.
     /// </summary>
     readonly bool Touches(Piece word) => word.Token == Token.Word && word.End < bytes.Length && bytes[word.End] == '"'
-        && char.IsAsciiLetterOrDigit((char)bytes[word.End - 1]);
+        && InWord(bytes[word.End - 1]);
 
     /// <summary>Whether entries stand outside any slot that no brace has closed, so that which slot they belong to waits.</summary>
     readonly bool Pending => outside.Count > 0 && !outsideClosed;
 
-    readonly bool IsEntry(Piece piece) => piece.Token == Token.Text && Following(piece).Token == Token.Colon;
+    /// <summary>
+    /// Whether a text begins an entry: a colon follows it, and where it runs into a word before it, as a key does whose
+    /// comma was lost, it holds no comma. One that does is a quote that went astray within a value, paired with the next
+    /// key's.
+    /// </summary>
+    readonly bool IsEntry(Piece piece) => piece.Token == Token.Text && Following(piece).Token == Token.Colon
+        && !(piece.Start > 0 && InWord(bytes[piece.Start - 1]) && Inner(piece).Contains((byte)','));
+
+    /// <summary>Whether a byte is one of a number's or a key's: an ASCII letter or digit, or a sign, a point, a low line or an escape.</summary>
+    static bool InWord(byte b) => char.IsAsciiLetterOrDigit((char)b) || b is (byte)'-' or (byte)'+' or (byte)'.' or (byte)'_' or (byte)'\\';
 
     /// <summary>The place after a value within a value that closes on its own line, or null where it does not.</summary>
     readonly int? NestedEnd(Piece piece)

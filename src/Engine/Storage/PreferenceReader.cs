@@ -40,9 +40,11 @@ ref partial struct PreferenceReader
     int first;
     int lastClose;
 
-    // The entries outside any slot, whether a brace has closed them, and the slot that bytes out of place named there.
+    // The entries outside any slot, whether a brace has closed them and another brace the file's object after them, and
+    // the slot that bytes out of place named there.
     readonly List<(Piece Key, Piece Value)> outside = [];
     bool outsideClosed;
+    bool outsideLast;
     int? named;
 
     PreferenceReader(ReadOnlySpan<byte> bytes) => this.bytes = bytes;
