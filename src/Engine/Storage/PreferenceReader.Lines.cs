@@ -8,6 +8,10 @@ ref partial struct PreferenceReader
     // The bytes that end a word: space, punctuation, a quote and the slash that may begin a comment.
     static readonly SearchValues<byte> WordEnds = SearchValues.Create(" \t\r\n,:\"{}[]/"u8);
 
+    // The bytes of a number or a key outside its quotes: ASCII letters and digits, a sign, a point, a low line, an escape.
+    static readonly SearchValues<byte> WordBytes =
+        SearchValues.Create("0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz+-._\\"u8);
+
 
     enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line, End }
 
@@ -73,9 +77,6 @@ ref partial struct PreferenceReader
                 return piece.End;
             case Token.Text when IsEntry(piece) && !Astray(piece):
                 return Entry(piece);
-            case Token.Open:
-                Slip(piece.Start);
-                return NestedEnd(piece) ?? Skip(piece);
             default:
                 Slip(piece.Start);
                 if (NameLine(piece) is (true, var slot))
@@ -83,6 +84,8 @@ ref partial struct PreferenceReader
                     Open(slot, piece, true);
                     return Skip(piece);
                 }
+                if (piece.Token == Token.Open)
+                    return NestedEnd(piece) ?? Skip(piece);
                 Named(piece);
                 return piece.Token is Token.Text or Token.Cut || Touches(piece) ? Skip(piece) : piece.End;
         }
@@ -111,14 +114,20 @@ ref partial struct PreferenceReader
     {
         more = false;
         var value = Following(Following(key));
+        // Bytes that no value holds before a brace are a slip of the white space before it.
+        if (Junk(value) && Following(value).Token == Token.Open)
+            value = Following(value);
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
         // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is, by the
         // line's end, outside any slot or even where the slot before it was never closed, or by an entry or the brace
         // that closes it, outside any slot; a brace before a value is a slip within an entry. Outside any slot, so does a
         // key that ends its line, its brace lost, before an entry on the next: the store writes every value on its key's line.
-        var after = Following(value).Token;
+        // So does a key whose brace its close follows alone on the line, as an empty slot's does. Bytes that no value holds
+        // after a brace, before the line's end or an entry, are a line break whose bits flipped.
+        var after = braced && BrokenLine(Following(value)) ? Token.Line : Following(value).Token;
         if (slot != null || braced && (after is Token.Line or Token.End
-            || open < 0 && (after == Token.Close || IsEntry(Following(value))))
+            || after == Token.Close && (open < 0 || Following(Following(value)).Token is Token.Line or Token.End)
+            || open < 0 && IsEntry(Following(value)))
             || value.Token == Token.Line && open < 0 && IsEntry(Following(value)))
             return Begin(slot, key, value, braced);
         if (braced && NestedEnd(value) is { } end && Whole(end))
@@ -218,7 +227,7 @@ ref partial struct PreferenceReader
     /// </summary>
     int Begin(int? slot, Piece key, Piece value, bool braced)
     {
-        Open(slot, key, !braced || Following(value).Token is Token.Line or Token.End);
+        Open(slot, key, !braced || Following(value).Token is Token.Line or Token.End || BrokenLine(Following(value)));
         if (braced)
             return value.End;
         Slip(key.Start);
@@ -372,8 +381,8 @@ ref partial struct PreferenceReader
             return (true, own);
         // A name before the colon, a name alone whose colon was lost, or a slot's own name before a slip.
         if (line.TrimEnd(" \t\r"u8) is not [.. var name, (byte)'{'] || !(name.TrimEnd(" \t"u8) is [_, .., (byte)':']
-            || piece.Token == Token.Text && (text <= name.Length && name[text..].Trim(" \t"u8).IsEmpty
-                || SlotNamed(Inner(piece)) != null)))
+            || piece.Token == Token.Text && (text <= name.Length && !name[text..].ContainsAny(WordBytes)
+                && !name[text..].Contains((byte)'"') || SlotNamed(Inner(piece)) != null)))
             return (false, null);
         for (var slot = 0; slot < Slots.Length; slot++)
         {
@@ -402,7 +411,13 @@ ref partial struct PreferenceReader
         && !(piece.Start > 0 && InWord(bytes[piece.Start - 1]) && Inner(piece).Contains((byte)','));
 
     /// <summary>Whether a byte is one of a number's or a key's: an ASCII letter or digit, or a sign, a point, a low line or an escape.</summary>
-    static bool InWord(byte b) => char.IsAsciiLetterOrDigit((char)b) || b is (byte)'-' or (byte)'+' or (byte)'.' or (byte)'_' or (byte)'\\';
+    static bool InWord(byte b) => WordBytes.Contains(b);
+
+    /// <summary>Whether a word holds no byte of a number or a key: a slip of the white space or the punctuation where it stands.</summary>
+    readonly bool Junk(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAny(WordBytes);
+
+    /// <summary>Whether a word is junk where a line break stands: the line's end or an entry follows it.</summary>
+    readonly bool BrokenLine(Piece piece) => Junk(piece) && (Following(piece).Token is Token.Line or Token.End || IsEntry(Following(piece)));
 
     /// <summary>The place after a value within a value that closes on its own line, or null where it does not.</summary>
     readonly int? NestedEnd(Piece piece)

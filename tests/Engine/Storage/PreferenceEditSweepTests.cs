@@ -190,6 +190,14 @@ public sealed class PreferenceEditSweepTests : IDisposable
         "12}340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  y,")]
     [InlineData("store", "\"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\"",
         "\"f{loat\": \n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"strkng\"", 3)]
+    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  {float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"stsing\": {", 3)]
+    [InlineData("store", "  },\n  \"string\": {\n    \"CurrentBike\": \"LIN-X\",", "  y,\n  \"strinc\": {\u0008    \"CurrentBike\": \"LIN-X\",", 3)]
+    [InlineData("store", "  },\n  \"float\": {", "  ,\n  \"fl{oat\"\u001A {", 3)]
+    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", " [ \"floit\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"sting\": {", 3)]
+    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  [\"float\"]: {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"sting\": {", 3)]
+    [InlineData("store", "  },\n  \"float\": {", "  ,\n  \"f{loat\": {}", 3)]
+    [InlineData("store", "  },\n  \"string\": {", "  ],\n  \"strin'\":!{", 3)]
+    [InlineData("store", "    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },\n  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,", "    \"HONDA1Speed\":{ \u00B6,\n    \"TotalBoost\": 58\n  },\n  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.\"5,", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
