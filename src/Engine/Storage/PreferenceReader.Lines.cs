@@ -118,16 +118,15 @@ ref partial struct PreferenceReader
         if (Junk(value) && Following(value).Token == Token.Open)
             value = Following(value);
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
-        // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is, by the
-        // line's end, outside any slot or even where the slot before it was never closed, or by an entry or the brace
-        // that closes it, outside any slot; a brace before a value is a slip within an entry. Outside any slot, so does a
-        // key that ends its line, its brace lost, before an entry on the next: the store writes every value on its key's line.
-        // So does a key whose brace its close follows alone on the line, as an empty slot's does. Bytes that no value holds
-        // after a brace, before the line's end or an entry, are a line break whose bits flipped.
+        // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is: by the
+        // line's end, by an entry or by a key's letters, wherever it stands, since the store writes no value that is a
+        // brace; or by the brace that closes it, outside any slot or alone on the line, as an empty slot's is. A brace
+        // before a number is a slip within an entry. Outside any slot, so does a key that ends its line, its brace lost,
+        // before an entry on the next: the store writes every value on its key's line. Bytes that no value holds after a
+        // brace, before the line's end or an entry, are a line break whose bits flipped.
         var after = braced && BrokenLine(Following(value)) ? Token.Line : Following(value).Token;
-        if (slot != null || braced && (after is Token.Line or Token.End
-            || after == Token.Close && (open < 0 || Following(Following(value)).Token is Token.Line or Token.End)
-            || open < 0 && IsEntry(Following(value)))
+        if (slot != null || braced && (after is Token.Line or Token.End || IsEntry(Following(value)) || Key(Following(value))
+            || after == Token.Close && (open < 0 || Following(Following(value)).Token is Token.Line or Token.End))
             || value.Token == Token.Line && open < 0 && IsEntry(Following(value)))
             return Begin(slot, key, value, braced);
         if (braced && NestedEnd(value) is { } end && Whole(end))
@@ -181,9 +180,14 @@ ref partial struct PreferenceReader
     /// quotes pair wrongly, a slot's name shows as a word that a quote, a colon and a brace follow; the slot of the last
     /// such name on the line is open after it. So no slot's end or name is passed over for the entries that follow it.
     /// </summary>
+    /// <remarks>
+    /// Where the quotes pair wrongly from the first piece passed over, a closing brace within the bytes passed over may have
+    /// closed the slot unseen, and another begun, so the entries that follow are lost until a slot's own name begins its slot.
+    /// </remarks>
     int Skip(Piece piece)
     {
         int? name = null;
+        var (start, astray) = (piece.Start, PairsWrongly(piece));
         for (; piece.Token is not (Token.Line or Token.End); piece = Following(piece))
         {
             if (piece.Token == Token.Text && IsEntry(piece) && SlotNamed(Inner(piece)) != null)
@@ -195,20 +199,41 @@ ref partial struct PreferenceReader
         }
         if (name is { } named)
             Open(named, piece, false);
+        else if (astray && Parts(bytes[start..piece.Start]))
+            (unknown, open) = (true, -1);
         return piece.Start;
     }
 
+    /// <summary>Whether bytes hold what parts two slots on one line: a closing brace, a comma and a quote.</summary>
+    static bool Parts(ReadOnlySpan<byte> passed)
+    {
+        for (var close = passed.IndexOf((byte)'}'); close >= 0; close = passed.IndexOf((byte)'}'))
+        {
+            passed = passed[(close + 1)..].TrimStart(" \t\r"u8);
+            if (passed is [(byte)',', ..] && passed[1..].TrimStart(" \t\r"u8) is [(byte)'"', ..])
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>
-    /// The slot whose name a word between two quotes is, where a colon and a brace follow it as they follow a name.
+    /// The slot whose name a word is, where a quote, a colon and a brace follow it as they follow a name.
     /// </summary>
     readonly int? Unpaired(Piece word)
     {
-        if (word.Start == 0 || bytes[word.Start - 1] != '"' || SlotNamed(bytes[word.Start..word.End]) is not { } slot)
+        if (SlotNamed(bytes[word.Start..word.End]) is not { } slot)
             return null;
         var rest = bytes[word.End..];
         return rest.StartsWith("\""u8) && rest[1..].TrimStart(" \t"u8) is [(byte)':', .. var brace]
             && brace.TrimStart(" \t"u8).StartsWith("{"u8) ? slot : null;
     }
+
+    /// <summary>
+    /// Whether the quotes may pair wrongly from a piece out of place on: a text cut short by the line's end, a word run
+    /// into a quote, or a text run into a word.
+    /// </summary>
+    readonly bool PairsWrongly(Piece piece) => piece.Token == Token.Cut || Touches(piece) || piece.Token == Token.Text
+        && (piece.Start > 0 && InWord(bytes[piece.Start - 1]) || piece.End < bytes.Length && InWord(bytes[piece.End]));
 
     /// <summary>
     /// Whether a key is what stands between two texts rather than a key: it begins with the comma or the colon that
@@ -244,10 +269,17 @@ ref partial struct PreferenceReader
         if (slot == null && found.SlotsTaken.Spells())
             found.SlotsTaken.Add($"\"{Spelled(Inner(key))}\" as \"{Slots[place]}\"");
         (open, named, more) = (place, null, brace);
+        unknown &= slot == null;
     }
 
     void Keep(Piece key, Piece value)
     {
+        if (unknown)
+        {
+            if (found.Dropped.Spells())
+                found.Dropped.Add($"\"{Spelled(Inner(key))}\" (in a slot that cannot be told)");
+            return;
+        }
         if (open >= 0)
         {
             TakePiece(open, key, value);
@@ -412,6 +444,9 @@ ref partial struct PreferenceReader
 
     /// <summary>Whether a byte is one of a number's or a key's: an ASCII letter or digit, or a sign, a point, a low line or an escape.</summary>
     static bool InWord(byte b) => WordBytes.Contains(b);
+
+    /// <summary>Whether a word is a key's letters, run into the quote that closes it where its opening quote was spoilt.</summary>
+    readonly bool Key(Piece word) => Touches(word) && bytes[word.Start..word.End].ContainsAnyInRange((byte)'A', (byte)'z');
 
     /// <summary>Whether a word holds no byte of a number or a key: a slip of the white space or the punctuation where it stands.</summary>
     readonly bool Junk(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAny(WordBytes);

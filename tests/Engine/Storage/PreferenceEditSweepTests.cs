@@ -198,6 +198,9 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "  },\n  \"float\": {", "  ,\n  \"f{loat\": {}", 3)]
     [InlineData("store", "  },\n  \"string\": {", "  ],\n  \"strin'\":!{", 3)]
     [InlineData("store", "    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },\n  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,", "    \"HONDA1Speed\":{ \u00B6,\n    \"TotalBoost\": 58\n  },\n  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.\"5,", 3)]
+    [InlineData("one line", "7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\":-12.5,\"SoundValue\":-30.25,\"T", "7,2HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\"{\"MusicValue\":-12.5,\"SoundValue\":-30.25,\n\"T", 3)]
+    [InlineData("one line", ",\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\":-1", ",\"\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":\"MusicValue\":\n-1", 3)]
+    [InlineData("one line", ":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"Mu", ":{}\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"flat\":{&Mu", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
