@@ -114,20 +114,22 @@ ref partial struct PreferenceReader
     {
         more = false;
         var value = Following(Following(key));
-        // Bytes that no value holds before a brace are a slip of the white space before it.
-        if (Junk(value) && Following(value).Token == Token.Open)
+        // Bytes that no value holds before a brace, or a comma, are a slip of the white space before it.
+        if ((Junk(value) || value.Token == Token.Comma) && Following(value).Token == Token.Open)
             value = Following(value);
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
         // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is: by the
         // line's end, by an entry or by a key's letters, wherever it stands, since the store writes no value that is a
         // brace; or by the brace that closes it, outside any slot or alone on the line, as an empty slot's is. A brace
         // before a number is a slip within an entry. Outside any slot, so does a key that ends its line, its brace lost,
-        // before an entry on the next: the store writes every value on its key's line. Bytes that no value holds after a
-        // brace, before the line's end or an entry, are a line break whose bits flipped.
+        // or in a word that holds no number where the brace stood, before an entry on the next: the store writes every
+        // value on its key's line. Such a word after a brace, before the line's end or an entry, is a line break whose
+        // bits flipped.
         var after = braced && BrokenLine(Following(value)) ? Token.Line : Following(value).Token;
         if (slot != null || braced && (after is Token.Line or Token.End || IsEntry(Following(value)) || Key(Following(value))
             || after == Token.Close && (open < 0 || Following(Following(value)).Token is Token.Line or Token.End))
-            || value.Token == Token.Line && open < 0 && IsEntry(Following(value)))
+            || open < 0 && (value.Token == Token.Line ? IsEntry(Following(value))
+                : NoNumber(value) && Following(value).Token == Token.Line && IsEntry(Following(Following(value)))))
             return Begin(slot, key, value, braced);
         if (braced && NestedEnd(value) is { } end && Whole(end))
         {
@@ -451,8 +453,11 @@ ref partial struct PreferenceReader
     /// <summary>Whether a word holds no byte of a number or a key: a slip of the white space or the punctuation where it stands.</summary>
     readonly bool Junk(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAny(WordBytes);
 
-    /// <summary>Whether a word is junk where a line break stands: the line's end or an entry follows it.</summary>
-    readonly bool BrokenLine(Piece piece) => Junk(piece) && (Following(piece).Token is Token.Line or Token.End || IsEntry(Following(piece)));
+    /// <summary>Whether a word holds no digit, so that it can be no number nor any part of one.</summary>
+    readonly bool NoNumber(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAnyInRange((byte)'0', (byte)'9');
+
+    /// <summary>Whether a word that holds no number stands where a line break does: the line's end or an entry follows it.</summary>
+    readonly bool BrokenLine(Piece piece) => NoNumber(piece) && (Following(piece).Token is Token.Line or Token.End || IsEntry(Following(piece)));
 
     /// <summary>The place after a value within a value that closes on its own line, or null where it does not.</summary>
     readonly int? NestedEnd(Piece piece)
