@@ -114,8 +114,9 @@ ref partial struct PreferenceReader
     {
         more = false;
         var value = Following(Following(key));
-        // Bytes that no value holds before a brace, or a comma, are a slip of the white space before it.
-        if ((Junk(value) || value.Token == Token.Comma) && Following(value).Token == Token.Open)
+        // Bytes that no value holds before a brace are a slip of the white space before it; a comma is not, being the one
+        // that follows a value lost.
+        if (Junk(value) && Following(value).Token == Token.Open)
             value = Following(value);
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
         // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is: by the
