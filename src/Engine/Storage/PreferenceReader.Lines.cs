@@ -34,7 +34,8 @@ ref partial struct PreferenceReader
     /// of the slots' names, at the place of the slot that the store writes after the last one begun, whatever stray
     /// braces stand before it. Entries outside any slot are the slot's whose brace closed them in too early, or else,
     /// where a slot's name was lost, the one that the store writes there; what follows them tells which, and where it
-    /// does not, they are lost. Once the file's object has closed after its three slots, whatever follows is passed over.
+    /// does not, they are lost. Where bytes passed over may have closed a slot unseen, no entry is kept until a slot's
+    /// own name. Once the file's object has closed after its three slots, whatever follows is passed over.
     /// </remarks>
     void ReadLines(int fault)
     {
