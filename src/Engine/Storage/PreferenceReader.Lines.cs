@@ -121,14 +121,15 @@ ref partial struct PreferenceReader
             value = Following(value);
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
         // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is: by the
-        // line's end, by an entry or by a key's letters, wherever it stands, since the store writes no value that is a
-        // brace; or by the brace that closes it, outside any slot or alone on the line, as an empty slot's is. A brace
-        // before a number is a slip within an entry. Outside any slot, so does a key that ends its line, its brace lost,
+        // line's end and then an entry, by an entry or by a key's letters, wherever it stands, since the store writes no
+        // value that is a brace; or by the brace that closes it, outside any slot or alone on the line, as an empty slot's
+        // is. A brace before a number, on its line or the next, is a slip within an entry. Outside any slot, so does a key that ends its line, its brace lost,
         // or in a word that holds no number where the brace stood, before an entry on the next: the store writes every
         // value on its key's line. Such a word after a brace, before the line's end or an entry, is a line break whose
         // bits flipped.
         var after = braced && BrokenLine(Following(value)) ? Token.Line : Following(value).Token;
-        if (slot != null || braced && (after is Token.Line or Token.End || IsEntry(Following(value)) || Key(Following(value))
+        if (slot != null || braced && (after is Token.Line && SlotFollows(Following(value)) || after == Token.End
+            || IsEntry(Following(value)) || Key(Following(value))
             || after == Token.Close && (open < 0 || Following(Following(value)).Token is Token.Line or Token.End))
             || open < 0 && (value.Token == Token.Line ? IsEntry(Following(value))
                 : NoNumber(value) && Following(value).Token == Token.Line && IsEntry(Following(Following(value)))))
@@ -454,6 +455,19 @@ ref partial struct PreferenceReader
 
     /// <summary>Whether a word holds no byte of a number or a key: a slip of the white space or the punctuation where it stands.</summary>
     readonly bool Junk(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAny(WordBytes);
+
+    /// <summary>
+    /// Whether what follows a line's end is what follows a slot's brace: past stray braces and bytes of no value, an
+    /// entry, a text or a key's letters, a close or the file's end. A number there is the rest of an entry that a brace
+    /// and a line break cut.
+    /// </summary>
+    readonly bool SlotFollows(Piece line)
+    {
+        var piece = Following(line);
+        while (piece.Token is Token.Line or Token.Open || Junk(piece))
+            piece = Following(piece);
+        return Key(piece) || piece.Token is Token.Text or Token.Cut or Token.Close or Token.End;
+    }
 
     /// <summary>Whether a word holds no digit, so that it can be no number nor any part of one.</summary>
     readonly bool NoNumber(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAnyInRange((byte)'0', (byte)'9');

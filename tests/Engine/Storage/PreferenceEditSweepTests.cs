@@ -204,6 +204,9 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"f:loat\": y\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"strijg\": {", 3)]
     [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"foat\": {J    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"str\ning\": {", 3)]
     [InlineData("one line", "\"HONDA1Speed\":6,\"TotalBoost\"", "\"HONDA1Speed\":,[\"TotalBoost\"")]
+    [InlineData("store", "\"HONDA0Speed\": 4,", "\"HONDA0Speed\": {\n4,")]
+    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"floav\": {\n    \"MusicValue\"8 -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"str\ning\": {", 3)]
+    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"fload\": {\n    \"MusicValue : -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"s\u00F4ring\": {", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
