@@ -457,14 +457,15 @@ ref partial struct PreferenceReader
     readonly bool Junk(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAny(WordBytes);
 
     /// <summary>
-    /// Whether what follows a line's end is what follows a slot's brace: past stray braces and bytes of no value, an
-    /// entry, a text or a key's letters, a close or the file's end. A number there is the rest of an entry that a brace
+    /// Whether what follows a line's end is what follows a slot's brace: past stray punctuation, and words that stand
+    /// before a text, an entry, a text or a key's letters, a close or the file's end. A number there is the rest of an entry that a brace
     /// and a line break cut.
     /// </summary>
     readonly bool SlotFollows(Piece line)
     {
         var piece = Following(line);
-        while (piece.Token is Token.Line or Token.Open || Junk(piece))
+        while (piece.Token is Token.Line or Token.Open or Token.Bracket or Token.Comma
+            || piece.Token == Token.Word && Following(piece).Token is Token.Text or Token.Cut)
             piece = Following(piece);
         return Key(piece) || piece.Token is Token.Text or Token.Cut or Token.Close or Token.End;
     }
