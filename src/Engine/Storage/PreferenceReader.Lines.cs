@@ -139,7 +139,7 @@ ref partial struct PreferenceReader
             Keep(key, value);
             return end;
         }
-        if (value.Token is Token.Text or Token.Word && Whole(value.End) && !CommaWithin(value))
+        if (value.Token is Token.Text or Token.Word && Whole(value.End) && !CommaWithin(value) && !PointFlipped(value))
         {
             Keep(key, value);
             return value.End;
@@ -166,6 +166,13 @@ ref partial struct PreferenceReader
             piece = Following(piece);
         return IsEntry(piece);
     }
+
+    /// <summary>
+    /// Whether a number that may hold a fraction is followed by two commas: the first may be its point, one bit from a
+    /// comma, and the digits after it lost. An integer holds no point, and a second comma after it costs nothing.
+    /// </summary>
+    readonly bool PointFlipped(Piece value) => value.Token == Token.Word && open != 0 && Following(value).Token == Token.Comma
+        && Following(Following(value)).Token == Token.Comma;
 
     /// <summary>
     /// Where the reading goes on after a value that is a whole token but not a whole entry: at the next entry on its line,
