@@ -12,7 +12,6 @@ ref partial struct PreferenceReader
     static readonly SearchValues<byte> WordBytes =
         SearchValues.Create("0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz+-._\\"u8);
 
-
     enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line, End }
 
     /// <summary>What follows entries outside any slot: a slot's name, more entries, or the file's end.</summary>
@@ -121,12 +120,12 @@ ref partial struct PreferenceReader
             value = Following(value);
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
         // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is: by the
-        // line's end and then an entry, by an entry or by a key's letters, wherever it stands, since the store writes no
-        // value that is a brace; or by the brace that closes it, outside any slot or alone on the line, as an empty slot's
-        // is. A brace before a number, on its line or the next, is a slip within an entry. Outside any slot, so does a key that ends its line, its brace lost,
-        // or in a word that holds no number where the brace stood, before an entry on the next: the store writes every
-        // value on its key's line. Such a word after a brace, before the line's end or an entry, is a line break whose
-        // bits flipped.
+        // line's end and then a key, by an entry or by a key's letters, wherever it stands, since the store writes no
+        // value that is a brace; or by the brace that closes it, outside any slot or alone on the line, as an empty
+        // slot's is. A brace before a number, on its line or the next, is a slip within an entry. Outside any slot, so
+        // does a key that ends its line, its brace lost or a word that holds no number in its place, before an entry on
+        // the next: the store writes every value on its key's line. Such a word after a brace, before the line's end or
+        // an entry, is a line break whose bits flipped.
         var after = braced && BrokenLine(Following(value)) ? Token.Line : Following(value).Token;
         if (slot != null || braced && (after is Token.Line && SlotFollows(Following(value)) || after == Token.End
             || IsEntry(Following(value)) || Key(Following(value))
@@ -171,8 +170,8 @@ ref partial struct PreferenceReader
     /// Whether a number that may hold a fraction is followed by two commas: the first may be its point, one bit from a
     /// comma, and the digits after it lost. An integer holds no point, and a second comma after it costs nothing.
     /// </summary>
-    readonly bool PointFlipped(Piece value) => value.Token == Token.Word && open != 0 && Following(value).Token == Token.Comma
-        && Following(Following(value)).Token == Token.Comma;
+    readonly bool PointFlipped(Piece value) => value.Token == Token.Word && open != 0
+        && Following(value).Token == Token.Comma && Following(Following(value)).Token == Token.Comma;
 
     /// <summary>
     /// Where the reading goes on after a value that is a whole token but not a whole entry: at the next entry on its line,
@@ -193,8 +192,8 @@ ref partial struct PreferenceReader
     /// such name on the line is open after it. So no slot's end or name is passed over for the entries that follow it.
     /// </summary>
     /// <remarks>
-    /// Where the quotes pair wrongly from the first piece passed over, a closing brace within the bytes passed over may have
-    /// closed the slot unseen, and another begun, so the entries that follow are lost until a slot's own name begins its slot.
+    /// Where the quotes pair wrongly from the first piece passed over, a closing brace within the bytes passed over may
+    /// have closed the slot unseen, and another begun, so the entries that follow are lost until a slot's own name.
     /// </remarks>
     int Skip(Piece piece)
     {
@@ -325,8 +324,8 @@ ref partial struct PreferenceReader
             // whose name was lost, and no byte tells which, unless the last slot closed before them.
             (true, Follower.Entry) => closed == Slots.Length - 1 ? closed : null,
             (true, _) => outsideLast ? Slots.Length - 1 : Math.Min(closed + 1, Slots.Length - 1),
-            // Not closed: before a slot's name, the slot's before it, where no slot can stand between; else the last entry
-            // of one slot or the first of the next.
+            // Not closed: before a slot's name, the slot's before it, where no slot can stand between; else the last
+            // entry of one slot or the first of the next.
             _ => follower == Follower.Name && next == closed + 1 ? Math.Max(closed, 0) : null,
         };
         Slip(outside[0].Key.Start);
@@ -454,19 +453,20 @@ ref partial struct PreferenceReader
     readonly bool IsEntry(Piece piece) => piece.Token == Token.Text && Following(piece).Token == Token.Colon
         && !(piece.Start > 0 && InWord(bytes[piece.Start - 1]) && Inner(piece).Contains((byte)','));
 
-    /// <summary>Whether a byte is one of a number's or a key's: an ASCII letter or digit, or a sign, a point, a low line or an escape.</summary>
+    /// <summary>Whether a byte is one of a number's or a key's outside its quotes.</summary>
     static bool InWord(byte b) => WordBytes.Contains(b);
 
-    /// <summary>Whether a word is a key's letters, run into the quote that closes it where its opening quote was spoilt.</summary>
-    readonly bool Key(Piece word) => Touches(word) && bytes[word.Start..word.End].ContainsAnyInRange((byte)'A', (byte)'z');
+    /// <summary>Whether a word is a key's letters, run into its closing quote where its opening quote was spoilt.</summary>
+    readonly bool Key(Piece word) => Touches(word)
+        && bytes[word.Start..word.End].ContainsAnyInRange((byte)'A', (byte)'z');
 
-    /// <summary>Whether a word holds no byte of a number or a key: a slip of the white space or the punctuation where it stands.</summary>
+    /// <summary>Whether a word holds no byte of a number or a key: a slip of white space or punctuation.</summary>
     readonly bool Junk(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAny(WordBytes);
 
     /// <summary>
-    /// Whether what follows a line's end is what follows a slot's brace: past stray punctuation, and words that stand
-    /// before a text, an entry, a text or a key's letters, a close or the file's end. A number there is the rest of an entry that a brace
-    /// and a line break cut.
+    /// Whether what follows a line's end is what follows a slot's brace: past stray punctuation and bytes before a
+    /// quote, a key, whole or cut, or a key's letters; a close; or the file's end. A number there is the rest of an
+    /// entry that a brace and a line break cut.
     /// </summary>
     readonly bool SlotFollows(Piece line)
     {
@@ -478,10 +478,12 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>Whether a word holds no digit, so that it can be no number nor any part of one.</summary>
-    readonly bool NoNumber(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAnyInRange((byte)'0', (byte)'9');
+    readonly bool NoNumber(Piece piece) => piece.Token == Token.Word
+        && !bytes[piece.Start..piece.End].ContainsAnyInRange((byte)'0', (byte)'9');
 
-    /// <summary>Whether a word that holds no number stands where a line break does: the line's end or an entry follows it.</summary>
-    readonly bool BrokenLine(Piece piece) => NoNumber(piece) && (Following(piece).Token is Token.Line or Token.End || IsEntry(Following(piece)));
+    /// <summary>Whether a word that holds no number stands where a line break does: the line's end or an entry follows.</summary>
+    readonly bool BrokenLine(Piece piece) => NoNumber(piece)
+        && (Following(piece).Token is Token.Line or Token.End || IsEntry(Following(piece)));
 
     /// <summary>The place after a value within a value that closes on its own line, or null where it does not.</summary>
     readonly int? NestedEnd(Piece piece)

@@ -37,7 +37,8 @@ ref partial struct PreferenceReader
     bool more;
     bool closedWhole;
     bool done;
-    // Whether bytes passed over where the quotes paired wrongly held a brace, so that which slot is open cannot be told.
+    // Whether bytes passed over where the quotes paired wrongly held a slot's close, so that which slot is open cannot be
+    // told.
     bool unknown;
     int first;
     int lastClose;
