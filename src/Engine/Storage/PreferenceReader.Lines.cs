@@ -248,13 +248,15 @@ ref partial struct PreferenceReader
 
     /// <summary>
     /// Whether a key is what stands between two texts rather than a key: it begins with the comma or the colon that
-    /// follows a text, or it holds a colon and a brace, as a slot's name does. Its quotes are two that went astray.
+    /// follows a text, or it holds a colon and a brace, as a slot's name does. Its quotes are two that went astray. So
+    /// is an empty key that a line break stands right before: its first quote closes a key that the line break cut.
     /// </summary>
     readonly bool Astray(Piece key)
     {
         var inner = Inner(key).TrimStart(" \t"u8);
         var colon = inner.IndexOf((byte)':');
-        return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8);
+        return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8)
+            || key.End - key.Start == 2 && key.Start > 0 && bytes[key.Start - 1] == '\n';
     }
 
     /// <summary>

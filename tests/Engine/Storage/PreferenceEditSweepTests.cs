@@ -210,6 +210,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"flo!t\": {\n   ] \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"strng\": {", 3)]
     [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"floa]t\": {\n 0  \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"s{tring\": {", 3)]
     [InlineData("store", "\"MusicValue\": -12.5,", "\"MusicValue\": -12,,")]
+    [InlineData("one line", "\"HONDA1Speed\":6", "\"HONDA1Speed\n\"\":6")]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
