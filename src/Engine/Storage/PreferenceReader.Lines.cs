@@ -8,6 +8,10 @@ ref partial struct PreferenceReader
     // The bytes that end a word: space, punctuation, a quote and the slash that may begin a comment.
     static readonly SearchValues<byte> WordEnds = SearchValues.Create(" \t\r\n,:\"{}[]/"u8);
 
+    // The bytes of a number or a key outside its quotes: ASCII letters and digits, a sign, a point, a low line, an escape.
+    static readonly SearchValues<byte> WordBytes =
+        SearchValues.Create("0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz+-._\\"u8);
+
     enum Token { Text, Cut, Word, Colon, Comma, Open, Close, Bracket, Line, End }
 
     /// <summary>What follows entries outside any slot: a slot's name, more entries, or the file's end.</summary>
@@ -29,7 +33,8 @@ ref partial struct PreferenceReader
     /// of the slots' names, at the place of the slot that the store writes after the last one begun, whatever stray
     /// braces stand before it. Entries outside any slot are the slot's whose brace closed them in too early, or else,
     /// where a slot's name was lost, the one that the store writes there; what follows them tells which, and where it
-    /// does not, they are lost. Once the file's object has closed after its three slots, whatever follows is passed over.
+    /// does not, they are lost. Where bytes passed over may have closed a slot unseen, no entry is kept until a slot's
+    /// own name. Once the file's object has closed after its three slots, whatever follows is passed over.
     /// </remarks>
     void ReadLines(int fault)
     {
@@ -72,9 +77,6 @@ ref partial struct PreferenceReader
                 return piece.End;
             case Token.Text when IsEntry(piece) && !Astray(piece):
                 return Entry(piece);
-            case Token.Open:
-                Slip(piece.Start);
-                return NestedEnd(piece) ?? Skip(piece);
             default:
                 Slip(piece.Start);
                 if (NameLine(piece) is (true, var slot))
@@ -82,6 +84,8 @@ ref partial struct PreferenceReader
                     Open(slot, piece, true);
                     return Skip(piece);
                 }
+                if (piece.Token == Token.Open)
+                    return NestedEnd(piece) ?? Skip(piece);
                 Named(piece);
                 return piece.Token is Token.Text or Token.Cut || Touches(piece) ? Skip(piece) : piece.End;
         }
@@ -95,6 +99,8 @@ ref partial struct PreferenceReader
             (closed, open, closedWhole) = (open, -1, !more);
         else
         {
+            // The file's brace after entries that a brace closed outside any slot: they were the last slot's.
+            outsideLast |= outside.Count > 0;
             // The file's object closes; before its last slot, the brace is out of place and the reading goes on. Entries
             // that a brace closed before it wait for what follows: a slot's close after a stray one is no file's end.
             if (closed == Slots.Length - 1 && closedWhole)
@@ -108,20 +114,31 @@ ref partial struct PreferenceReader
     {
         more = false;
         var value = Following(Following(key));
+        // Bytes that no value holds before a brace are a slip of the white space before it; a comma is not, being the one
+        // that follows a value lost.
+        if (Junk(value) && Following(value).Token == Token.Open)
+            value = Following(value);
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
-        // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is, by the
-        // line's end, outside any slot or even where the slot before it was never closed, or by an entry or the brace
-        // that closes it, outside any slot; a brace before a value is a slip within an entry.
-        var after = Following(value).Token;
-        if (slot != null || braced && (after is Token.Line or Token.End
-            || open < 0 && (after == Token.Close || IsEntry(Following(value)))))
+        // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is: by the
+        // line's end and then a key, by an entry or by a key's letters, wherever it stands, since the store writes no
+        // value that is a brace; or by the brace that closes it, outside any slot or alone on the line, as an empty
+        // slot's is. A brace before a number, on its line or the next, is a slip within an entry. Outside any slot, so
+        // does a key that ends its line, its brace lost or a word that holds no number in its place, before an entry on
+        // the next: the store writes every value on its key's line. Such a word after a brace, before the line's end or
+        // an entry, is a line break whose bits flipped.
+        var after = braced && BrokenLine(Following(value)) ? Token.Line : Following(value).Token;
+        if (slot != null || braced && (after is Token.Line && SlotFollows(Following(value)) || after == Token.End
+            || IsEntry(Following(value)) || Key(Following(value))
+            || after == Token.Close && (open < 0 || Following(Following(value)).Token is Token.Line or Token.End))
+            || open < 0 && (value.Token == Token.Line ? IsEntry(Following(value))
+                : NoNumber(value) && Following(value).Token == Token.Line && IsEntry(Following(Following(value)))))
             return Begin(slot, key, value, braced);
         if (braced && NestedEnd(value) is { } end && Whole(end))
         {
             Keep(key, value);
             return end;
         }
-        if (value.Token is Token.Text or Token.Word && Whole(value.End))
+        if (value.Token is Token.Text or Token.Word && Whole(value.End) && !CommaWithin(value) && !PointFlipped(value))
         {
             Keep(key, value);
             return value.End;
@@ -133,6 +150,28 @@ ref partial struct PreferenceReader
             found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({(open >= 0 ? $"{Slots[open]}: " : "")}{Quote(dropped)})");
         return value.Token is Token.Text or Token.Word ? After(value.End) : Skip(value);
     }
+
+    /// <summary>
+    /// Whether a text ends in the comma that its entry lacks after it, where an entry follows on the next line: its
+    /// closing quote is one that went astray past the comma, and the quote that closed it is lost.
+    /// </summary>
+    readonly bool CommaWithin(Piece value)
+    {
+        if (value.Token != Token.Text || Inner(value).TrimEnd(" \t"u8) is not [.., (byte)',']
+            || Following(value).Token != Token.Line)
+            return false;
+        var piece = Following(value);
+        while (piece.Token == Token.Line)
+            piece = Following(piece);
+        return IsEntry(piece);
+    }
+
+    /// <summary>
+    /// Whether a number that may hold a fraction is followed by two commas: the first may be its point, one bit from a
+    /// comma, and the digits after it lost. An integer holds no point, and a second comma after it costs nothing.
+    /// </summary>
+    readonly bool PointFlipped(Piece value) => value.Token == Token.Word && open != 0
+        && Following(value).Token == Token.Comma && Following(Following(value)).Token == Token.Comma;
 
     /// <summary>
     /// Where the reading goes on after a value that is a whole token but not a whole entry: at the next entry on its line,
@@ -152,9 +191,14 @@ ref partial struct PreferenceReader
     /// quotes pair wrongly, a slot's name shows as a word that a quote, a colon and a brace follow; the slot of the last
     /// such name on the line is open after it. So no slot's end or name is passed over for the entries that follow it.
     /// </summary>
+    /// <remarks>
+    /// Where the quotes pair wrongly from the first piece passed over, a closing brace within the bytes passed over may
+    /// have closed the slot unseen, and another begun, so the entries that follow are lost until a slot's own name.
+    /// </remarks>
     int Skip(Piece piece)
     {
         int? name = null;
+        var (start, astray) = (piece.Start, PairsWrongly(piece));
         for (; piece.Token is not (Token.Line or Token.End); piece = Following(piece))
         {
             if (piece.Token == Token.Text && IsEntry(piece) && SlotNamed(Inner(piece)) != null)
@@ -166,15 +210,29 @@ ref partial struct PreferenceReader
         }
         if (name is { } named)
             Open(named, piece, false);
+        else if (astray && Parts(bytes[start..piece.Start]))
+            (unknown, open) = (true, -1);
         return piece.Start;
     }
 
+    /// <summary>Whether bytes hold what parts two slots on one line: a closing brace, a comma and a quote.</summary>
+    static bool Parts(ReadOnlySpan<byte> passed)
+    {
+        for (var close = passed.IndexOf((byte)'}'); close >= 0; close = passed.IndexOf((byte)'}'))
+        {
+            passed = passed[(close + 1)..].TrimStart(" \t\r"u8);
+            if (passed is [(byte)',', ..] && passed[1..].TrimStart(" \t\r"u8) is [(byte)'"', ..])
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>
-    /// The slot whose name a word between two quotes is, where a colon and a brace follow it as they follow a name.
+    /// The slot whose name a word is, where a quote, a colon and a brace follow it as they follow a name.
     /// </summary>
     readonly int? Unpaired(Piece word)
     {
-        if (word.Start == 0 || bytes[word.Start - 1] != '"' || SlotNamed(bytes[word.Start..word.End]) is not { } slot)
+        if (SlotNamed(bytes[word.Start..word.End]) is not { } slot)
             return null;
         var rest = bytes[word.End..];
         return rest.StartsWith("\""u8) && rest[1..].TrimStart(" \t"u8) is [(byte)':', .. var brace]
@@ -182,14 +240,23 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>
+    /// Whether the quotes may pair wrongly from a piece out of place on: a text cut short by the line's end, a word run
+    /// into a quote, or a text run into a word.
+    /// </summary>
+    readonly bool PairsWrongly(Piece piece) => piece.Token == Token.Cut || Touches(piece) || piece.Token == Token.Text
+        && (piece.Start > 0 && InWord(bytes[piece.Start - 1]) || piece.End < bytes.Length && InWord(bytes[piece.End]));
+
+    /// <summary>
     /// Whether a key is what stands between two texts rather than a key: it begins with the comma or the colon that
-    /// follows a text, or it holds a colon and a brace, as a slot's name does. Its quotes are two that went astray.
+    /// follows a text, or it holds a colon and a brace, as a slot's name does. Its quotes are two that went astray. So
+    /// is an empty key that a line break stands right before: its first quote closes a key that the line break cut.
     /// </summary>
     readonly bool Astray(Piece key)
     {
         var inner = Inner(key).TrimStart(" \t"u8);
         var colon = inner.IndexOf((byte)':');
-        return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8);
+        return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8)
+            || key.End - key.Start == 2 && key.Start > 0 && bytes[key.Start - 1] == '\n';
     }
 
     /// <summary>
@@ -198,7 +265,7 @@ ref partial struct PreferenceReader
     /// </summary>
     int Begin(int? slot, Piece key, Piece value, bool braced)
     {
-        Open(slot, key, !braced || Following(value).Token is Token.Line or Token.End);
+        Open(slot, key, !braced || Following(value).Token is Token.Line or Token.End || BrokenLine(Following(value)));
         if (braced)
             return value.End;
         Slip(key.Start);
@@ -215,10 +282,17 @@ ref partial struct PreferenceReader
         if (slot == null && found.SlotsTaken.Spells())
             found.SlotsTaken.Add($"\"{Spelled(Inner(key))}\" as \"{Slots[place]}\"");
         (open, named, more) = (place, null, brace);
+        unknown &= slot == null;
     }
 
     void Keep(Piece key, Piece value)
     {
+        if (unknown)
+        {
+            if (found.Dropped.Spells())
+                found.Dropped.Add($"\"{Spelled(Inner(key))}\" (in a slot that cannot be told)");
+            return;
+        }
         if (open >= 0)
         {
             TakePiece(open, key, value);
@@ -248,10 +322,13 @@ ref partial struct PreferenceReader
             // Closed by a brace: the rest of a slot that a stray brace closed too early, or a slot whose name was lost
             // where the next name or the file's end shows that one was.
             (true, Follower.Name) => Math.Max(Math.Max(closed, next - 1), 0),
-            (true, Follower.Entry) => Math.Max(closed, 0),
-            (true, _) => Math.Min(closed + 1, Slots.Length - 1),
-            // Not closed: the first slot's, before it; between two slots, the last entry of one or the first of the other.
-            _ => follower == Follower.Name && next == 0 && closed < 0 ? 0 : null,
+            // Followed by more entries, they are the rest of the slot closed before them or the first of the next one,
+            // whose name was lost, and no byte tells which, unless the last slot closed before them.
+            (true, Follower.Entry) => closed == Slots.Length - 1 ? closed : null,
+            (true, _) => outsideLast ? Slots.Length - 1 : Math.Min(closed + 1, Slots.Length - 1),
+            // Not closed: before a slot's name, the slot's before it, where no slot can stand between; else the last
+            // entry of one slot or the first of the next.
+            _ => follower == Follower.Name && next == closed + 1 ? Math.Max(closed, 0) : null,
         };
         Slip(outside[0].Key.Start);
         if (slot is { } into)
@@ -271,7 +348,7 @@ ref partial struct PreferenceReader
             }
         }
         outside.Clear();
-        (outsideClosed, named) = (false, null);
+        (outsideClosed, outsideLast, named) = (false, false, null);
     }
 
     /// <summary>
@@ -349,8 +426,8 @@ ref partial struct PreferenceReader
             return (true, own);
         // A name before the colon, a name alone whose colon was lost, or a slot's own name before a slip.
         if (line.TrimEnd(" \t\r"u8) is not [.. var name, (byte)'{'] || !(name.TrimEnd(" \t"u8) is [_, .., (byte)':']
-            || piece.Token == Token.Text && (text <= name.Length && name[text..].Trim(" \t"u8).IsEmpty
-                || SlotNamed(Inner(piece)) != null)))
+            || piece.Token == Token.Text && (text <= name.Length && !name[text..].ContainsAny(WordBytes)
+                && !name[text..].Contains((byte)'"') || SlotNamed(Inner(piece)) != null)))
             return (false, null);
         for (var slot = 0; slot < Slots.Length; slot++)
         {
@@ -365,12 +442,50 @@ ref partial struct PreferenceReader
     /// follows on its line is a text cut at the wrong place.
     /// </summary>
     readonly bool Touches(Piece word) => word.Token == Token.Word && word.End < bytes.Length && bytes[word.End] == '"'
-        && char.IsAsciiLetterOrDigit((char)bytes[word.End - 1]);
+        && InWord(bytes[word.End - 1]);
 
     /// <summary>Whether entries stand outside any slot that no brace has closed, so that which slot they belong to waits.</summary>
     readonly bool Pending => outside.Count > 0 && !outsideClosed;
 
-    readonly bool IsEntry(Piece piece) => piece.Token == Token.Text && Following(piece).Token == Token.Colon;
+    /// <summary>
+    /// Whether a text begins an entry: a colon follows it, and where it runs into a word before it, as a key does whose
+    /// comma was lost, it holds no comma. One that does is a quote that went astray within a value, paired with the next
+    /// key's.
+    /// </summary>
+    readonly bool IsEntry(Piece piece) => piece.Token == Token.Text && Following(piece).Token == Token.Colon
+        && !(piece.Start > 0 && InWord(bytes[piece.Start - 1]) && Inner(piece).Contains((byte)','));
+
+    /// <summary>Whether a byte is one of a number's or a key's outside its quotes.</summary>
+    static bool InWord(byte b) => WordBytes.Contains(b);
+
+    /// <summary>Whether a word is a key's letters, run into its closing quote where its opening quote was spoilt.</summary>
+    readonly bool Key(Piece word) => Touches(word)
+        && bytes[word.Start..word.End].ContainsAnyInRange((byte)'A', (byte)'z');
+
+    /// <summary>Whether a word holds no byte of a number or a key: a slip of white space or punctuation.</summary>
+    readonly bool Junk(Piece piece) => piece.Token == Token.Word && !bytes[piece.Start..piece.End].ContainsAny(WordBytes);
+
+    /// <summary>
+    /// Whether what follows a line's end is what follows a slot's brace: past stray punctuation and bytes before a
+    /// quote, a key, whole or cut, or a key's letters; a close; or the file's end. A number there is the rest of an
+    /// entry that a brace and a line break cut.
+    /// </summary>
+    readonly bool SlotFollows(Piece line)
+    {
+        var piece = Following(line);
+        while (piece.Token is Token.Line or Token.Open or Token.Bracket or Token.Comma
+            || piece.Token == Token.Word && Following(piece).Token is Token.Text or Token.Cut)
+            piece = Following(piece);
+        return Key(piece) || piece.Token is Token.Text or Token.Cut or Token.Close or Token.End;
+    }
+
+    /// <summary>Whether a word holds no digit, so that it can be no number nor any part of one.</summary>
+    readonly bool NoNumber(Piece piece) => piece.Token == Token.Word
+        && !bytes[piece.Start..piece.End].ContainsAnyInRange((byte)'0', (byte)'9');
+
+    /// <summary>Whether a word that holds no number stands where a line break does: the line's end or an entry follows.</summary>
+    readonly bool BrokenLine(Piece piece) => NoNumber(piece)
+        && (Following(piece).Token is Token.Line or Token.End || IsEntry(Following(piece)));
 
     /// <summary>The place after a value within a value that closes on its own line, or null where it does not.</summary>
     readonly int? NestedEnd(Piece piece)

@@ -37,12 +37,17 @@ ref partial struct PreferenceReader
     bool more;
     bool closedWhole;
     bool done;
+    // Whether bytes passed over where the quotes paired wrongly held a slot's close, so that which slot is open cannot be
+    // told.
+    bool unknown;
     int first;
     int lastClose;
 
-    // The entries outside any slot, whether a brace has closed them, and the slot that bytes out of place named there.
+    // The entries outside any slot, whether a brace has closed them and another brace the file's object after them, and
+    // the slot that bytes out of place named there.
     readonly List<(Piece Key, Piece Value)> outside = [];
     bool outsideClosed;
+    bool outsideLast;
     int? named;
 
     PreferenceReader(ReadOnlySpan<byte> bytes) => this.bytes = bytes;
