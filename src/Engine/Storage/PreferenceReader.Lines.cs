@@ -34,7 +34,9 @@ ref partial struct PreferenceReader
     /// braces stand before it. Entries outside any slot are the slot's whose brace closed them in too early, or else,
     /// where a slot's name was lost, the one that the store writes there; what follows them tells which, and where it
     /// does not, they are lost. Where bytes passed over may have closed a slot unseen, no entry is kept until a slot's
-    /// own name. Once the file's object has closed after its three slots, whatever follows is passed over.
+    /// own name. Entries read after a slip wait for the next slot's own name or the file's end: where that shows a slot
+    /// begun unseen among the bytes passed over, they may be its own, and are lost. Once the file's object has closed
+    /// after its three slots, whatever follows is passed over.
     /// </remarks>
     void ReadLines(int fault)
     {
@@ -43,6 +45,7 @@ ref partial struct PreferenceReader
         for (var place = 0; place < bytes.Length;)
             place = Next(place);
         Settle(Follower.End);
+        Sure(Math.Max(open, closed) < Slots.Length - 1);
         if (!done)
             Slip(bytes.Length);
         if (found.Slips == 0)
@@ -281,6 +284,9 @@ ref partial struct PreferenceReader
         Settle(Follower.Name, place);
         if (slot == null && found.SlotsTaken.Spells())
             found.SlotsTaken.Add($"\"{Spelled(Inner(key))}\" as \"{Slots[place]}\"");
+        // A slot begun by place is no proof of where the reading stands; its own name is.
+        if (slot != null)
+            Sure(place > closed + 1);
         (open, named, more) = (place, null, brace);
         unknown &= slot == null;
     }
@@ -303,7 +309,37 @@ ref partial struct PreferenceReader
         outside.Add((key, value));
     }
 
+    /// <summary>
+    /// Takes an entry into its slot, or, after a slip since the reading was last sure of its slot, holds it until a
+    /// slot's name or the file's end shows whether a slot was begun unseen among the bytes passed over.
+    /// </summary>
     void TakePiece(int slot, Piece key, Piece value)
+    {
+        if (found.Slips > sure)
+            doubted.Add((slot, key, value));
+        else
+            TakeNow(slot, key, value);
+    }
+
+    /// <summary>
+    /// Settles the entries held since the last slip, at a point where the reading is sure of its slot again: a slot's own
+    /// name, or the file's end. The store writes its slots in order, so a slot reached that is not the one after the last
+    /// shows that the one between was begun somewhere unseen, and the entries held may be that slot's: they are lost.
+    /// </summary>
+    void Sure(bool skipped)
+    {
+        foreach (var (slot, key, value) in doubted)
+        {
+            if (!skipped)
+                TakeNow(slot, key, value);
+            else if (found.Dropped.Spells())
+                found.Dropped.Add($"\"{Spelled(Inner(key))}\" (after a slot begun unseen)");
+        }
+        doubted.Clear();
+        sure = found.Slips;
+    }
+
+    void TakeNow(int slot, Piece key, Piece value)
     {
         var kind = value.Token switch { Token.Text => Kind.Text, Token.Word => Kind.Bare, _ => Kind.Nested };
         Take(slot, Inner(key), kind, kind == Kind.Nested ? [] : bytes[value.Start..value.End]);

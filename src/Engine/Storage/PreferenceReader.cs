@@ -50,6 +50,11 @@ ref partial struct PreferenceReader
     bool outsideLast;
     int? named;
 
+    // The entries read since the first slip after the last point where the reading was sure of its slot, and the slips
+    // counted at that point.
+    readonly List<(int Slot, Piece Key, Piece Value)> doubted = [];
+    int sure;
+
     PreferenceReader(ReadOnlySpan<byte> bytes) => this.bytes = bytes;
 
     /// <summary>What the file holds, or null when it holds nothing that can be read.</summary>

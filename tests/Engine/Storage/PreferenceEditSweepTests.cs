@@ -211,6 +211,10 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"floa]t\": {\n 0  \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"s{tring\": {", 3)]
     [InlineData("store", "\"MusicValue\": -12.5,", "\"MusicValue\": -12,,")]
     [InlineData("one line", "\"HONDA1Speed\":6", "\"HONDA1Speed\n\"\":6")]
+    [InlineData("store", "58\n  },\n  \"float\": {\n", "58\n\" },\n  \"float\"> {\u0002", 3)]
+    [InlineData("store", "58\n  },\n  \"float\": {\n", "58\n  {},\n  \"float\"> {\u001A", 3)]
+    [InlineData("store", "58\n  },\n  \"float\": {\n", "58\n \"},\n  \"flOat\": \n", 3)]
+    [InlineData("one line", "\"int\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{", "\"int\"\":\n{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"floqt\":{", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
