@@ -166,6 +166,10 @@ public sealed class PreferenceEditSweepTests : IDisposable
         Sweep("stray lines", edits);
     }
 
+    // The float slot in the store's layout, from its name to the next slot's, and its entries after the first.
+    const string FloatSlotEnd = "\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"";
+    const string FloatSlot = "  \"float\": {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "string\": {";
+
     /// <summary>
     /// Two or three edits at once that once took a key that the file does not hold, a value under another kind, or more
     /// than two entries an edit: a quote lost or moved within a key or a name, or added within a value, so that the quotes
@@ -188,27 +192,27 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "\"CurrentBike\": \"LIN-X\",", "\"CurrentBike\": \"LIN-\\\",\"")]
     [InlineData("store", "12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },",
         "12}340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  y,")]
-    [InlineData("store", "\"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\"",
-        "\"f{loat\": \n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"strkng\"", 3)]
-    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  {float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"stsing\": {", 3)]
+    [InlineData("store", "\"float\": {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "string\"",
+        "\"f{loat\": \n    \"MusicValue\": -12.5," + FloatSlotEnd + "strkng\"", 3)]
+    [InlineData("store", FloatSlot, "  {float\": {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "stsing\": {", 3)]
     [InlineData("store", "  },\n  \"string\": {\n    \"CurrentBike\": \"LIN-X\",", "  y,\n  \"strinc\": {\u0008    \"CurrentBike\": \"LIN-X\",", 3)]
     [InlineData("store", "  },\n  \"float\": {", "  ,\n  \"fl{oat\"\u001A {", 3)]
-    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", " [ \"floit\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"sting\": {", 3)]
-    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  [\"float\"]: {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"sting\": {", 3)]
+    [InlineData("store", FloatSlot, " [ \"floit\": {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "sting\": {", 3)]
+    [InlineData("store", FloatSlot, "  [\"float\"]: {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "sting\": {", 3)]
     [InlineData("store", "  },\n  \"float\": {", "  ,\n  \"f{loat\": {}", 3)]
     [InlineData("store", "  },\n  \"string\": {", "  ],\n  \"strin'\":!{", 3)]
     [InlineData("store", "    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },\n  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,", "    \"HONDA1Speed\":{ \u00B6,\n    \"TotalBoost\": 58\n  },\n  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.\"5,", 3)]
     [InlineData("one line", "7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\":-12.5,\"SoundValue\":-30.25,\"T", "7,2HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\"{\"MusicValue\":-12.5,\"SoundValue\":-30.25,\n\"T", 3)]
     [InlineData("one line", ",\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\":-1", ",\"\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":\"MusicValue\":\n-1", 3)]
     [InlineData("one line", ":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"Mu", ":{}\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"flat\":{&Mu", 3)]
-    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"f:loat\": y\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"strijg\": {", 3)]
-    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"foat\": {J    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"str\ning\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"f:loat\": y\n    \"MusicValue\": -12.5," + FloatSlotEnd + "strijg\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"foat\": {J    \"MusicValue\": -12.5," + FloatSlotEnd + "str\ning\": {", 3)]
     [InlineData("one line", "\"HONDA1Speed\":6,\"TotalBoost\"", "\"HONDA1Speed\":,[\"TotalBoost\"")]
     [InlineData("store", "\"HONDA0Speed\": 4,", "\"HONDA0Speed\": {\n4,")]
-    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"floav\": {\n    \"MusicValue\"8 -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"str\ning\": {", 3)]
-    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"fload\": {\n    \"MusicValue : -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"s\u00F4ring\": {", 3)]
-    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"flo!t\": {\n   ] \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"strng\": {", 3)]
-    [InlineData("store", "  \"float\": {\n    \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"string\": {", "  \"floa]t\": {\n 0  \"MusicValue\": -12.5,\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"s{tring\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"floav\": {\n    \"MusicValue\"8 -12.5," + FloatSlotEnd + "str\ning\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"fload\": {\n    \"MusicValue : -12.5," + FloatSlotEnd + "s\u00F4ring\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"flo!t\": {\n   ] \"MusicValue\": -12.5," + FloatSlotEnd + "strng\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"floa]t\": {\n 0  \"MusicValue\": -12.5," + FloatSlotEnd + "s{tring\": {", 3)]
     [InlineData("store", "\"MusicValue\": -12.5,", "\"MusicValue\": -12,,")]
     [InlineData("one line", "\"HONDA1Speed\":6", "\"HONDA1Speed\n\"\":6")]
     [InlineData("store", "58\n  },\n  \"float\": {\n", "58\n\" },\n  \"float\"> {\u0002", 3)]
