@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace NitroRibbon.Engine.Storage;
 
@@ -11,6 +13,9 @@ ref partial struct PreferenceReader
     /// </summary>
     int? ReadJson()
     {
+        // JSON is UTF-8 throughout; bytes that are not are a slip, even where they stand within a text.
+        if (NotUtf8(bytes) is { } spoilt)
+            return spoilt;
         var json = new Utf8JsonReader(bytes);
         try
         {
@@ -42,6 +47,20 @@ ref partial struct PreferenceReader
         {
             return Place((int)(exception.LineNumber ?? 0), (int)(exception.BytePositionInLine ?? 0));
         }
+    }
+
+    /// <summary>The place of the first byte that is not UTF-8, or null where all are.</summary>
+    static int? NotUtf8(ReadOnlySpan<byte> bytes)
+    {
+        Span<char> text = stackalloc char[256];
+        for (var place = 0; place < bytes.Length;)
+        {
+            var status = Utf8.ToUtf16(bytes[place..], text, out var read, out _, replaceInvalidSequences: false);
+            if (status is OperationStatus.InvalidData or OperationStatus.NeedMoreData)
+                return place + read;
+            place += read;
+        }
+        return null;
     }
 
     /// <summary>

@@ -31,12 +31,16 @@ ref partial struct PreferenceReader
     /// <remarks>
     /// A slot is begun by its name, wherever it stands, by a line that reads as a name does, or by a key that is not one
     /// of the slots' names, at the place of the slot that the store writes after the last one begun, whatever stray
-    /// braces stand before it. Entries outside any slot are the slot's whose brace closed them in too early, or else,
-    /// where a slot's name was lost, the one that the store writes there; what follows them tells which, and where it
-    /// does not, they are lost. Where bytes passed over may have closed a slot unseen, no entry is kept until a slot's
-    /// own name. Entries read after a slip wait for the next slot's own name or the file's end: where that shows a slot
-    /// begun unseen among the bytes passed over, they may be its own, and are lost. Once the file's object has closed
-    /// after its three slots, whatever follows is passed over.
+    /// braces stand before it, or of a later slot whose name it is one edit from. Entries outside any slot are the slot's
+    /// whose brace closed them in too early, or else, where a slot's name was lost, the one that the store writes there;
+    /// what follows them, and on which side of them bytes were passed over, tells which, and where it does not, they are
+    /// lost. Where bytes passed over may have closed a slot unseen, no entry is kept until a slot's own name. Entries
+    /// read after a slip wait for the next slot's own name or the file's end: where that shows a slot begun unseen among
+    /// the bytes passed over, they may be its own, and are lost. A line that holds a later slot's name, or one edit from
+    /// it, begins that slot, and the line after a slot's name, before any entry, is the rest of that name. A line of one
+    /// byte after a value is its slot's close, spoilt. A text that ends in a brace that the file then lacks, or a number
+    /// whose next line begins with digits, is cut where a quote or a point went astray. Bytes that are not UTF-8 make a
+    /// file no JSON. Once the file's object has closed after its three slots, whatever follows is passed over.
     /// </remarks>
     void ReadLines(int fault)
     {
@@ -81,10 +85,16 @@ ref partial struct PreferenceReader
             case Token.Text when IsEntry(piece) && !Astray(piece):
                 return Entry(piece);
             default:
+                var slips = found.Slips;
                 Slip(piece.Start);
                 if (NameLine(piece) is (true, var slot))
                 {
-                    Open(slot, piece, true);
+                    Open(slot, piece, true, slips);
+                    return Skip(piece);
+                }
+                if (SpoiltNameLine(piece))
+                {
+                    Open(null, piece, true, slips);
                     return Skip(piece);
                 }
                 if (piece.Token == Token.Open)
@@ -97,16 +107,19 @@ ref partial struct PreferenceReader
     void Close()
     {
         if (Pending)
-            outsideClosed = true;
+            (outsideClosed, slipsClosingOutside) = (true, found.Slips);
         else if (open >= 0)
-            (closed, open, closedWhole) = (open, -1, !more);
+            (closed, open, closedWhole, slipsClosing, closedEmpty) = (open, -1, !more, found.Slips, entries == entriesAtOpen);
         else
         {
             // The file's brace after entries that a brace closed outside any slot: they were the last slot's.
             outsideLast |= outside.Count > 0;
             // The file's object closes; before its last slot, the brace is out of place and the reading goes on. Entries
-            // that a brace closed before it wait for what follows: a slot's close after a stray one is no file's end.
-            if (closed == Slots.Length - 1 && closedWhole)
+            // that a brace closed before it wait for what follows: a slot's close after a stray one is no file's end, and
+            // nor is a brace that an entry follows on its line where the last slot closed as it began: a stray brace
+            // closed it.
+            if (closed == Slots.Length - 1 && closedWhole
+                && !(closedEmpty && EntryOnLine(Following(new(Token.Close, at, at + 1)))))
                 done = true;
             else
                 Slip(at);
@@ -141,17 +154,33 @@ ref partial struct PreferenceReader
             Keep(key, value);
             return end;
         }
-        if (value.Token is Token.Text or Token.Word && Whole(value.End) && !CommaWithin(value) && !PointFlipped(value))
+        if (value.Token is Token.Text or Token.Word && Whole(value.End) && !CommaWithin(value) && !RunOver(value)
+            && !PointFlipped(value))
         {
             Keep(key, value);
             return value.End;
         }
 
         var dropped = value.Token != Token.End ? value.Start : key.End;
+        if (slot == null && SpoiltNameLine(key))
+        {
+            var slips = found.Slips;
+            Slip(key.Start);
+            Open(null, key, true, slips);
+            return Skip(key);
+        }
         Slip(dropped);
         if (found.Dropped.Spells())
             found.Dropped.Add($"\"{Spelled(Inner(key))}\" ({(open >= 0 ? $"{Slots[open]}: " : "")}{Quote(dropped)})");
         return value.Token is Token.Text or Token.Word ? After(value.End) : Skip(value);
+    }
+
+    /// <summary>Whether an entry stands at a piece, or after commas on its line.</summary>
+    readonly bool EntryOnLine(Piece piece)
+    {
+        while (piece.Token == Token.Comma)
+            piece = Following(piece);
+        return IsEntry(piece);
     }
 
     /// <summary>
@@ -167,6 +196,25 @@ ref partial struct PreferenceReader
         while (piece.Token == Token.Line)
             piece = Following(piece);
         return IsEntry(piece);
+    }
+
+    /// <summary>
+    /// Whether a text ends in a brace that the file lacks after it: no more than closes follow it to the file's end, fewer
+    /// than its slot and the file need. Its closing quote is one that went astray past the brace, and the quote that
+    /// closed it is lost.
+    /// </summary>
+    readonly bool RunOver(Piece value)
+    {
+        if (value.Token != Token.Text || Inner(value).TrimEnd(" \t\r\n"u8) is not [.., (byte)'}'])
+            return false;
+        var closes = 0;
+        for (var piece = Following(value); piece.Token != Token.End; piece = Following(piece))
+        {
+            if (piece.Token is not (Token.Close or Token.Line))
+                return false;
+            closes += piece.Token == Token.Close ? 1 : 0;
+        }
+        return closes < (open >= 0 ? 2 : 1);
     }
 
     /// <summary>
@@ -207,7 +255,7 @@ ref partial struct PreferenceReader
             if (piece.Token == Token.Text && IsEntry(piece) && SlotNamed(Inner(piece)) != null)
                 return piece.Start;
             if (piece.Token == Token.Close && open >= 0)
-                (closed, open, closedWhole) = (open, -1, false);
+                (closed, open, closedWhole, slipsClosing) = (open, -1, false, found.Slips);
             if (piece.Token == Token.Word && Unpaired(piece) is { } slot)
                 name = slot;
         }
@@ -231,14 +279,15 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>
-    /// The slot whose name a word is, where a quote, a colon and a brace follow it as they follow a name.
+    /// The slot whose name a word is, where a quote, a colon and a brace follow it as they follow a name, the colon on
+    /// its line or the next.
     /// </summary>
     readonly int? Unpaired(Piece word)
     {
         if (SlotNamed(bytes[word.Start..word.End]) is not { } slot)
             return null;
         var rest = bytes[word.End..];
-        return rest.StartsWith("\""u8) && rest[1..].TrimStart(" \t"u8) is [(byte)':', .. var brace]
+        return rest.StartsWith("\""u8) && rest[1..].TrimStart(" \t\r\n"u8) is [(byte)':', .. var brace]
             && brace.TrimStart(" \t"u8).StartsWith("{"u8) ? slot : null;
     }
 
@@ -251,15 +300,21 @@ ref partial struct PreferenceReader
 
     /// <summary>
     /// Whether a key is what stands between two texts rather than a key: it begins with the comma or the colon that
-    /// follows a text, or it holds a colon and a brace, as a slot's name does. Its quotes are two that went astray. So
-    /// is an empty key that a line break stands right before: its first quote closes a key that the line break cut.
+    /// follows a text, or it holds a colon and a brace, as a slot's name does, or it begins with a slot's name run into a
+    /// brace, whose quote and colon were lost. Its quotes are two that went astray. So is an empty key that a line break
+    /// stands right before: its first quote closes a key that the line break cut; and a key run into a text or a word
+    /// before it that begins with punctuation: its first quote may close that text, and the punctuation be what stood
+    /// between the two, spoilt.
     /// </summary>
     readonly bool Astray(Piece key)
     {
         var inner = Inner(key).TrimStart(" \t"u8);
         var colon = inner.IndexOf((byte)':');
         return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8)
-            || key.End - key.Start == 2 && key.Start > 0 && bytes[key.Start - 1] == '\n';
+            || inner.IndexOf((byte)'{') is > 0 and var brace && SlotNamed(inner[..brace]) != null
+            || key.End - key.Start == 2 && key.Start > 0 && bytes[key.Start - 1] == '\n'
+            || key.Start > 0 && bytes[key.Start - 1] is var before && (before == '"' || InWord(before))
+                && inner is [var start, ..] && !InWord(start);
     }
 
     /// <summary>
@@ -275,24 +330,80 @@ ref partial struct PreferenceReader
         return Skip(value);
     }
 
-    void Open(int? slot, Piece key, bool brace)
+    /// <param name="slips">The slips counted before the bytes that begin the slot, where those are one.</param>
+    void Open(int? slot, Piece key, bool brace, int? slips = null)
     {
+        // The line after a slot's name, before any entry, is the rest of that name, which a line break split.
+        if (slot == null && open >= 0 && entries == entriesAtOpen
+            && bytes[Math.Min(openedAt, key.Start)..key.Start].Count((byte)'\n') == 1)
+            return;
         if (open >= 0)
             closed = open;
         var last = outside.Count > 0 && outsideClosed ? named ?? Math.Max(closed, 0) : closed;
-        var place = slot ?? Math.Min(last + 1, Slots.Length - 1);
-        Settle(Follower.Name, place);
+        var place = slot ?? (Resembled(SpoiltName(key)) is { } like && like > last + 1 ? like
+            : Math.Min(last + 1, Slots.Length - 1));
+        Settle(Follower.Name, place, slips);
         if (slot == null && found.SlotsTaken.Spells())
             found.SlotsTaken.Add($"\"{Spelled(Inner(key))}\" as \"{Slots[place]}\"");
         // A slot begun by place is no proof of where the reading stands; its own name is.
         if (slot != null)
-            Sure(place > closed + 1);
-        (open, named, more) = (place, null, brace);
+            Sure(place != closed + 1);
+        (open, named, more, entriesAtOpen, openedAt) = (place, null, brace, entries, key.Start);
         unknown &= slot == null;
+    }
+
+    /// <summary>
+    /// The name that a piece begins, where it begins a slot without a name that the store writes: a key's bytes within
+    /// its quotes, or else the bytes up to the colon on its line. Quotes and white space within it are a slip's.
+    /// </summary>
+    readonly ReadOnlySpan<byte> SpoiltName(Piece key)
+    {
+        if (key.Token == Token.Text && Following(key).Token == Token.Colon)
+            return Inner(key);
+        var line = bytes[key.Start..];
+        return line[..(line.IndexOfAny((byte)':', (byte)'\n') is var end and >= 0 ? end : line.Length)];
+    }
+
+    /// <summary>
+    /// The slot whose name a name that the store does not write is one edit from: a byte changed, lost or added. No two
+    /// slots' names are within three edits of each other, so a name that a few edits spoilt resembles its own slot or none.
+    /// </summary>
+    static int? Resembled(ReadOnlySpan<byte> name)
+    {
+        // A name of more bytes than these, quotes and white space aside, resembles none.
+        Span<byte> kept = stackalloc byte[16];
+        var length = 0;
+        foreach (var b in name)
+        {
+            if (b is (byte)'"' or (byte)' ' or (byte)'\t' or (byte)'\r')
+                continue;
+            if (length == kept.Length)
+                return null;
+            kept[length++] = b;
+        }
+        for (var slot = 0; slot < Slots.Length; slot++)
+        {
+            if (OneEditApart(kept[..length], SlotName(slot)))
+                return slot;
+        }
+        return null;
+    }
+
+    /// <summary>Whether two names are the same but for one byte changed, lost or added.</summary>
+    static bool OneEditApart(ReadOnlySpan<byte> longer, ReadOnlySpan<byte> shorter)
+    {
+        if (longer.Length < shorter.Length)
+            return OneEditApart(shorter, longer);
+        if (longer.Length - shorter.Length > 1)
+            return false;
+        var same = longer.CommonPrefixLength(shorter);
+        return same == shorter.Length
+            || longer[(same + 1)..].SequenceEqual(shorter[(longer.Length == shorter.Length ? same + 1 : same)..]);
     }
 
     void Keep(Piece key, Piece value)
     {
+        entries++;
         if (unknown)
         {
             if (found.Dropped.Spells())
@@ -306,6 +417,8 @@ ref partial struct PreferenceReader
         }
         if (outsideClosed)
             Settle(Follower.Entry);
+        if (outside.Count == 0)
+            outsideAfterSlip = found.Slips > slipsClosing;
         outside.Add((key, value));
     }
 
@@ -349,14 +462,25 @@ ref partial struct PreferenceReader
     /// Gives the entries outside any slot to the slot that they belong to, now that what follows them is known: the
     /// name of a slot (<paramref name="next"/>), more entries, or the file's end. Where it stays unclear, they are lost.
     /// </summary>
-    void Settle(Follower follower, int next = 0)
+    /// <param name="slips">The slips counted before the bytes that begin the next slot, where those are one.</param>
+    void Settle(Follower follower, int next = 0, int? slips = null)
     {
         if (outside.Count == 0)
             return;
         int? slot = named ?? (outsideClosed, follower) switch
         {
             // Closed by a brace: the rest of a slot that a stray brace closed too early, or a slot whose name was lost
-            // where the next name or the file's end shows that one was.
+            // where the next name or the file's end shows that one was. Where the next name is not the next slot's, the
+            // one between was begun either among the bytes passed over before them, where its name was lost, or among
+            // those passed over after them, where a stray brace closed them out of the slot before it; where bytes
+            // were passed over on one side only, that side holds it, and else they are lost.
+            (true, Follower.Name) when closed >= 0 && next - 1 > closed =>
+                (outsideAfterSlip, (slips ?? found.Slips) > slipsClosingOutside) switch
+                {
+                    (true, true) => null,
+                    (false, true) => closed,
+                    _ => next - 1,
+                },
             (true, Follower.Name) => Math.Max(Math.Max(closed, next - 1), 0),
             // Followed by more entries, they are the rest of the slot closed before them or the first of the next one,
             // whose name was lost, and no byte tells which, unless the last slot closed before them.
@@ -415,20 +539,61 @@ ref partial struct PreferenceReader
             {
                 case Token.End:
                     return line || comma;
+                // A number on the next line is the rest of this one, cut by a line break after its point turned into a
+                // comma.
                 case Token.Line when comma && !line:
-                    return true;
+                    return !NumberAfter(piece);
                 case Token.Line:
                     line = true;
                     continue;
+                case Token.Comma when line && !comma && SpoiltClose(piece):
+                    return true;
                 case Token.Comma:
                     comma |= !line;
                     continue;
                 case Token.Close:
                     return Closes(piece.End);
                 default:
-                    return (line || comma) && IsEntry(piece);
+                    return (line || comma) && IsEntry(piece) || line && !comma && SpoiltClose(piece);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a piece is all of its line but for a comma after it, one byte that is no quote, opening bracket or byte of a
+    /// number, or the comma alone: a slot's closing brace, spoilt or lost, since the store writes no shorter line.
+    /// </summary>
+    readonly bool SpoiltClose(Piece piece)
+    {
+        if (!ShortLine(piece, 16, out var line))
+            return false;
+        line = line.TrimEnd(" \t\r"u8);
+        if (line is [.. var rest, (byte)','])
+            line = rest;
+        return line.IsEmpty || line is [var b] && !"\"{[0123456789.eE+-"u8.Contains(b);
+    }
+
+    /// <summary>
+    /// The line that a piece begins, where it begins one and the line ends within a few bytes: a line so short is found
+    /// without reading on to the end of a long one.
+    /// </summary>
+    readonly bool ShortLine(Piece piece, int most, out ReadOnlySpan<byte> line)
+    {
+        line = bytes[piece.Start..Math.Min(bytes.Length, piece.Start + most)];
+        if (bytes[..piece.Start].TrimEnd(" \t\r"u8) is [.., not (byte)'\n'])
+            return false;
+        var end = line.IndexOf((byte)'\n');
+        line = end >= 0 ? line[..end] : line;
+        return end >= 0 || piece.Start + line.Length == bytes.Length;
+    }
+
+    /// <summary>Whether the first piece after a line's end and any blank lines after it is a number.</summary>
+    readonly bool NumberAfter(Piece line)
+    {
+        var piece = Following(line);
+        while (piece.Token == Token.Line)
+            piece = Following(piece);
+        return piece.Token == Token.Word && IsNumber(bytes[piece.Start..piece.End]);
     }
 
     /// <summary>
@@ -445,9 +610,9 @@ ref partial struct PreferenceReader
 
     /// <summary>
     /// Whether a line out of place from this piece on is a slot's name, as the store writes one: a line of its own that
-    /// ends in a colon and a brace, or in a text and a brace, or that holds a slot's name alone. Such a line begins a slot wherever it stands, the one whose
-    /// name its bytes hold or else the one that the store writes next, so that no slot's entries are read into the one
-    /// before it.
+    /// ends in a colon and a brace, or in a text and a brace, or that holds a slot's name alone; colons alone before the
+    /// brace are no name. Such a line begins a slot wherever it stands, the one whose name its bytes hold or else the one
+    /// that the store writes next, so that no slot's entries are read into the one before it.
     /// </summary>
     readonly (bool Begins, int? Slot) NameLine(Piece piece)
     {
@@ -461,7 +626,8 @@ ref partial struct PreferenceReader
         if (piece.Token == Token.Text && SlotNamed(Inner(piece)) is { } own && line[text..].Trim(" \t\r:"u8).IsEmpty)
             return (true, own);
         // A name before the colon, a name alone whose colon was lost, or a slot's own name before a slip.
-        if (line.TrimEnd(" \t\r"u8) is not [.. var name, (byte)'{'] || !(name.TrimEnd(" \t"u8) is [_, .., (byte)':']
+        if (line.TrimEnd(" \t\r[]"u8) is not [.. var name, (byte)'{']
+            || !(name.TrimEnd(" \t"u8) is [_, .., (byte)':'] && !name.Trim(" \t:"u8).IsEmpty
             || piece.Token == Token.Text && (text <= name.Length && !name[text..].ContainsAny(WordBytes)
                 && !name[text..].Contains((byte)'"') || SlotNamed(Inner(piece)) != null)))
             return (false, null);
@@ -474,11 +640,41 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>
-    /// Whether a word out of place runs into a quote, as a key's letters do where its opening quote went astray: what
-    /// follows on its line is a text cut at the wrong place.
+    /// Whether a line from this piece on is the name of a slot after the last one begun, spoilt: a line of its own whose
+    /// text, or whose letters with quotes and white space aside, are that slot's name or one edit from it, and after them
+    /// no digit or capital, which the store's keys hold. No key that the store writes is so near a slot's name.
+    /// </summary>
+    readonly bool SpoiltNameLine(Piece piece)
+    {
+        if (!ShortLine(piece, 32, out var line))
+            return false;
+        // A text that the line's end cuts goes on on the next line, which is the name's.
+        if (line.Count((byte)'"') % 2 != 0)
+            return false;
+        Span<byte> kept = stackalloc byte[32];
+        var length = 0;
+        foreach (var b in line)
+        {
+            if (b is not ((byte)'"' or (byte)' ' or (byte)'\t' or (byte)'\r'))
+                kept[length++] = b;
+        }
+        // A text is the name, and else the line up to its last letter.
+        var name = kept[..length];
+        var tail = piece.Token == Token.Text ? Math.Max(0, piece.End - piece.Start - 2)
+            : name.LastIndexOfAnyInRange((byte)'a', (byte)'z') + 1;
+        if (piece.Token == Token.Text && Inner(piece).ContainsAny(" \t\r\""u8) || tail == 0
+            || name[tail..].ContainsAnyInRange((byte)'0', (byte)'9') || name[tail..].ContainsAnyInRange((byte)'A', (byte)'Z'))
+            return false;
+        return (SlotNamed(name[..tail]) ?? Resembled(name[..tail])) is { } slot && slot > Math.Max(open, closed);
+    }
+
+    /// <summary>
+    /// Whether a word out of place runs into a quote, as a key's letters do where its opening quote went astray, whatever
+    /// bytes a slip put among them: what follows on its line is a text cut at the wrong place. A word of punctuation alone
+    /// is a slip of the white space before a key.
     /// </summary>
     readonly bool Touches(Piece word) => word.Token == Token.Word && word.End < bytes.Length && bytes[word.End] == '"'
-        && InWord(bytes[word.End - 1]);
+        && !Junk(word);
 
     /// <summary>Whether entries stand outside any slot that no brace has closed, so that which slot they belong to waits.</summary>
     readonly bool Pending => outside.Count > 0 && !outsideClosed;
@@ -509,7 +705,7 @@ ref partial struct PreferenceReader
     readonly bool SlotFollows(Piece line)
     {
         var piece = Following(line);
-        while (piece.Token is Token.Line or Token.Open or Token.Bracket or Token.Comma
+        while (piece.Token is Token.Line or Token.Open or Token.Bracket or Token.Comma or Token.Colon
             || piece.Token == Token.Word && Following(piece).Token is Token.Text or Token.Cut)
             piece = Following(piece);
         return Key(piece) || piece.Token is Token.Text or Token.Cut or Token.Close or Token.End;
@@ -523,12 +719,29 @@ ref partial struct PreferenceReader
     readonly bool BrokenLine(Piece piece) => NoNumber(piece)
         && (Following(piece).Token is Token.Line or Token.End || IsEntry(Following(piece)));
 
-    /// <summary>The place after a value within a value that closes on its own line, or null where it does not.</summary>
+    /// <summary>
+    /// The place after a value within a value that closes on its own line, each bracket by its own kind, or null where it
+    /// does not: a brace that closes a square bracket is a slot's.
+    /// </summary>
     readonly int? NestedEnd(Piece piece)
     {
-        for (var depth = 0; piece.Token is not (Token.Line or Token.End); piece = Following(piece))
+        // Whether each of the innermost 64 brackets open is square, the innermost in the lowest bit; deeper ones are
+        // counted only.
+        var (depth, square) = (0, 0UL);
+        for (; piece.Token is not (Token.Line or Token.End); piece = Following(piece))
         {
-            depth += piece.Token switch { Token.Open => 1, Token.Close or Token.Bracket => -1, _ => 0 };
+            if (piece.Token == Token.Open)
+            {
+                square = depth < 64 ? square << 1 | (bytes[piece.Start] == '[' ? 1UL : 0) : square;
+                depth++;
+            }
+            else if (piece.Token is Token.Close or Token.Bracket)
+            {
+                if (depth <= 64 && (square & 1) != (piece.Token == Token.Bracket ? 1UL : 0))
+                    return null;
+                square = depth <= 64 ? square >> 1 : square;
+                depth--;
+            }
             if (depth == 0)
                 return piece.End;
         }

@@ -36,6 +36,11 @@ ref partial struct PreferenceReader
     int closed;
     bool more;
     bool closedWhole;
+    // The entries read so far, and when and where the open slot began; whether the last one closed held none.
+    int entries;
+    int entriesAtOpen;
+    int openedAt;
+    bool closedEmpty;
     bool done;
     // Whether bytes passed over where the quotes paired wrongly held a slot's close, so that which slot is open cannot be
     // told.
@@ -47,6 +52,11 @@ ref partial struct PreferenceReader
     // the slot that bytes out of place named there.
     readonly List<(Piece Key, Piece Value)> outside = [];
     bool outsideClosed;
+    // Whether bytes were passed over between the last slot's close and the first entry outside, and the slips counted
+    // when that slot closed and when a brace closed the entries outside.
+    bool outsideAfterSlip;
+    int slipsClosing;
+    int slipsClosingOutside;
     bool outsideLast;
     int? named;
 

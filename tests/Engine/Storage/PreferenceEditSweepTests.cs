@@ -174,7 +174,9 @@ public sealed class PreferenceEditSweepTests : IDisposable
     /// Two or three edits at once that once took a key that the file does not hold, a value under another kind, or more
     /// than two entries an edit: a quote lost or moved within a key or a name, or added within a value, so that the quotes
     /// pair again after a text that is no key; a slot's brace and the next slot's name both spoilt; stray braces about
-    /// entries, or a stray brace within a value and the slot's own brace spoilt; a quote moved past a comma.
+    /// entries, or a stray brace within a value and the slot's own brace spoilt; a quote moved past a comma or a brace; a
+    /// point turned into a comma before a line break; two slots' names spoilt at once, or one slot's close and the next
+    /// one's name; a name split by a line break.
     /// </summary>
     [Theory]
     [InlineData("one line", "\"TotalBoost\"", "TotalBoo\"st\"")]
@@ -219,6 +221,41 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "58\n  },\n  \"float\": {\n", "58\n  {},\n  \"float\"> {\u001A", 3)]
     [InlineData("store", "58\n  },\n  \"float\": {\n", "58\n \"},\n  \"flOat\": \n", 3)]
     [InlineData("one line", "\"int\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{", "\"int\"\":\n{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"floqt\":{", 3)]
+    [InlineData("one line", "\"FirstLogin\":\"true\"}}", "\"FirstLogin\":\"true}\"}")]
+    [InlineData("one line", "\"FirstLogin\":\"true\"}}", "\"FirstLogin\":\"true2}\"}")]
+    [InlineData("one line", "\"newVehicleUnlocked_00\"", "\"newVeh\nicleUn|\"ocked_00\"", 3)]
+    [InlineData("one line", ":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"Mu", ":{}\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"foat\":\"Mu", 3)]
+    [InlineData("store", FloatSlot, "  \"\"float\":\" {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "st:ring\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"float[\":0{\n    \"MusicValue\": -12.5," + FloatSlotEnd + "s4ring\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"foat\": }{\n    \"MusicValue\": -12.5," + FloatSlotEnd + "str)ng\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"floa\":, {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "tring\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"}float\": {\"\n    \"MusicValue\": -12.5," + FloatSlotEnd + "s\ntring\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"loat\":} {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "string{\": {", 3)]
+    [InlineData("store", FloatSlot, "  \"flnat\": ,{\n    \"MusicValue\": -12.5," + FloatSlotEnd + "strine\": {", 3)]
+    [InlineData("one line", "\"MusicValue\":-12.5,", "\"MusicValue\":-12,\n5,")]
+    [InlineData("store", "0.75\n  },\n  \"string\": {\n    \"CurrentBike\"", "0.75\n  =,\n  \"strijg\": {\n:    \"CurrentBike\"", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {\n", "0.75\n[  },\n  \"string: {[\n", 3)]
+    [InlineData("store", FloatSlot, "  \"flo at\":: {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "st\"ring\": {", 3)]
+    [InlineData("one line", "\"ORCA\",\"FirstLogin\"", "\"ORCA\"\"$#FirstLogin\"", 3)]
+    [InlineData("one line", "\"string\":{\"CurrentBike\"", "\"string{&CurrentBike\"", 3)]
+    [InlineData("one line", "\"Red\",\"LIN-XCurrentSkin\"", "Red\"$LIN-XCurrentSkin\"", 3)]
+    [InlineData("one line", "{\"int\":{\"Money\"", "{\"int{#Money\"", 3)]
+    [InlineData("store", "\"int\": {", "\"int\"\n:: {")]
+    [InlineData("store", "\"int\": {\n    \"Money\": 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,", "\"int\": {\n    \"Money\"}: 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": &$", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  =,\n  \"s:tring\": \\{", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  ],\n  \"strig\"\n: {", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n \"},  \"string\"\n: {", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  ,\n  \"str\ning\": {}", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  ,\n  \"stri\nng\":0{", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  =,\n  \"st\nring\": k", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  ,\n  string\" {", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  y,\n  \"sring\": :{", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {\n    \"CurrentBike\"", "0.75\u000B  },\n  \"string\": {}\n    }\"CurrentBike\"", 3)]
+    [InlineData("store", FloatSlot, "  \"flo\\at\"z {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "strin\ng\": {", 3)]
+    [InlineData("store", "\"int\": {", "\"int\"\n: :{")]
+    [InlineData("store", "\"MusicValue\": -12.5,", "\"MusicValue\": -12\n.,")]
+    [InlineData("store", "\"int\": {", "int\n\": {")]
+    [InlineData("store", "\"int\": {", "$\"int\n\": {")]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
@@ -226,6 +263,23 @@ public sealed class PreferenceEditSweepTests : IDisposable
         var bytes = Encoding.UTF8.GetBytes(text.Replace(stored, edited, StringComparison.Ordinal));
         Sweep($"{layout} layout", [new(Spelt(Encoding.UTF8.GetBytes(edited)), text.IndexOf(stored, StringComparison.Ordinal),
             bytes, layout == "store" ? 2 * edits : int.MaxValue)]);
+    }
+
+    /// <summary>
+    /// A byte that is not UTF-8 makes a file no JSON, whatever its braces say: with the first slot's brace lost and one
+    /// added at the end they pair, yet the slots after it are read as slots, not as values within the first.
+    /// </summary>
+    [Fact]
+    public void AByteThatIsNotUtf8MakesAFileWhoseBracesPairNoJson()
+    {
+        int At(string text) => Stored.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text));
+        List<Change> changes =
+        [
+            new("a byte that is not UTF-8 in a key", At("HONDA1Speed") + 5, 1, [0xB1]),
+            new("the first slot's brace lost", At("58\n  },") + 5, 1, []),
+            new("a brace added at the end", Stored.Length, 0, [(byte)'}']),
+        ];
+        Sweep("a byte that is not UTF-8", [Together(Stored, changes, 2 * changes.Count)]);
     }
 
     public static TheoryData<string, string> SlotOrders
