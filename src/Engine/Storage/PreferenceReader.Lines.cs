@@ -333,8 +333,9 @@ ref partial struct PreferenceReader
     /// <param name="slips">The slips counted before the bytes that begin the slot, where those are one.</param>
     void Open(int? slot, Piece key, bool brace, int? slips = null)
     {
-        // The line after a slot's name, before any entry, is the rest of that name, which a line break split.
-        if (slot == null && open >= 0 && entries == entriesAtOpen
+        // The line after a slot's name, before any entry, is the rest of that name, which a line break split, where it
+        // begins there.
+        if (slot == null && open >= 0 && entries == entriesAtOpen && bytes[..key.Start].TrimEnd(" \t\r"u8) is [.., (byte)'\n']
             && bytes[Math.Min(openedAt, key.Start)..key.Start].Count((byte)'\n') == 1)
             return;
         if (open >= 0)
@@ -648,8 +649,8 @@ ref partial struct PreferenceReader
     {
         if (!ShortLine(piece, 32, out var line))
             return false;
-        // A text that the line's end cuts goes on on the next line, which is the name's.
-        if (line.Count((byte)'"') % 2 != 0)
+        // A text that the line's end cuts goes on on the next line, which is the name's, unless a brace ends the line.
+        if (line.Count((byte)'"') % 2 != 0 && line.TrimEnd(" \t\r"u8) is not [.., (byte)'{'])
             return false;
         Span<byte> kept = stackalloc byte[32];
         var length = 0;
@@ -660,9 +661,9 @@ ref partial struct PreferenceReader
         }
         // A text is the name, and else the line up to its last letter.
         var name = kept[..length];
-        var tail = piece.Token == Token.Text ? Math.Max(0, piece.End - piece.Start - 2)
-            : name.LastIndexOfAnyInRange((byte)'a', (byte)'z') + 1;
-        if (piece.Token == Token.Text && Inner(piece).ContainsAny(" \t\r\""u8) || tail == 0
+        var text = piece.Token == Token.Text && piece.End - piece.Start > 2;
+        var tail = text ? piece.End - piece.Start - 2 : name.LastIndexOfAnyInRange((byte)'a', (byte)'z') + 1;
+        if (text && Inner(piece).ContainsAny(" \t\r\""u8) || tail == 0
             || name[tail..].ContainsAnyInRange((byte)'0', (byte)'9') || name[tail..].ContainsAnyInRange((byte)'A', (byte)'Z'))
             return false;
         return (SlotNamed(name[..tail]) ?? Resembled(name[..tail])) is { } slot && slot > Math.Max(open, closed);

@@ -256,6 +256,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "\"MusicValue\": -12.5,", "\"MusicValue\": -12\n.,")]
     [InlineData("store", "\"int\": {", "int\n\": {")]
     [InlineData("store", "\"int\": {", "$\"int\n\": {")]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n \"},\n  \"\"string\"* {", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
@@ -266,20 +267,32 @@ public sealed class PreferenceEditSweepTests : IDisposable
     }
 
     /// <summary>
-    /// A byte that is not UTF-8 makes a file no JSON, whatever its braces say: with the first slot's brace lost and one
-    /// added at the end they pair, yet the slots after it are read as slots, not as values within the first.
+    /// A byte that is not UTF-8 makes a file no JSON, whatever its braces say, and its slots are still told apart: in the
+    /// store's layout with the first slot's brace lost and one added at the end, the braces pair, yet the slots after
+    /// the first are read as slots, not as values within it; on one line, with a line break after the first slot's name
+    /// and the next two names spoilt, the second slot is begun where its spoilt name stands.
     /// </summary>
-    [Fact]
-    public void AByteThatIsNotUtf8MakesAFileWhoseBracesPairNoJson()
+    [Theory]
+    [InlineData("store")]
+    [InlineData("one line")]
+    public void AByteThatIsNotUtf8MakesAFileNoJsonAndLeavesItsSlotsApart(string layout)
     {
-        int At(string text) => Stored.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text));
-        List<Change> changes =
-        [
-            new("a byte that is not UTF-8 in a key", At("HONDA1Speed") + 5, 1, [0xB1]),
-            new("the first slot's brace lost", At("58\n  },") + 5, 1, []),
-            new("a brace added at the end", Stored.Length, 0, [(byte)'}']),
-        ];
-        Sweep("a byte that is not UTF-8", [Together(Stored, changes, 2 * changes.Count)]);
+        var file = layout == "store" ? Stored : OneLine;
+        int At(string text) => file.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text));
+        List<Change> changes = layout == "store"
+            ?
+            [
+                new("a byte that is not UTF-8 in a key", At("HONDA1Speed") + 5, 1, [0xB1]),
+                new("the first slot's brace lost", At("58\n  },") + 5, 1, []),
+                new("a brace added at the end", file.Length, 0, [(byte)'}']),
+            ]
+            :
+            [
+                new("a line break after the first slot's name", At("\"int\":") + 6, 0, [(byte)'\n']),
+                new("a byte that is not UTF-8 in the second slot's name", At("\"float\"") + 5, 1, [0xF4]),
+                new("a comma added in the third slot's name", At("\"string\"") + 6, 0, [(byte)',']),
+            ];
+        Sweep($"{layout} layout, a byte that is not UTF-8", [Together(file, changes, layout == "store" ? 2 * changes.Count : int.MaxValue)]);
     }
 
     public static TheoryData<string, string> SlotOrders
