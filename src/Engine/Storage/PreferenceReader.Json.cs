@@ -28,13 +28,10 @@ ref partial struct PreferenceReader
                 json.Read();
                 var named = SlotNamed(name);
                 var slot = named ?? free ?? place;
+                // A member that is no object, or a fourth, is not of the file's shape: a slip of its braces, which the
+                // reading line by line tells apart.
                 if (json.TokenType != JsonTokenType.StartObject || slot >= Slots.Length)
-                {
-                    if (found.Dropped.Spells())
-                        found.Dropped.Add($"\"{Spelled(name)}\" (a slot that holds no entries)");
-                    json.Skip();
-                    continue;
-                }
+                    return (int)json.TokenStartIndex;
                 if (named == null && found.SlotsTaken.Spells())
                     found.SlotsTaken.Add($"\"{Spelled(name)}\" as \"{Slots[slot]}\"");
                 ReadSlot(ref json, slot);

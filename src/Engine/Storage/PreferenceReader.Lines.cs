@@ -47,7 +47,11 @@ ref partial struct PreferenceReader
         (open, closed, lastClose) = (-1, -1, bytes.LastIndexOf("*/"u8));
         first = PieceAt(0).Start;
         for (var place = 0; place < bytes.Length;)
-            place = Next(place);
+        {
+            var next = Next(place);
+            // A reading that stands still would never end; it is the reader's fault, told as one.
+            place = next > place ? next : throw new InvalidOperationException($"The reading stands still at byte {place}.");
+        }
         Settle(Follower.End);
         Sure(Math.Max(open, closed) < Slots.Length - 1);
         if (!done)
@@ -90,12 +94,12 @@ ref partial struct PreferenceReader
                 if (NameLine(piece) is (true, var slot))
                 {
                     Open(slot, piece, true, slips);
-                    return Skip(piece);
+                    return Skip(piece, begun: true);
                 }
                 if (SpoiltNameLine(piece))
                 {
                     Open(null, piece, true, slips);
-                    return Skip(piece);
+                    return Skip(piece, begun: true);
                 }
                 if (piece.Token == Token.Open)
                     return NestedEnd(piece) ?? Skip(piece);
@@ -107,19 +111,22 @@ ref partial struct PreferenceReader
     void Close()
     {
         if (Pending)
-            (outsideClosed, slipsClosingOutside) = (true, found.Slips);
+            outsideClosed = true;
         else if (open >= 0)
-            (closed, open, closedWhole, slipsClosing, closedEmpty) = (open, -1, !more, found.Slips, entries == entriesAtOpen);
+        {
+            (closed, open, closedWhole, slipsClosing) = (open, -1, !more, found.Slips);
+            closedEarly = entries == entriesAtOpen || PieceAt(at + 1).Token == Token.Comma;
+        }
         else
         {
             // The file's brace after entries that a brace closed outside any slot: they were the last slot's.
             outsideLast |= outside.Count > 0;
             // The file's object closes; before its last slot, the brace is out of place and the reading goes on. Entries
             // that a brace closed before it wait for what follows: a slot's close after a stray one is no file's end, and
-            // nor is a brace that an entry follows on its line where the last slot closed as it began: a stray brace
-            // closed it.
+            // nor is a brace that an entry follows on its line where the last slot closed as it began, or with a comma
+            // after it as only a slot before the last is: a stray brace closed it.
             if (closed == Slots.Length - 1 && closedWhole
-                && !(closedEmpty && EntryOnLine(Following(new(Token.Close, at, at + 1)))))
+                && !(closedEarly && EntryOnLine(Following(new(Token.Close, at, at + 1)))))
                 done = true;
             else
                 Slip(at);
@@ -155,7 +162,7 @@ ref partial struct PreferenceReader
             return end;
         }
         if (value.Token is Token.Text or Token.Word && Whole(value.End) && !CommaWithin(value) && !RunOver(value)
-            && !PointFlipped(value))
+            && !PointFlipped(value) && !(value.Token == Token.Word && value.End < bytes.Length && bytes[value.End] == '/'))
         {
             Keep(key, value);
             return value.End;
@@ -167,7 +174,7 @@ ref partial struct PreferenceReader
             var slips = found.Slips;
             Slip(key.Start);
             Open(null, key, true, slips);
-            return Skip(key);
+            return Skip(key, begun: true);
         }
         Slip(dropped);
         if (found.Dropped.Spells())
@@ -239,14 +246,17 @@ ref partial struct PreferenceReader
     /// <summary>
     /// Where the reading goes on past what is out of place: at the line's end, or at a slot's name before it. A brace
     /// passed over closes the slot open, whose entries on the lines after it then wait for what follows them. Where the
-    /// quotes pair wrongly, a slot's name shows as a word that a quote, a colon and a brace follow; the slot of the last
-    /// such name on the line is open after it. So no slot's end or name is passed over for the entries that follow it.
+    /// quotes pair wrongly, a slot's name shows as a word that a quote, a colon and a brace follow, and where its colon
+    /// was lost, as a text that a brace follows; the slot of the last such name on the line is open after it. So no
+    /// slot's end or name is passed over for the entries that follow it.
     /// </summary>
     /// <remarks>
     /// Where the quotes pair wrongly from the first piece passed over, a closing brace within the bytes passed over may
     /// have closed the slot unseen, and another begun, so the entries that follow are lost until a slot's own name.
     /// </remarks>
-    int Skip(Piece piece)
+    /// <param name="begun">Whether the bytes passed over are a slot's name that began the slot open, so that a brace
+    /// among them closed the one before it.</param>
+    int Skip(Piece piece, bool begun = false)
     {
         int? name = null;
         var (start, astray) = (piece.Start, PairsWrongly(piece));
@@ -257,12 +267,15 @@ ref partial struct PreferenceReader
             if (piece.Token == Token.Close && open >= 0)
                 (closed, open, closedWhole, slipsClosing) = (open, -1, false, found.Slips);
             if (piece.Token == Token.Word && Unpaired(piece) is { } slot)
-                name = slot;
+                (name, start) = (slot, piece.End);
+            if (piece.Token == Token.Text && SlotNamed(Inner(piece)) is { } own && Following(piece).Token == Token.Open)
+                (name, start) = (own, piece.End);
         }
-        if (name is { } named)
-            Open(named, piece, false);
-        else if (astray && Parts(bytes[start..piece.Start]))
+        // Bytes after the last name seen may have closed its slot unseen too.
+        if (astray && !begun && Parts(bytes[start..piece.Start]))
             (unknown, open) = (true, -1);
+        else if (name is { } named)
+            Open(named, piece, false);
         return piece.Start;
     }
 
@@ -301,20 +314,25 @@ ref partial struct PreferenceReader
     /// <summary>
     /// Whether a key is what stands between two texts rather than a key: it begins with the comma or the colon that
     /// follows a text, or it holds a colon and a brace, as a slot's name does, or it begins with a slot's name run into a
-    /// brace, whose quote and colon were lost. Its quotes are two that went astray. So is an empty key that a line break
-    /// stands right before: its first quote closes a key that the line break cut; and a key run into a text or a word
-    /// before it that begins with punctuation: its first quote may close that text, and the punctuation be what stood
-    /// between the two, spoilt.
+    /// brace, whose quote and colon were lost, or it holds the comma that stood between two entries. Its quotes are two that went astray. So is an empty key that a line break
+    /// stands right before: its first quote closes a key that the line break cut; a key run into a text or a word before
+    /// it that begins with punctuation: its first quote may close that text, and the punctuation be what stood between
+    /// the two, spoilt; and a key run into letters, which no bare value ends in: its first quote stands within a key.
     /// </summary>
     readonly bool Astray(Piece key)
     {
+        // A slot's own name begins its slot wherever it stands.
+        if (SlotNamed(Inner(key)) != null)
+            return false;
         var inner = Inner(key).TrimStart(" \t"u8);
         var colon = inner.IndexOf((byte)':');
         return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8)
-            || inner.IndexOf((byte)'{') is > 0 and var brace && SlotNamed(inner[..brace]) != null
+            || inner.IndexOf((byte)'{') is > 0 and var brace && SlotNamed(inner[..brace].TrimEnd(" \t:;,"u8)) != null
+            || inner.Contains((byte)',')
             || key.End - key.Start == 2 && key.Start > 0 && bytes[key.Start - 1] == '\n'
             || key.Start > 0 && bytes[key.Start - 1] is var before && (before == '"' || InWord(before))
-                && inner is [var start, ..] && !InWord(start);
+                && inner is [var start, ..] && !InWord(start)
+            || key.Start > 0 && char.IsAsciiLetter((char)bytes[key.Start - 1]);
     }
 
     /// <summary>
@@ -421,6 +439,7 @@ ref partial struct PreferenceReader
         if (outside.Count == 0)
             outsideAfterSlip = found.Slips > slipsClosing;
         outside.Add((key, value));
+        slipsAfterOutside = found.Slips;
     }
 
     /// <summary>
@@ -476,7 +495,7 @@ ref partial struct PreferenceReader
             // those passed over after them, where a stray brace closed them out of the slot before it; where bytes
             // were passed over on one side only, that side holds it, and else they are lost.
             (true, Follower.Name) when closed >= 0 && next - 1 > closed =>
-                (outsideAfterSlip, (slips ?? found.Slips) > slipsClosingOutside) switch
+                (outsideAfterSlip, (slips ?? found.Slips) > slipsAfterOutside) switch
                 {
                     (true, true) => null,
                     (false, true) => closed,
@@ -643,7 +662,8 @@ ref partial struct PreferenceReader
     /// <summary>
     /// Whether a line from this piece on is the name of a slot after the last one begun, spoilt: a line of its own whose
     /// text, or whose letters with quotes and white space aside, are that slot's name or one edit from it, and after them
-    /// no digit or capital, which the store's keys hold. No key that the store writes is so near a slot's name.
+    /// a brace that ends the line, or no digit or capital, which the store's values hold. No key that the store writes is
+    /// so near a slot's name.
     /// </summary>
     readonly bool SpoiltNameLine(Piece piece)
     {
@@ -663,8 +683,8 @@ ref partial struct PreferenceReader
         var name = kept[..length];
         var text = piece.Token == Token.Text && piece.End - piece.Start > 2;
         var tail = text ? piece.End - piece.Start - 2 : name.LastIndexOfAnyInRange((byte)'a', (byte)'z') + 1;
-        if (text && Inner(piece).ContainsAny(" \t\r\""u8) || tail == 0
-            || name[tail..].ContainsAnyInRange((byte)'0', (byte)'9') || name[tail..].ContainsAnyInRange((byte)'A', (byte)'Z'))
+        if (text && Inner(piece).ContainsAny(" \t\r\""u8) || tail == 0 || name is not [.., (byte)'{']
+            && (name[tail..].ContainsAnyInRange((byte)'0', (byte)'9') || name[tail..].ContainsAnyInRange((byte)'A', (byte)'Z')))
             return false;
         return (SlotNamed(name[..tail]) ?? Resembled(name[..tail])) is { } slot && slot > Math.Max(open, closed);
     }

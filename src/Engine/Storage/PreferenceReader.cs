@@ -36,11 +36,12 @@ ref partial struct PreferenceReader
     int closed;
     bool more;
     bool closedWhole;
-    // The entries read so far, and when and where the open slot began; whether the last one closed held none.
+    // The entries read so far, and when and where the open slot began; whether the last one closed held none or had a
+    // comma after its brace, as though more slots followed.
     int entries;
     int entriesAtOpen;
     int openedAt;
-    bool closedEmpty;
+    bool closedEarly;
     bool done;
     // Whether bytes passed over where the quotes paired wrongly held a slot's close, so that which slot is open cannot be
     // told.
@@ -53,10 +54,10 @@ ref partial struct PreferenceReader
     readonly List<(Piece Key, Piece Value)> outside = [];
     bool outsideClosed;
     // Whether bytes were passed over between the last slot's close and the first entry outside, and the slips counted
-    // when that slot closed and when a brace closed the entries outside.
+    // when that slot closed and after the last entry outside.
     bool outsideAfterSlip;
     int slipsClosing;
-    int slipsClosingOutside;
+    int slipsAfterOutside;
     bool outsideLast;
     int? named;
 

@@ -257,6 +257,22 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "\"int\": {", "int\n\": {")]
     [InlineData("store", "\"int\": {", "$\"int\n\": {")]
     [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n \"},\n  \"\"string\"* {", 3)]
+    [InlineData("one line", "\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\":-12.5,\"SoundValue\":-30.25,\"TotalShield\":9,\"ProgessionGift\":0.75},", "\"HONDA0Speed\":4},\"HONDA1Speed\":6,\"TotalBoost\":58},\u0002float\":{\"MusicValue\":-12.5,\"SoundValue\":-30.25,\"TotalShield\":9,\"ProgessionGift\":0.75\n},", 3)]
+    [InlineData("one line", "\"Money\":12340,\"LevelHighest\"", "\"Money\":12340&LevelHi\"ghest\"", 3)]
+    [InlineData("one line", "\"string\":{\"CurrentBike\"", "\"string;{ CurrentBike\"", 3)]
+    [InlineData("one line", "{\"int\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\":-12.5,\"SoundValue\":-30.25,\"TotalShield\"", "{int\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":\u007F\"MusicValue\":-12.5,\"SoundValue\":-30.25\n,\"TotalShield\"", 3)]
+    [InlineData("one line", "\"Red\",\"LIN-XCurrentSkin\"", "Red\"-\\\"LIN-XCurrentSkin\"", 3)]
+    [InlineData("one line", "\"float\":{\"MusicValue\"", "\"float::{MusicValue\"", 3)]
+    [InlineData("one line", "\"newVehicleUnlocked_01\":\"ORCA\",\"FirstLogin\"", "\"newVehicleUnlocked_01\":{\"ORCA2,bFirstLogin\"", 3)]
+    [InlineData("one line", "\"HONDA1Speed\":6,\"TotalBoost\"", "\"HONDA1Speed\n\"6,&TotalBoost\"", 3)]
+    [InlineData("store", "\"LIN-X\",\n    \"HONDACurrentSkin\"", "\"LIN-X\"},\n  }  \"HONDACurrentSkin\"")]
+    [InlineData("store", "-30.25,", "-30//25,")]
+    [InlineData("store", "\"LIN-X\",\n    \"HONDACurrentSkin\": \"Red\",\n    \"LIN-XCurrentSkin\": \"Blue\",\n    \"newVehicleUnlocked_00\": \"VIPER\",\n    \"newVehicleUnlocked_01\": \"ORCA\",\n    \"FirstLogin\": \"true\"\n  }\n}", "\"LIN-X\"},\n    \"HONDACurrentSkin\": \"Red\",\n    \"LIN-XCurrentSkin\": \"Blue\",\n    \"newVehicleUnlocked_00\": \"VIPER\",\n    \"newVehicleUnlocked_01\": \"ORCA\",\n    \"FirstLogin\": \"true\"\n  \n}")]
+    [InlineData("store", "\"int\": {\n    \"Money\": 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },", "\"int\":[ {\n    \"Money\": 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  }],")]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  \u007F,  \"string\" {", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  \"},\n  \"strig\":0{", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n \"},  \"sting\": {", 3)]
+    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  \"},  \"strinw\": {", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
