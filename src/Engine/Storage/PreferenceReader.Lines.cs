@@ -391,21 +391,31 @@ ref partial struct PreferenceReader
     {
         // A name of more bytes than these, quotes and white space aside, resembles none.
         Span<byte> kept = stackalloc byte[16];
+        var length = Unquoted(name, kept);
+        for (var slot = 0; length >= 0 && slot < Slots.Length; slot++)
+        {
+            if (OneEditApart(kept[..length], SlotName(slot)))
+                return slot;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Copies a name's bytes without the quotes and white space that slips put among them, and tells how many it kept;
+    /// -1 where they do not fit.
+    /// </summary>
+    static int Unquoted(ReadOnlySpan<byte> name, Span<byte> kept)
+    {
         var length = 0;
         foreach (var b in name)
         {
             if (b is (byte)'"' or (byte)' ' or (byte)'\t' or (byte)'\r')
                 continue;
             if (length == kept.Length)
-                return null;
+                return -1;
             kept[length++] = b;
         }
-        for (var slot = 0; slot < Slots.Length; slot++)
-        {
-            if (OneEditApart(kept[..length], SlotName(slot)))
-                return slot;
-        }
-        return null;
+        return length;
     }
 
     /// <summary>Whether two names are the same but for one byte changed, lost or added.</summary>
@@ -672,15 +682,10 @@ ref partial struct PreferenceReader
         // A text that the line's end cuts goes on on the next line, which is the name's, unless a brace ends the line.
         if (line.Count((byte)'"') % 2 != 0 && line.TrimEnd(" \t\r"u8) is not [.., (byte)'{'])
             return false;
+        // The line is no longer than the room for it.
         Span<byte> kept = stackalloc byte[32];
-        var length = 0;
-        foreach (var b in line)
-        {
-            if (b is not ((byte)'"' or (byte)' ' or (byte)'\t' or (byte)'\r'))
-                kept[length++] = b;
-        }
         // A text is the name, and else the line up to its last letter.
-        var name = kept[..length];
+        var name = kept[..Unquoted(line, kept)];
         var text = piece.Token == Token.Text && piece.End - piece.Start > 2;
         var tail = text ? piece.End - piece.Start - 2 : name.LastIndexOfAnyInRange((byte)'a', (byte)'z') + 1;
         if (text && Inner(piece).ContainsAny(" \t\r\""u8) || tail == 0 || name is not [.., (byte)'{']

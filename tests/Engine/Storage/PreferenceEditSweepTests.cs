@@ -170,6 +170,9 @@ public sealed class PreferenceEditSweepTests : IDisposable
     const string FloatSlotEnd = "\n    \"SoundValue\": -30.25,\n    \"TotalShield\": 9,\n    \"ProgessionGift\": 0.75\n  },\n  \"";
     const string FloatSlot = "  \"float\": {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "string\": {";
 
+    // The float slot's last value and its close, and the string slot's name.
+    const string StringName = "0.75\n  },\n  \"string\": {";
+
     /// <summary>
     /// Two or three edits at once that once took a key that the file does not hold, a value under another kind, or more
     /// than two entries an edit: a quote lost or moved within a key or a name, or added within a value, so that the quotes
@@ -233,8 +236,8 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", FloatSlot, "  \"loat\":} {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "string{\": {", 3)]
     [InlineData("store", FloatSlot, "  \"flnat\": ,{\n    \"MusicValue\": -12.5," + FloatSlotEnd + "strine\": {", 3)]
     [InlineData("one line", "\"MusicValue\":-12.5,", "\"MusicValue\":-12,\n5,")]
-    [InlineData("store", "0.75\n  },\n  \"string\": {\n    \"CurrentBike\"", "0.75\n  =,\n  \"strijg\": {\n:    \"CurrentBike\"", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {\n", "0.75\n[  },\n  \"string: {[\n", 3)]
+    [InlineData("store", StringName + "\n    \"CurrentBike\"", "0.75\n  =,\n  \"strijg\": {\n:    \"CurrentBike\"", 3)]
+    [InlineData("store", StringName + "\n", "0.75\n[  },\n  \"string: {[\n", 3)]
     [InlineData("store", FloatSlot, "  \"flo at\":: {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "st\"ring\": {", 3)]
     [InlineData("one line", "\"ORCA\",\"FirstLogin\"", "\"ORCA\"\"$#FirstLogin\"", 3)]
     [InlineData("one line", "\"string\":{\"CurrentBike\"", "\"string{&CurrentBike\"", 3)]
@@ -242,21 +245,21 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("one line", "{\"int\":{\"Money\"", "{\"int{#Money\"", 3)]
     [InlineData("store", "\"int\": {", "\"int\"\n:: {")]
     [InlineData("store", "\"int\": {\n    \"Money\": 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,", "\"int\": {\n    \"Money\"}: 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": &$", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  =,\n  \"s:tring\": \\{", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  ],\n  \"strig\"\n: {", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n \"},  \"string\"\n: {", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  ,\n  \"str\ning\": {}", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  ,\n  \"stri\nng\":0{", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  =,\n  \"st\nring\": k", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  ,\n  string\" {", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  y,\n  \"sring\": :{", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {\n    \"CurrentBike\"", "0.75\u000B  },\n  \"string\": {}\n    }\"CurrentBike\"", 3)]
+    [InlineData("store", StringName, "0.75\n  =,\n  \"s:tring\": \\{", 3)]
+    [InlineData("store", StringName, "0.75\n  ],\n  \"strig\"\n: {", 3)]
+    [InlineData("store", StringName, "0.75\n \"},  \"string\"\n: {", 3)]
+    [InlineData("store", StringName, "0.75\n  ,\n  \"str\ning\": {}", 3)]
+    [InlineData("store", StringName, "0.75\n  ,\n  \"stri\nng\":0{", 3)]
+    [InlineData("store", StringName, "0.75\n  =,\n  \"st\nring\": k", 3)]
+    [InlineData("store", StringName, "0.75\n  ,\n  string\" {", 3)]
+    [InlineData("store", StringName, "0.75\n  y,\n  \"sring\": :{", 3)]
+    [InlineData("store", StringName + "\n    \"CurrentBike\"", "0.75\u000B  },\n  \"string\": {}\n    }\"CurrentBike\"", 3)]
     [InlineData("store", FloatSlot, "  \"flo\\at\"z {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "strin\ng\": {", 3)]
     [InlineData("store", "\"int\": {", "\"int\"\n: :{")]
     [InlineData("store", "\"MusicValue\": -12.5,", "\"MusicValue\": -12\n.,")]
     [InlineData("store", "\"int\": {", "int\n\": {")]
     [InlineData("store", "\"int\": {", "$\"int\n\": {")]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n \"},\n  \"\"string\"* {", 3)]
+    [InlineData("store", StringName, "0.75\n \"},\n  \"\"string\"* {", 3)]
     [InlineData("one line", "\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\":-12.5,\"SoundValue\":-30.25,\"TotalShield\":9,\"ProgessionGift\":0.75},", "\"HONDA0Speed\":4},\"HONDA1Speed\":6,\"TotalBoost\":58},\u0002float\":{\"MusicValue\":-12.5,\"SoundValue\":-30.25,\"TotalShield\":9,\"ProgessionGift\":0.75\n},", 3)]
     [InlineData("one line", "\"Money\":12340,\"LevelHighest\"", "\"Money\":12340&LevelHi\"ghest\"", 3)]
     [InlineData("one line", "\"string\":{\"CurrentBike\"", "\"string;{ CurrentBike\"", 3)]
@@ -269,10 +272,10 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", "-30.25,", "-30//25,")]
     [InlineData("store", "\"LIN-X\",\n    \"HONDACurrentSkin\": \"Red\",\n    \"LIN-XCurrentSkin\": \"Blue\",\n    \"newVehicleUnlocked_00\": \"VIPER\",\n    \"newVehicleUnlocked_01\": \"ORCA\",\n    \"FirstLogin\": \"true\"\n  }\n}", "\"LIN-X\"},\n    \"HONDACurrentSkin\": \"Red\",\n    \"LIN-XCurrentSkin\": \"Blue\",\n    \"newVehicleUnlocked_00\": \"VIPER\",\n    \"newVehicleUnlocked_01\": \"ORCA\",\n    \"FirstLogin\": \"true\"\n  \n}")]
     [InlineData("store", "\"int\": {\n    \"Money\": 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },", "\"int\":[ {\n    \"Money\": 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  }],")]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  \u007F,  \"string\" {", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  \"},\n  \"strig\":0{", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n \"},  \"sting\": {", 3)]
-    [InlineData("store", "0.75\n  },\n  \"string\": {", "0.75\n  \"},  \"strinw\": {", 3)]
+    [InlineData("store", StringName, "0.75\n  \u007F,  \"string\" {", 3)]
+    [InlineData("store", StringName, "0.75\n  \"},\n  \"strig\":0{", 3)]
+    [InlineData("store", StringName, "0.75\n \"},  \"sting\": {", 3)]
+    [InlineData("store", StringName, "0.75\n  \"},  \"strinw\": {", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
