@@ -29,18 +29,21 @@ ref partial struct PreferenceReader
     /// passed over.
     /// </summary>
     /// <remarks>
-    /// A slot is begun by its name, wherever it stands, by a line that reads as a name does, or by a key that is not one
-    /// of the slots' names, at the place of the slot that the store writes after the last one begun, whatever stray
-    /// braces stand before it, or of a later slot whose name it is one edit from. Entries outside any slot are the slot's
-    /// whose brace closed them in too early, or else, where a slot's name was lost, the one that the store writes there;
-    /// what follows them, and on which side of them bytes were passed over, tells which, and where it does not, they are
-    /// lost. Where bytes passed over may have closed a slot unseen, no entry is kept until a slot's own name. Entries
-    /// read after a slip wait for the next slot's own name or the file's end: where that shows a slot begun unseen among
-    /// the bytes passed over, they may be its own, and are lost. A line that holds a later slot's name, or one edit from
-    /// it, begins that slot, and the line after a slot's name, before any entry, is the rest of that name. A line of one
-    /// byte after a value is its slot's close, spoilt. A text that ends in a brace that the file then lacks, or a number
-    /// whose next line begins with digits, is cut where a quote or a point went astray. Bytes that are not UTF-8 make a
-    /// file no JSON. Once the file's object has closed after its three slots, whatever follows is passed over.
+    /// A slot is begun by its name, wherever it stands, by a line that reads as a name does, or by a key that is not
+    /// one of the slots' names, at the place of the slot that the store writes after the last one begun, whatever stray
+    /// braces stand before it, or of a later slot whose name it is one edit from. Entries outside any slot are the
+    /// slot's whose brace closed them in too early, or else, where a slot's name was lost, the one that the store
+    /// writes there; what follows them, and on which side of them bytes were passed over, tells which, and where it
+    /// does not, or where bytes passed over among them may have held a name, they are lost. The store writes no
+    /// fraction among the ints, so one read into the int slot after a slip shows that the entries read with it are
+    /// another slot's: they are lost. Where bytes passed over may have closed a slot unseen, no entry is kept until a
+    /// slot's own name. Entries read after a slip wait for the next slot's own name or the file's end: where that shows
+    /// a slot begun unseen among the bytes passed over, they may be its own, and are lost. A line that holds a later
+    /// slot's name, or one edit from it, begins that slot, and the line after a slot's name, before any entry, is the
+    /// rest of that name. A line of one byte, or a comma alone, after a value is its slot's close, spoilt. A text that
+    /// ends in a brace that the file then lacks, or a number whose next line begins with digits, is cut where a quote
+    /// or a point went astray. Bytes that are not UTF-8 make a file no JSON. Once the file's object has closed after
+    /// its three slots, whatever follows is passed over.
     /// </remarks>
     void ReadLines(int fault)
     {
@@ -73,6 +76,14 @@ ref partial struct PreferenceReader
                 Slip(piece.Start);
             return bytes.Length;
         }
+        // A slot's closing brace spoilt, after its last value: its line holds one byte, or the comma after it alone.
+        if (open >= 0 && !Pending && piece.Token is Token.Comma or Token.Word && SpoiltClose(piece) && AfterValue(piece))
+        {
+            Slip(piece.Start);
+            Close();
+            closedEarly |= piece.Token == Token.Comma;
+            return piece.End;
+        }
         switch (piece.Token)
         {
             case Token.Line:
@@ -96,9 +107,9 @@ ref partial struct PreferenceReader
                     Open(slot, piece, true, slips);
                     return Skip(piece, begun: true);
                 }
-                if (SpoiltNameLine(piece))
+                if (SpoiltNameLine(piece) is { } spoilt)
                 {
-                    Open(null, piece, true, slips);
+                    Open(null, piece, true, slips, spoilt);
                     return Skip(piece, begun: true);
                 }
                 if (piece.Token == Token.Open)
@@ -169,11 +180,11 @@ ref partial struct PreferenceReader
         }
 
         var dropped = value.Token != Token.End ? value.Start : key.End;
-        if (slot == null && SpoiltNameLine(key))
+        if (slot == null && SpoiltNameLine(key) is { } spoilt)
         {
             var slips = found.Slips;
             Slip(key.Start);
-            Open(null, key, true, slips);
+            Open(null, key, true, slips, spoilt);
             return Skip(key, begun: true);
         }
         Slip(dropped);
@@ -313,11 +324,13 @@ ref partial struct PreferenceReader
 
     /// <summary>
     /// Whether a key is what stands between two texts rather than a key: it begins with the comma or the colon that
-    /// follows a text, or it holds a colon and a brace, as a slot's name does, or it begins with a slot's name run into a
-    /// brace, whose quote and colon were lost, or it holds the comma that stood between two entries. Its quotes are two that went astray. So is an empty key that a line break
-    /// stands right before: its first quote closes a key that the line break cut; a key run into a text or a word before
-    /// it that begins with punctuation: its first quote may close that text, and the punctuation be what stood between
-    /// the two, spoilt; and a key run into letters, which no bare value ends in: its first quote stands within a key.
+    /// follows a text, or it holds a colon and a brace, as a slot's name does, or it begins with a slot's name and then
+    /// punctuation, or with a colon after a slot's name or one edit from it, as a name does whose closing quote was
+    /// lost, or it holds the comma that stood between two entries. Its quotes are two that went astray. So is an empty
+    /// key that neither a brace nor a comma stands before: its first quote closes a text that a line break or a stray
+    /// byte cut; a key run into a text or a word before it that begins with punctuation: its first quote may close that
+    /// text, and the punctuation be what stood between the two, spoilt; and a key run into letters, which no bare value
+    /// ends in: its first quote stands within a key.
     /// </summary>
     readonly bool Astray(Piece key)
     {
@@ -327,9 +340,11 @@ ref partial struct PreferenceReader
         var inner = Inner(key).TrimStart(" \t"u8);
         var colon = inner.IndexOf((byte)':');
         return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8)
-            || inner.IndexOf((byte)'{') is > 0 and var brace && SlotNamed(inner[..brace].TrimEnd(" \t:;,"u8)) != null
+            || colon > 0 && (SlotNamed(inner[..colon]) ?? Resembled(inner[..colon])) != null
+            || inner.IndexOfAnyExceptInRange((byte)'a', (byte)'z') is > 0 and var end && !InWord(inner[end])
+                && SlotNamed(inner[..end]) != null
             || inner.Contains((byte)',')
-            || key.End - key.Start == 2 && key.Start > 0 && bytes[key.Start - 1] == '\n'
+            || key.End - key.Start == 2 && bytes[..key.Start].TrimEnd(" \t\r"u8) is not [.., (byte)'{' or (byte)',']
             || key.Start > 0 && bytes[key.Start - 1] is var before && (before == '"' || InWord(before))
                 && inner is [var start, ..] && !InWord(start)
             || key.Start > 0 && char.IsAsciiLetter((char)bytes[key.Start - 1]);
@@ -349,8 +364,10 @@ ref partial struct PreferenceReader
     }
 
     /// <param name="slips">The slips counted before the bytes that begin the slot, where those are one.</param>
-    void Open(int? slot, Piece key, bool brace, int? slips = null)
+    /// <param name="like">The slot whose name the bytes that begin it resemble, where they were read as a name.</param>
+    void Open(int? slot, Piece key, bool brace, int? slips = null, int? like = null)
     {
+        EndRun();
         // The line after a slot's name, before any entry, is the rest of that name, which a line break split, where it
         // begins there.
         if (slot == null && open >= 0 && entries == entriesAtOpen && bytes[..key.Start].TrimEnd(" \t\r"u8) is [.., (byte)'\n']
@@ -359,7 +376,7 @@ ref partial struct PreferenceReader
         if (open >= 0)
             closed = open;
         var last = outside.Count > 0 && outsideClosed ? named ?? Math.Max(closed, 0) : closed;
-        var place = slot ?? (Resembled(SpoiltName(key)) is { } like && like > last + 1 ? like
+        var place = slot ?? ((like ?? Resembled(SpoiltName(key))) is { } resembled && resembled > last + 1 ? resembled
             : Math.Min(last + 1, Slots.Length - 1));
         Settle(Follower.Name, place, slips);
         if (slot == null && found.SlotsTaken.Spells())
@@ -432,7 +449,7 @@ ref partial struct PreferenceReader
 
     void Keep(Piece key, Piece value)
     {
-        entries++;
+        (entries, valueEnd) = (entries + 1, value.End);
         if (unknown)
         {
             if (found.Dropped.Spells())
@@ -441,15 +458,50 @@ ref partial struct PreferenceReader
         }
         if (open >= 0)
         {
-            TakePiece(open, key, value);
+            if (run.Count > 0 && runSlot != open)
+                EndRun();
+            runSlot = open;
+            run.Add((key, value));
             return;
         }
         if (outsideClosed)
             Settle(Follower.Entry);
         if (outside.Count == 0)
-            outsideAfterSlip = found.Slips > slipsClosing;
+            (outsideAfterSlip, slipsAtOutside) = (found.Slips > slipsClosing, found.Slips);
         outside.Add((key, value));
         slipsAfterOutside = found.Slips;
+    }
+
+    /// <summary>
+    /// Takes the entries read into one slot since the last slip. The store writes no fraction among the ints, so one
+    /// there after a slip shows that the bytes passed over held another slot's name, and that they are all that slot's:
+    /// they are lost.
+    /// </summary>
+    void EndRun()
+    {
+        if (run.Count == 0)
+            return;
+        var astray = runSlot == 0 && found.Slips > 0 && Fraction(run);
+        foreach (var (key, value) in run)
+        {
+            if (!astray)
+                TakePiece(runSlot, key, value);
+            else if (found.Dropped.Spells())
+                found.Dropped.Add($"\"{Spelled(Inner(key))}\" (among ints, beside a fraction)");
+        }
+        run.Clear();
+    }
+
+    /// <summary>Whether any of the values is a number with a fraction, which no int is.</summary>
+    readonly bool Fraction(List<(Piece Key, Piece Value)> entries)
+    {
+        foreach (var (_, value) in entries)
+        {
+            if (value.Token == Token.Word && IsNumber(bytes[value.Start..value.End])
+                && ReadInt(Kind.Bare, bytes[value.Start..value.End], out _) == Taken.Not)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -471,6 +523,7 @@ ref partial struct PreferenceReader
     /// </summary>
     void Sure(bool skipped)
     {
+        EndRun();
         foreach (var (slot, key, value) in doubted)
         {
             if (!skipped)
@@ -495,6 +548,7 @@ ref partial struct PreferenceReader
     /// <param name="slips">The slips counted before the bytes that begin the next slot, where those are one.</param>
     void Settle(Follower follower, int next = 0, int? slips = null)
     {
+        EndRun();
         if (outside.Count == 0)
             return;
         int? slot = named ?? (outsideClosed, follower) switch
@@ -504,14 +558,14 @@ ref partial struct PreferenceReader
             // one between was begun either among the bytes passed over before them, where its name was lost, or among
             // those passed over after them, where a stray brace closed them out of the slot before it; where bytes
             // were passed over on one side only, that side holds it, and else they are lost.
-            (true, Follower.Name) when closed >= 0 && next - 1 > closed =>
-                (outsideAfterSlip, (slips ?? found.Slips) > slipsAfterOutside) switch
+            (true, Follower.Name) when next - 1 > Math.Max(closed, 0) =>
+                (slipsAfterOutside > slipsAtOutside, outsideAfterSlip, (slips ?? found.Slips) > slipsAfterOutside) switch
                 {
-                    (true, true) => null,
-                    (false, true) => closed,
+                    (true, _, _) or (_, true, true) => null,
+                    (_, false, true) => Math.Max(closed, 0),
                     _ => next - 1,
                 },
-            (true, Follower.Name) => Math.Max(Math.Max(closed, next - 1), 0),
+            (true, Follower.Name) => Math.Max(closed, 0),
             // Followed by more entries, they are the rest of the slot closed before them or the first of the next one,
             // whose name was lost, and no byte tells which, unless the last slot closed before them.
             (true, Follower.Entry) => closed == Slots.Length - 1 ? closed : null,
@@ -521,6 +575,8 @@ ref partial struct PreferenceReader
             _ => follower == Follower.Name && next == closed + 1 ? Math.Max(closed, 0) : null,
         };
         Slip(outside[0].Key.Start);
+        if (slot == 0 && Fraction(outside))
+            slot = null;
         if (slot is { } into)
         {
             if (into != closed && found.SlotsTaken.Spells())
@@ -604,6 +660,14 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>
+    /// Whether the last value kept ends on the line before a piece, or a few blank lines up, and only commas and white
+    /// space stand between them. A few lines are a few bytes, so that no long run of them is read again at every piece.
+    /// </summary>
+    readonly bool AfterValue(Piece piece) => valueEnd <= piece.Start && piece.Start - valueEnd <= 64
+        && bytes[valueEnd..piece.Start] is var between && between.Contains((byte)'\n')
+        && !between.ContainsAnyExcept(" \t\r\n,"u8);
+
+    /// <summary>
     /// The line that a piece begins, where it begins one and the line ends within a few bytes: a line so short is found
     /// without reading on to the end of a long one.
     /// </summary>
@@ -670,28 +734,36 @@ ref partial struct PreferenceReader
     }
 
     /// <summary>
-    /// Whether a line from this piece on is the name of a slot after the last one begun, spoilt: a line of its own whose
-    /// text, or whose letters with quotes and white space aside, are that slot's name or one edit from it, and after them
+    /// The slot whose name a line from this piece on is, where that is a slot after the last one begun, spoilt: a line of its own, or two
+    /// that a line break split within a text, whose text, or whose letters with quotes and white space aside, are that
+    /// slot's name or one edit from it, and after them
     /// a brace that ends the line, or no digit or capital, which the store's values hold. No key that the store writes is
     /// so near a slot's name.
     /// </summary>
-    readonly bool SpoiltNameLine(Piece piece)
+    readonly int? SpoiltNameLine(Piece piece)
     {
         if (!ShortLine(piece, 32, out var line))
-            return false;
-        // A text that the line's end cuts goes on on the next line, which is the name's, unless a brace ends the line.
+            return null;
+        // Each line is no longer than half the room for them.
+        Span<byte> kept = stackalloc byte[64];
+        var length = Unquoted(line, kept);
+        // A text that the line's end cuts, unless a brace ends the line, goes on on the next line, which ends in the
+        // brace where the two are a name that a line break split.
         if (line.Count((byte)'"') % 2 != 0 && line.TrimEnd(" \t\r"u8) is not [.., (byte)'{'])
-            return false;
-        // The line is no longer than the room for it.
-        Span<byte> kept = stackalloc byte[32];
+        {
+            if (piece.Start + line.Length >= bytes.Length || !ShortLine(PieceAt(piece.Start + line.Length + 1), 32, out var rest)
+                || rest.Count((byte)'"') % 2 == 0 || rest.TrimEnd(" \t\r"u8) is not [.., (byte)'{'])
+                return null;
+            length += Unquoted(rest, kept[length..]);
+        }
         // A text is the name, and else the line up to its last letter.
-        var name = kept[..Unquoted(line, kept)];
+        var name = kept[..length];
         var text = piece.Token == Token.Text && piece.End - piece.Start > 2;
         var tail = text ? piece.End - piece.Start - 2 : name.LastIndexOfAnyInRange((byte)'a', (byte)'z') + 1;
         if (text && Inner(piece).ContainsAny(" \t\r\""u8) || tail == 0 || name is not [.., (byte)'{']
             && (name[tail..].ContainsAnyInRange((byte)'0', (byte)'9') || name[tail..].ContainsAnyInRange((byte)'A', (byte)'Z')))
-            return false;
-        return (SlotNamed(name[..tail]) ?? Resembled(name[..tail])) is { } slot && slot > Math.Max(open, closed);
+            return null;
+        return (SlotNamed(name[..tail]) ?? Resembled(name[..tail])) is { } slot && slot > Math.Max(open, closed) ? slot : null;
     }
 
     /// <summary>

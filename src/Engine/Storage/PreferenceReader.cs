@@ -36,9 +36,10 @@ ref partial struct PreferenceReader
     int closed;
     bool more;
     bool closedWhole;
-    // The entries read so far, and when and where the open slot began; whether the last one closed held none or had a
-    // comma after its brace, as though more slots followed.
+    // The entries read so far and where the last value kept ends, and when and where the open slot began; whether the
+    // last one closed held none or had a comma after its brace, as though more slots followed.
     int entries;
+    int valueEnd;
     int entriesAtOpen;
     int openedAt;
     bool closedEarly;
@@ -54,8 +55,9 @@ ref partial struct PreferenceReader
     readonly List<(Piece Key, Piece Value)> outside = [];
     bool outsideClosed;
     // Whether bytes were passed over between the last slot's close and the first entry outside, and the slips counted
-    // when that slot closed and after the last entry outside.
+    // at the first entry outside, when that slot closed and after the last entry outside.
     bool outsideAfterSlip;
+    int slipsAtOutside;
     int slipsClosing;
     int slipsAfterOutside;
     bool outsideLast;
@@ -65,6 +67,10 @@ ref partial struct PreferenceReader
     // counted at that point.
     readonly List<(int Slot, Piece Key, Piece Value)> doubted = [];
     int sure;
+
+    // The entries read into one slot since the last slip, which wait for the slip that ends them.
+    readonly List<(Piece Key, Piece Value)> run = [];
+    int runSlot;
 
     PreferenceReader(ReadOnlySpan<byte> bytes) => this.bytes = bytes;
 
@@ -157,6 +163,7 @@ ref partial struct PreferenceReader
 
     void Slip(int place)
     {
+        EndRun();
         if (found.Slips++ == 0)
             found.FirstSlip = place;
     }

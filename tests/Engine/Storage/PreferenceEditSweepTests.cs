@@ -276,6 +276,15 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("store", StringName, "0.75\n  \"},\n  \"strig\":0{", 3)]
     [InlineData("store", StringName, "0.75\n \"},  \"sting\": {", 3)]
     [InlineData("store", StringName, "0.75\n  \"},  \"strinw\": {", 3)]
+    [InlineData("one line", "{\"int\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\":-12.5,\"SoundValue\":-30.25", "{\"int\":{}\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float*:{\"MusicValue\":-12.5,\"SoundValue\":-30.\n25", 3)]
+    [InlineData("one line", "{\"int\":{\"Money\"", "{\"int:s&Money\"", 3)]
+    [InlineData("one line", "\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\":-12.5,\"SoundValue\"", "\"LevelHighest\":7,}\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\";{\"MusicValue\":-12.5,\n\"SoundValue\"", 3)]
+    [InlineData("one line", "{\"int\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{\"MusicValue\"", "{int\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},float\":{\n\"MusicValue\"", 3)]
+    [InlineData("store", "58\n  },\n  \"float\": {\n", "58\n  ,\n  \"floAt\": ~\n", 3)]
+    [InlineData("store", "    \"CurrentBike\": \"LIN-X\",", "    &CurrentBike}\"\": \"LIN-X\",", 3)]
+    [InlineData("one line", "{\"int\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{", "{\"i\"nt\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\"\n:4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"f,oat\":{", 3)]
+    [InlineData("one line", "\"string\":{\"CurrentBike\"", "\"string2:s CurrentBike\"", 3)]
+    [InlineData("store", FloatSlot, "  \"flo\nat\":] {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "stri\nng\": {", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
