@@ -369,10 +369,18 @@ ref partial struct PreferenceReader
     {
         EndRun();
         // The line after a slot's name, before any entry, is the rest of that name, which a line break split, where it
-        // begins there.
-        if (slot == null && open >= 0 && entries == entriesAtOpen && bytes[..key.Start].TrimEnd(" \t\r"u8) is [.., (byte)'\n']
+        // begins there; where it holds the name of the slot begun, that slot is sure.
+        if ((slot == null || slot == open) && open >= 0 && entries == entriesAtOpen
+            && bytes[..key.Start].TrimEnd(" \t\r"u8) is [.., (byte)'\n']
             && bytes[Math.Min(openedAt, key.Start)..key.Start].Count((byte)'\n') == 1)
+        {
+            if (slot != null)
+            {
+                Sure(slot != closed + 1);
+                unknown = false;
+            }
             return;
+        }
         if (open >= 0)
             closed = open;
         var last = outside.Count > 0 && outsideClosed ? named ?? Math.Max(closed, 0) : closed;

@@ -285,6 +285,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("one line", "{\"int\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\":4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"float\":{", "{\"i\"nt\":{\"Money\":12340,\"LevelHighest\":7,\"HONDA0Speed\"\n:4,\"HONDA1Speed\":6,\"TotalBoost\":58},\"f,oat\":{", 3)]
     [InlineData("one line", "\"string\":{\"CurrentBike\"", "\"string2:s CurrentBike\"", 3)]
     [InlineData("store", FloatSlot, "  \"flo\nat\":] {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "stri\nng\": {", 3)]
+    [InlineData("store", "\"Money\": 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },\n  \"float\"", "\"Money\" 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },\n  \"\nfloat\"")]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
