@@ -158,13 +158,14 @@ ref partial struct PreferenceReader
         // value that is a brace; or by the brace that closes it, outside any slot or alone on the line, as an empty
         // slot's is. A brace before a number, on its line or the next, is a slip within an entry. Outside any slot, so
         // does a key that ends its line, its brace lost or a word that holds no number in its place, before an entry on
-        // the next: the store writes every value on its key's line. Such a word after a brace, before the line's end or
-        // an entry, is a line break whose bits flipped.
+        // the next: the store writes every value on its key's line; and so does such a key within a slot where it is one
+        // edit from a later slot's name. Such a word after a brace, before the line's end or an entry, is a line break
+        // whose bits flipped.
         var after = braced && BrokenLine(Following(value)) ? Token.Line : Following(value).Token;
         if (slot != null || braced && (after is Token.Line && SlotFollows(Following(value)) || after == Token.End
             || IsEntry(Following(value)) || Key(Following(value))
             || after == Token.Close && (open < 0 || Following(Following(value)).Token is Token.Line or Token.End))
-            || open < 0 && (value.Token == Token.Line ? IsEntry(Following(value))
+            || (open < 0 || Resembled(Inner(key)) > open) && (value.Token == Token.Line ? IsEntry(Following(value))
                 : NoNumber(value) && Following(value).Token == Token.Line && IsEntry(Following(Following(value)))))
             return Begin(slot, key, value, braced);
         if (braced && NestedEnd(value) is { } end && Whole(end))
@@ -324,9 +325,10 @@ ref partial struct PreferenceReader
 
     /// <summary>
     /// Whether a key is what stands between two texts rather than a key: it begins with the comma or the colon that
-    /// follows a text, or it holds a colon and a brace, as a slot's name does, or it begins with a slot's name and then
-    /// punctuation, or with a colon after a slot's name or one edit from it, as a name does whose closing quote was
-    /// lost, or it holds the comma that stood between two entries. Its quotes are two that went astray. So is an empty
+    /// follows a text, or it holds a colon and a brace, as a slot's name does, or, unless it is one edit from a slot's
+    /// name, it begins with a slot's name and then punctuation, or a colon or a brace later, or with a colon after a
+    /// slot's name or one edit from it, as a name does whose closing quote was lost, or it holds the comma that stood
+    /// between two entries. Its quotes are two that went astray. So is an empty
     /// key that neither a brace nor a comma stands before: its first quote closes a text that a line break or a stray
     /// byte cut; a key run into a text or a word before it that begins with punctuation: its first quote may close that
     /// text, and the punctuation be what stood between the two, spoilt; and a key run into letters, which no bare value
@@ -339,15 +341,27 @@ ref partial struct PreferenceReader
             return false;
         var inner = Inner(key).TrimStart(" \t"u8);
         var colon = inner.IndexOf((byte)':');
-        return inner is [(byte)',' or (byte)':', ..] || colon >= 0 && inner[(colon + 1)..].TrimStart(" \t"u8).StartsWith("{"u8)
-            || colon > 0 && (SlotNamed(inner[..colon]) ?? Resembled(inner[..colon])) != null
-            || inner.IndexOfAnyExceptInRange((byte)'a', (byte)'z') is > 0 and var end && !InWord(inner[end])
-                && SlotNamed(inner[..end]) != null
+        return inner is [(byte)',' or (byte)':', ..] || ColonBrace(inner) || Resembled(inner) == null
+                && (colon > 0 && (SlotNamed(inner[..colon]) ?? Resembled(inner[..colon])) != null
+                || inner.IndexOfAnyExceptInRange((byte)'a', (byte)'z') is > 0 and var end && (!InWord(inner[end])
+                    || inner[end..].ContainsAny((byte)':', (byte)'{')) && SlotNamed(inner[..end]) != null)
             || inner.Contains((byte)',')
             || key.End - key.Start == 2 && bytes[..key.Start].TrimEnd(" \t\r"u8) is not [.., (byte)'{' or (byte)',']
             || key.Start > 0 && bytes[key.Start - 1] is var before && (before == '"' || InWord(before))
                 && inner is [var start, ..] && !InWord(start)
             || key.Start > 0 && char.IsAsciiLetter((char)bytes[key.Start - 1]);
+    }
+
+    /// <summary>Whether bytes hold a colon that a brace follows, past white space, as a slot's name and its brace do.</summary>
+    static bool ColonBrace(ReadOnlySpan<byte> inner)
+    {
+        for (var colon = inner.IndexOf((byte)':'); colon >= 0; colon = inner.IndexOf((byte)':'))
+        {
+            inner = inner[(colon + 1)..].TrimStart(" \t"u8);
+            if (inner is [(byte)'{', ..])
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -756,13 +770,15 @@ ref partial struct PreferenceReader
         Span<byte> kept = stackalloc byte[64];
         var length = Unquoted(line, kept);
         // A text that the line's end cuts, unless a brace ends the line, goes on on the next line, which ends in the
-        // brace where the two are a name that a line break split.
+        // brace where the two are a name that a line break split; else only a slot's own name is one.
+        var own = false;
         if (line.Count((byte)'"') % 2 != 0 && line.TrimEnd(" \t\r"u8) is not [.., (byte)'{'])
         {
-            if (piece.Start + line.Length >= bytes.Length || !ShortLine(PieceAt(piece.Start + line.Length + 1), 32, out var rest)
-                || rest.Count((byte)'"') % 2 == 0 || rest.TrimEnd(" \t\r"u8) is not [.., (byte)'{'])
-                return null;
-            length += Unquoted(rest, kept[length..]);
+            if (piece.Start + line.Length < bytes.Length && ShortLine(PieceAt(piece.Start + line.Length + 1), 32, out var rest)
+                && rest.Count((byte)'"') % 2 != 0 && rest.TrimEnd(" \t\r"u8) is [.., (byte)'{'])
+                length += Unquoted(rest, kept[length..]);
+            else
+                own = true;
         }
         // A text is the name, and else the line up to its last letter.
         var name = kept[..length];
@@ -771,7 +787,8 @@ ref partial struct PreferenceReader
         if (text && Inner(piece).ContainsAny(" \t\r\""u8) || tail == 0 || name is not [.., (byte)'{']
             && (name[tail..].ContainsAnyInRange((byte)'0', (byte)'9') || name[tail..].ContainsAnyInRange((byte)'A', (byte)'Z')))
             return null;
-        return (SlotNamed(name[..tail]) ?? Resembled(name[..tail])) is { } slot && slot > Math.Max(open, closed) ? slot : null;
+        return (SlotNamed(name[..tail]) ?? (own ? null : Resembled(name[..tail]))) is { } slot && slot > Math.Max(open, closed)
+            ? slot : null;
     }
 
     /// <summary>

@@ -286,6 +286,11 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("one line", "\"string\":{\"CurrentBike\"", "\"string2:s CurrentBike\"", 3)]
     [InlineData("store", FloatSlot, "  \"flo\nat\":] {\n    \"MusicValue\": -12.5," + FloatSlotEnd + "stri\nng\": {", 3)]
     [InlineData("store", "\"Money\": 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },\n  \"float\"", "\"Money\" 12340,\n    \"LevelHighest\": 7,\n    \"HONDA0Speed\": 4,\n    \"HONDA1Speed\": 6,\n    \"TotalBoost\": 58\n  },\n  \"\nfloat\"")]
+    [InlineData("one line", "\"string\":{\"CurrentBike\"", "\"str:ing:{CurrentBike\"", 3)]
+    [InlineData("one line", "{\"int\":{\"Money\"", "{\"int22{\\\"Money\"", 3)]
+    [InlineData("store", StringName, "0.75\n{  },\n  \"sring\": z", 3)]
+    [InlineData("store", StringName, "0.75\n  {},\n  \"\"string\": ", 3)]
+    [InlineData("store", StringName + "\n", "0.75\n\" },\n  \"string/\": {J", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
