@@ -331,8 +331,9 @@ ref partial struct PreferenceReader
     /// between two entries. Its quotes are two that went astray. So is an empty
     /// key that neither a brace nor a comma stands before: its first quote closes a text that a line break or a stray
     /// byte cut; a key run into a text or a word before it that begins with punctuation: its first quote may close that
-    /// text, and the punctuation be what stood between the two, spoilt; and a key run into letters, which no bare value
-    /// ends in: its first quote stands within a key.
+    /// text, and the punctuation be what stood between the two, spoilt; a key run into a word that is no number, as no
+    /// bare value is: its first quote stands within a key; and a key that begins a line after one that ends within a
+    /// text: its first quote may close that text.
     /// </summary>
     readonly bool Astray(Piece key)
     {
@@ -349,7 +350,27 @@ ref partial struct PreferenceReader
             || key.End - key.Start == 2 && bytes[..key.Start].TrimEnd(" \t\r"u8) is not [.., (byte)'{' or (byte)',']
             || key.Start > 0 && bytes[key.Start - 1] is var before && (before == '"' || InWord(before))
                 && inner is [var start, ..] && !InWord(start)
-            || key.Start > 0 && char.IsAsciiLetter((char)bytes[key.Start - 1]);
+            || key.Start > 0 && InWord(bytes[key.Start - 1]) && !IsNumber(WordBefore(key.Start))
+            || key.Start > 0 && bytes[key.Start - 1] == '\n' && EndsInText(key.Start - 1);
+    }
+
+    /// <summary>The word that ends at a place.</summary>
+    readonly ReadOnlySpan<byte> WordBefore(int end) => bytes[(bytes[..end].LastIndexOfAny(WordEnds) + 1)..end];
+
+    /// <summary>Whether the line that ends at a line break ends within a text, its closing quote lost or moved.</summary>
+    readonly bool EndsInText(int lineBreak)
+    {
+        var line = bytes[..lineBreak];
+        line = line[(line.LastIndexOf((byte)'\n') + 1)..];
+        var within = false;
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '"')
+                within = !within;
+            else if (within && line[i] == '\\')
+                i++;
+        }
+        return within;
     }
 
     /// <summary>Whether bytes hold a colon that a brace follows, past white space, as a slot's name and its brace do.</summary>
@@ -780,10 +801,12 @@ ref partial struct PreferenceReader
             else
                 own = true;
         }
-        // A text is the name, and else the line up to its last letter.
+        // A text is the name, and else the line up to its last letter, or its first letters where only a slot's own
+        // name may be one.
         var name = kept[..length];
         var text = piece.Token == Token.Text && piece.End - piece.Start > 2;
-        var tail = text ? piece.End - piece.Start - 2 : name.LastIndexOfAnyInRange((byte)'a', (byte)'z') + 1;
+        var tail = text ? piece.End - piece.Start - 2 : own && name.IndexOfAnyExceptInRange((byte)'a', (byte)'z') is > 0 and var end
+            ? end : name.LastIndexOfAnyInRange((byte)'a', (byte)'z') + 1;
         if (text && Inner(piece).ContainsAny(" \t\r\""u8) || tail == 0 || name is not [.., (byte)'{']
             && (name[tail..].ContainsAnyInRange((byte)'0', (byte)'9') || name[tail..].ContainsAnyInRange((byte)'A', (byte)'Z')))
             return null;

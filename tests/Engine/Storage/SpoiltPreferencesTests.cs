@@ -180,6 +180,9 @@ public sealed class SpoiltPreferencesTests : IDisposable
         // A word run into the next key's quote is a key whose quote went astray, as far as the bytes tell.
         { "a stray word run into the next key", ["\"HONDA0Speed\": 1,", "\"HONDA0Speed\": 1,x"], ["HONDA0Speed", "HONDA1Speed"] },
         { "a stray word after a text", ["\"Blue\",", "\"Blue\" junk,"], ["LIN-XCurrentSkin"] },
+        // What a byte out of place before a key's quote stood for cannot be told: a byte added, or the key's first
+        // letter spoilt and its quote moved. The key is read as it stands.
+        { "a stray byte between a comma and a key", ["\"Red\",", "\"Red\",@"], ["HONDACurrentSkin"] },
         { "a number split by a space", ["12345", "123 45"], ["Money"] },
     };
 
