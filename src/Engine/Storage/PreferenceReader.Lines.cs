@@ -305,7 +305,7 @@ ref partial struct PreferenceReader
 
     /// <summary>
     /// The slot whose name a word is, where a quote, a colon and a brace follow it as they follow a name, the colon on
-    /// its line or the next.
+    /// its line or the next, and the brace spoilt or not: no key but a slot's name is so spelt.
     /// </summary>
     readonly int? Unpaired(Piece word)
     {
@@ -313,7 +313,7 @@ ref partial struct PreferenceReader
             return null;
         var rest = bytes[word.End..];
         return rest.StartsWith("\""u8) && rest[1..].TrimStart(" \t\r\n"u8) is [(byte)':', .. var brace]
-            && brace.TrimStart(" \t"u8).StartsWith("{"u8) ? slot : null;
+            && brace.TrimStart(" \t"u8) is [(byte)'{', ..] or [not (byte)'"', ..] ? slot : null;
     }
 
     /// <summary>
@@ -328,12 +328,12 @@ ref partial struct PreferenceReader
     /// follows a text, or it holds a colon and a brace, as a slot's name does, or, unless it is one edit from a slot's
     /// name, it begins with a slot's name and then punctuation, or a colon or a brace later, or with a colon after a
     /// slot's name or one edit from it, as a name does whose closing quote was lost, or it holds the comma that stood
-    /// between two entries. Its quotes are two that went astray. So is an empty
-    /// key that neither a brace nor a comma stands before: its first quote closes a text that a line break or a stray
-    /// byte cut; a key run into a text or a word before it that begins with punctuation: its first quote may close that
-    /// text, and the punctuation be what stood between the two, spoilt; a key run into a word that is no number, as no
-    /// bare value is: its first quote stands within a key; and a key that begins a line after one that ends within a
-    /// text: its first quote may close that text.
+    /// between two entries. Its quotes are two that went astray. So is an empty key that neither a brace nor a comma
+    /// stands before: its first quote closes a text that a line break or a stray byte cut; a key run into a text or a
+    /// word before it that begins with punctuation: its first quote may close that text, and the punctuation be what
+    /// stood between the two, spoilt; a key run into a word that is no number, as no bare value is: its first quote
+    /// stands within a key; and a key that begins a line after one that ends within a text: its first quote may close
+    /// that text.
     /// </summary>
     readonly bool Astray(Piece key)
     {
