@@ -153,6 +153,8 @@ ref partial struct PreferenceReader
         if (Junk(value) && Following(value).Token == Token.Open)
             value = Following(value);
         var (slot, braced) = (SlotNamed(Inner(key)), value.Token == Token.Open);
+        // Within a slot, a square bracket is a slot's brace only after a name or one near it: the store writes no other.
+        var slotBrace = braced && (bytes[value.Start] == '{' || open < 0 || slot != null || Resembled(Inner(key)) != null);
         // A slot's name begins its slot whatever follows it. So does a key whose brace is followed as a slot's is: by the
         // line's end and then a key, by an entry or by a key's letters, wherever it stands, since the store writes no
         // value that is a brace; or by the brace that closes it, outside any slot or alone on the line, as an empty
@@ -162,7 +164,7 @@ ref partial struct PreferenceReader
         // edit from a later slot's name. Such a word after a brace, before the line's end or an entry, is a line break
         // whose bits flipped.
         var after = braced && BrokenLine(Following(value)) ? Token.Line : Following(value).Token;
-        if (slot != null || braced && (after is Token.Line && SlotFollows(Following(value)) || after == Token.End
+        if (slot != null || slotBrace && (after is Token.Line && SlotFollows(Following(value)) || after == Token.End
             || IsEntry(Following(value)) || Key(Following(value))
             || after == Token.Close && (open < 0 || Following(Following(value)).Token is Token.Line or Token.End))
             || (open < 0 || Resembled(Inner(key)) > open) && (value.Token == Token.Line ? IsEntry(Following(value))

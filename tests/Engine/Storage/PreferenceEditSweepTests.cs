@@ -295,6 +295,7 @@ public sealed class PreferenceEditSweepTests : IDisposable
     [InlineData("one line", "\"Red\",\"LIN-XCurrentSkin\"", "\"Red\n\"l2LIN-XCurrentSkin\"", 3)]
     [InlineData("store", StringName, "0.75\n  \"},\n  \"\"string\": z", 3)]
     [InlineData("store", StringName, "0.75\n\"  },*  \"string\": z", 3)]
+    [InlineData("store", "\"HONDA1Speed\": 6,", "\"HONDA1Speed\": \u00AC[", 3)]
     public void SeveralEditsThatOnceMisreadAnEntryTakeNoWrongKeyOrKind(string layout, string stored, string edited, int edits = 2)
     {
         var text = Encoding.UTF8.GetString(layout == "store" ? Stored : OneLine);
